@@ -1,0 +1,14 @@
+namespace TacticStrike.Engine;
+
+/// <summary>The engine log: lines carry no level.</summary>
+public static class EngineLog
+{
+    public static void Write(string message)
+    {
+        var runtime = EngineRuntime.Current;
+        if (runtime != null) runtime.Log.Write(message);
+        else Console.WriteLine(message);
+    }
+
+    public static void Write(object? message) => Write(message?.ToString() ?? "null");
+}

@@ -1,0 +1,44 @@
+namespace TacticStrike.Engine;
+
+/// <summary>The run's log: one line per message, kept for tests and copied to the console and the log file.</summary>
+internal sealed class EngineLogSink : IDisposable
+{
+    private readonly List<string> _lines = new();
+    private StreamWriter? _file;
+
+    public bool ToConsole { get; set; }
+
+    public IReadOnlyList<string> Lines => _lines;
+
+    public event Action<string>? LineWritten;
+
+    public void OpenFile(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Write($"Log file not opened: {e.Message}");
+        }
+    }
+
+    public void Write(string line)
+    {
+        _lines.Add(line);
+        if (ToConsole) Console.WriteLine(line);
+        _file?.WriteLine(line);
+        LineWritten?.Invoke(line);
+    }
+
+    public void Exception(Exception e, object? source) =>
+        Write($"Exception in {source}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
+
+    public void Dispose()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
+}

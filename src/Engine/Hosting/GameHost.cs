@@ -1,0 +1,142 @@
+using System.Numerics;
+
+namespace TacticStrike.Engine;
+
+/// <summary>
+/// Runs the game headless or for the desktop: boots the first registered scene, steps frames of a chosen frame time
+/// on its own clock, takes pointer and key input in game-screen pixels, and exposes the log and the loaded objects.
+/// The same seed and the same input give the same run.
+/// </summary>
+public sealed class GameHost : IDisposable
+{
+    private readonly EngineRuntime _runtime;
+    private bool _disposed;
+
+    public GameHost(HostOptions options)
+    {
+        Options = options;
+        Scenes = new SceneRegistry();
+        Resources = new ResourceRegistry();
+        _runtime = new EngineRuntime(options, Scenes, Resources);
+        Pointer = new PointerDriver(_runtime.Feed);
+        Keyboard = new KeyboardDriver(_runtime.Feed);
+    }
+
+    public HostOptions Options { get; }
+
+    /// <summary>Scenes by name; register before <see cref="Boot"/>.</summary>
+    public SceneRegistry Scenes { get; }
+
+    /// <summary>Templates, sprites, tiles, materials and records by path.</summary>
+    public ResourceRegistry Resources { get; }
+
+    public PointerDriver Pointer { get; }
+
+    public KeyboardDriver Keyboard { get; }
+
+    public string ActiveSceneName => _runtime.Director.ActiveSceneName;
+
+    /// <summary>Every log line so far.</summary>
+    public IReadOnlyList<string> LogLines => _runtime.Log.Lines;
+
+    /// <summary>What the audio device was asked to play (the null device's record; empty with another device).</summary>
+    public IReadOnlyList<AudioLogEntry> AudioLog => (_runtime.Audio.Device as NullAudioDevice)?.Log ?? Array.Empty<AudioLogEntry>();
+
+    /// <summary>The description of the last frame, for the desktop to draw.</summary>
+    public FrameDescription Frame => _runtime.Drawing.Frame;
+
+    public float TimeScale => _runtime.Clock.TimeScale;
+
+    public double RealTime => _runtime.Clock.RealTime;
+
+    public int FrameCount => _runtime.Clock.FrameCount;
+
+    public bool DevMode => Options.DevMode;
+
+    /// <summary>Raised for every log line as it is written.</summary>
+    public event Action<string>? LogLineWritten
+    {
+        add => _runtime.Log.LineWritten += value;
+        remove => _runtime.Log.LineWritten -= value;
+    }
+
+    /// <summary>Loads the first registered scene and runs its first frame.</summary>
+    public void Boot()
+    {
+        var first = Scenes.FirstScene ?? throw new InvalidOperationException("No scene is registered.");
+        _runtime.Director.ActivateNow(first);
+        Step();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++) _runtime.RunFrame(Options.FrameTime);
+    }
+
+    /// <summary>Steps one frame of the given length (the desktop's measured frame time).</summary>
+    public void StepFrame(double frameTime) => _runtime.RunFrame(frameTime);
+
+    public void StepSeconds(double seconds)
+    {
+        var frames = (int)Math.Ceiling(seconds / Options.FrameTime - 1e-9);
+        Step(Math.Max(frames, 0));
+    }
+
+    /// <summary>Steps until the condition holds or <paramref name="maxSeconds"/> of host time have passed; returns whether it came true.</summary>
+    public bool RunUntil(Func<bool> condition, double maxSeconds)
+    {
+        var limit = _runtime.Clock.RealTime + maxSeconds;
+        while (!condition())
+        {
+            if (_runtime.Clock.RealTime >= limit - 1e-9) return false;
+            Step();
+        }
+
+        return true;
+    }
+
+    /// <summary>A world point on the game screen through the main camera.</summary>
+    public Vector2 WorldToScreen(Vector3 world) => Camera.Main is { } cam ? cam.WorldToScreen(world) : new Vector2(world.X, world.Y);
+
+    /// <summary>A UI object's rectangle on the game screen; it works for hidden objects too.</summary>
+    public ScreenRect ScreenRectOf(SceneObject uiObject) => RectTransform.ScreenRectOf(uiObject);
+
+    /// <summary>The live components of type T in the loaded scenes, those on hidden objects included.</summary>
+    public List<T> FindAll<T>() where T : class
+    {
+        var result = new List<T>();
+        foreach (var c in _runtime.Lifecycle.All)
+            if (c is T t && c.IsAlive) result.Add(t);
+        return result;
+    }
+
+    /// <summary>The first live component of type T, or nothing.</summary>
+    public T? Find<T>() where T : class
+    {
+        foreach (var c in _runtime.Lifecycle.All)
+            if (c is T t && c.IsAlive) return t;
+        return null;
+    }
+
+    /// <summary>The first live object with this name, hidden ones included.</summary>
+    public SceneObject? FindObject(string name)
+    {
+        for (var i = 0; i < _runtime.Objects.Count; i++)
+        {
+            var o = _runtime.Objects[i];
+            if (o.IsAlive && o.Name == name) return o;
+        }
+
+        return null;
+    }
+
+    /// <summary>Replaces the audio device (the desktop's sound card).</summary>
+    public void UseAudioDevice(IAudioDevice device) => _runtime.Audio.Device = device;
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _runtime.Dispose();
+    }
+}

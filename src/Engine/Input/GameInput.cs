@@ -1,0 +1,24 @@
+using System.Numerics;
+
+namespace TacticStrike.Engine;
+
+/// <summary>The current frame's input, read by components.</summary>
+public static class GameInput
+{
+    /// <summary>The primary pointer in game-screen pixels (2960 x 1440, origin top-left, y down).</summary>
+    public static Vector2 PointerPosition => EngineRuntime.Require().Input.PointerPosition;
+
+    /// <summary>The primary button went down in this frame.</summary>
+    public static bool PointerPressed => EngineRuntime.Require().Input.PointerPressed;
+
+    /// <summary>The primary button went up in this frame.</summary>
+    public static bool PointerReleased => EngineRuntime.Require().Input.PointerReleased;
+
+    public static bool PointerHeld => EngineRuntime.Require().Input.PointerHeld;
+
+    public static float WheelDelta => EngineRuntime.Require().Input.WheelDelta;
+
+    public static bool KeyPressed(Key key) => EngineRuntime.Require().Input.KeyPressed(key);
+
+    public static bool KeyHeld(Key key) => EngineRuntime.Require().Input.KeyHeld(key);
+}

@@ -1,0 +1,38 @@
+using System.Numerics;
+
+namespace TacticStrike.Engine;
+
+/// <summary>The input of the current frame: the primary pointer in game-screen pixels (2960 x 1440, origin top-left, y down) and keys.</summary>
+internal sealed class InputState
+{
+    private readonly bool[] _held = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] _pressed = new bool[Enum.GetValues<Key>().Length];
+    private readonly bool[] _released = new bool[Enum.GetValues<Key>().Length];
+
+    public Vector2 PointerPosition { get; set; }
+    public bool PointerHeld { get; set; }
+    public bool PointerPressed { get; set; }
+    public bool PointerReleased { get; set; }
+    public float WheelDelta { get; set; }
+
+    public bool KeyHeld(Key key) => _held[(int)key];
+    public bool KeyPressed(Key key) => _pressed[(int)key];
+    public bool KeyReleased(Key key) => _released[(int)key];
+
+    public void ClearEdges()
+    {
+        PointerPressed = false;
+        PointerReleased = false;
+        WheelDelta = 0;
+        Array.Clear(_pressed);
+        Array.Clear(_released);
+    }
+
+    public void SetKey(Key key, bool down)
+    {
+        var i = (int)key;
+        if (down && !_held[i]) _pressed[i] = true;
+        if (!down && _held[i]) _released[i] = true;
+        _held[i] = down;
+    }
+}
