@@ -1,0 +1,18 @@
+using System.Numerics;
+
+namespace TacticStrike.Engine;
+
+/// <summary>A light of the frame, in screen pixels: a disc or a cone (direction and half angle in degrees).</summary>
+public struct LightDescription
+{
+    public Vector2 Center;
+    public float Radius;
+    public Color Color;
+    public float Intensity;
+
+    /// <summary>Direction of the cone's axis on screen (y down); unused for a full disc.</summary>
+    public Vector2 Direction;
+
+    /// <summary>Half the cone angle in degrees; 180 for a full disc.</summary>
+    public float HalfAngle;
+}

@@ -1,0 +1,15 @@
+namespace TacticStrike.Engine;
+
+/// <summary>Where text sits in its rectangle.</summary>
+public enum TextAnchor : byte
+{
+    UpperLeft,
+    UpperCenter,
+    UpperRight,
+    MiddleLeft,
+    MiddleCenter,
+    MiddleRight,
+    LowerLeft,
+    LowerCenter,
+    LowerRight,
+}
