@@ -2,15 +2,25 @@ using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
 
-/// <summary>Makes a host with the game's scenes and resources registered.</summary>
+/// <summary>Makes a host with every scene, template and resource of the game registered.</summary>
 public static class GameSetup
 {
-    public const string FirstScene = "Menu";
+    public const string FirstScene = Game.SceneNames.Menu;
 
     public static GameHost CreateHost(HostOptions options)
     {
         var host = new GameHost(options);
-        host.Scenes.Register(FirstScene, () => new SceneObject("Menu"));
+        Register(host.Scenes, host.Resources);
         return host;
+    }
+
+    /// <summary>One line per subsystem. The first scene registered is the one the host boots.</summary>
+    public static void Register(SceneRegistry scenes, ResourceRegistry resources)
+    {
+        MenuScene.Register(scenes);
+
+        ItemCatalogue.Register(resources);
+        LevelCatalogue.Register(resources);
+        FadeOverlay.Register(resources);
     }
 }

@@ -83,6 +83,7 @@ internal sealed class Lifecycle
         {
             _startBatch.AddRange(_pendingStarts);
             _pendingStarts.Clear();
+            _startBatch.Sort(ByOrderThenCreation);
             foreach (var c in _startBatch)
             {
                 if (c.Started) continue;
@@ -262,6 +263,13 @@ internal sealed class Lifecycle
                 _runtime.Log.Exception(e, c);
             }
         }
+    }
+
+    // Starts are a phase too: a declared execution order runs first (the save manager reads before anyone writes).
+    private static int ByOrderThenCreation(Component a, Component b)
+    {
+        var order = a.Hooks.Order.CompareTo(b.Hooks.Order);
+        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
     }
 
     private static void InsertOrdered(List<Component> list, Component c)

@@ -1,0 +1,62 @@
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The catalogue records of every weapon and single-use item. Prices follow the level rewards (a first clear pays
+/// 400 to 800 coins): the first weapon beyond the starting two takes about two clears, the rocket launcher most of
+/// the first nine levels. Tactic costs share the unit of the level budgets and the endless supply (500 points).
+/// </summary>
+public static class ItemCatalogue
+{
+    public const string IconFolder = "Sprite/Items";
+
+    /// <summary>Registers a fresh record per item under "Data/Items/id" (records carry run-time progress, so every host gets its own).</summary>
+    public static void Register(ResourceRegistry resources)
+    {
+        foreach (var item in Create())
+            resources.Register(CurrencyManager.AllItemsDataFolder + "/" + item.id, item);
+    }
+
+    public static List<ItemData> Create() => new()
+    {
+        Weapon(1000, "SniperRifle", "狙击枪：一发精准射击，伤害极高，适合远距离击杀。", damage: 100, price: 0, cost: 300, unlocked: true),
+        Weapon(1001, "Grenade", "手雷：沿弧线投掷，落地弹跳后爆炸，可炸毁墙体。", damage: 90, price: 1200, cost: 400),
+        Weapon(1002, "Rifle", "步枪：三连发点射，稳定可靠的主力武器。", damage: 40, price: 0, cost: 200, unlocked: true),
+        Weapon(1003, "SubmachineGun", "冲锋枪：高速连射，近距离压制效果出色。", damage: 25, price: 1500, cost: 300),
+        Weapon(1004, "FlashBomb", "闪光弹：使范围内的敌人短暂眩晕，伤害较低。", damage: 15, price: 1800, cost: 300),
+        Weapon(1005, "ShotGun", "霰弹枪：一次射出多枚弹丸，近距离威力巨大。", damage: 30, price: 2500, cost: 400),
+        Weapon(1006, "RocketLauncher", "火箭筒：火箭飞向第一个障碍物并爆炸，破坏力最强。", damage: 150, price: 4000, cost: 600),
+        Disposable(2000, "Supply", "补给：立即获得 500 战术点。", damage: 0, price: 300),
+        Disposable(2001, "AirSupport", "空中支援：战机对指定区域投下炮弹。", damage: 120, price: 600),
+        Disposable(2002, "TankSupport", "坦克支援：坦克连续发射炮弹轰击目标。", damage: 150, price: 800),
+    };
+
+    private static ItemData Weapon(int id, string name, string description, float damage, int price, int cost, bool unlocked = false) => new()
+    {
+        id = id,
+        categoriesType = CategoriesType.TacticWeapon,
+        if_Unlocked = unlocked,
+        damage = damage,
+        takeCoins = price,
+        weaponName = name,
+        weaponDescription = description,
+        itemImagePath = IconFolder,
+        ifDisposable = false,
+        limitCost = cost,
+    };
+
+    private static ItemData Disposable(int id, string name, string description, float damage, int price) => new()
+    {
+        id = id,
+        categoriesType = CategoriesType.DisposableItem,
+        damage = damage,
+        takeCoins = price,
+        weaponName = name,
+        weaponDescription = description,
+        itemImagePath = IconFolder,
+        ifDisposable = true,
+        limitCost = 0,
+    };
+}

@@ -1,0 +1,15 @@
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>The first scene: the game-wide managers and the menu screen.</summary>
+public static class MenuScene
+{
+    public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.Menu, Build);
+
+    public static void Build()
+    {
+        GameManagers.Build();
+    }
+}

@@ -1,0 +1,127 @@
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>
+/// Writes all of the player's progress to "PlayerSave.data" and reads it back on its first frame, which comes before
+/// any other manager's first frame so nothing can write the fresh state over the stored one. A file that cannot be
+/// read is kept aside under a new name before a new save replaces it.
+/// </summary>
+[ExecutionOrder(-100)]
+public sealed class GameSaveManager : Singleton<GameSaveManager>
+{
+    public const string PLAYERDATA_FILENAME = "PlayerSave.data";
+
+    /// <summary>The save file's root object.</summary>
+    public sealed class PlayerSaveData
+    {
+        public List<LevelManager.LevelDataSave> levelDataSaveList = new();
+        public List<CurrencyManager.ItemDataSave> itemDataSaveList = new();
+        public int coins;
+        public int endlessScore;
+        public bool askPermission;
+    }
+
+    private int endlessScore;
+    private bool savingBlocked;
+
+    /// <summary>The best endless score kept by the save until the endless mode takes it over.</summary>
+    public int EndlessScore
+    {
+        get => endlessScore;
+        set => endlessScore = value;
+    }
+
+    /// <summary>The save file's full path.</summary>
+    public static string SavePath => PersistentData.Combine(PLAYERDATA_FILENAME);
+
+    public void SaveGame()
+    {
+        if (savingBlocked)
+        {
+            EngineLog.Write(SaveSystem.SaveFailedMessage + "the unreadable save file could not be kept aside, so it is not replaced.");
+            return;
+        }
+
+        var data = new PlayerSaveData();
+        var levels = LevelManager.Instance;
+        var currency = CurrencyManager.Instance;
+        if (levels != null) data.levelDataSaveList = levels.levelDataSaveList;
+        if (currency != null)
+        {
+            data.itemDataSaveList = currency.GetItemDataSaveList();
+            currency.UpdateItemDataListByDataDic();
+            data.coins = currency.OwnCoins;
+        }
+
+        data.endlessScore = endlessScore;
+        data.askPermission = TapManager.Instance?.askPermission ?? false;
+        SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder);
+    }
+
+    public void LoadGame()
+    {
+        var path = SavePath;
+        var existed = File.Exists(path);
+        var data = SaveSystem.LoadByJason<PlayerSaveData>(PLAYERDATA_FILENAME, PersistentData.Folder);
+        if (data == null)
+        {
+            if (existed) KeepDamagedFileAside(path);
+            return;
+        }
+
+        var levels = LevelManager.Instance;
+        if (levels != null)
+        {
+            levels.levelDataSaveList = data.levelDataSaveList ?? new List<LevelManager.LevelDataSave>();
+            levels.AddLevelDataSaveList();
+        }
+
+        var currency = CurrencyManager.Instance;
+        if (currency != null)
+        {
+            currency.itemDataSaveList = data.itemDataSaveList ?? new List<CurrencyManager.ItemDataSave>();
+            currency.UpdateItemDataDicByLoadGame();
+            currency.SetCoins(data.coins);
+        }
+
+        endlessScore = data.endlessScore;
+        if (TapManager.Instance is { } platform) platform.askPermission = data.askPermission;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SceneObject.KeepAcrossSceneLoads();
+    }
+
+    protected override void OnStart()
+    {
+        if (IsRegistered) LoadGame();
+    }
+
+    private void KeepDamagedFileAside(string path)
+    {
+        var kept = FreeName(path + ".damaged");
+        try
+        {
+            File.Move(path, kept);
+            EngineLog.Write("The unreadable save file was kept as " + kept);
+        }
+        catch (Exception e)
+        {
+            savingBlocked = true;
+            EngineLog.Write("The unreadable save file could not be kept aside (" + e.Message + "); the game will not overwrite it.");
+        }
+    }
+
+    private static string FreeName(string wanted)
+    {
+        if (!File.Exists(wanted)) return wanted;
+        for (var n = 2; ; n++)
+        {
+            var candidate = wanted + n;
+            if (!File.Exists(candidate)) return candidate;
+        }
+    }
+}

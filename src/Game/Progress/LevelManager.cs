@@ -1,0 +1,251 @@
+using System.Collections;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>
+/// Owns the level records, the player's progress on each level (the progress list is the master copy; every change
+/// goes there first and is then copied into the record), the current level, its loadout and the score multipliers.
+/// </summary>
+public sealed class LevelManager : Singleton<LevelManager>
+{
+    public const string SelectCanvasTag = "SelectCanvas";
+    public const int TesterCoins = 100000;
+
+    private static readonly WaitSeconds BriefingDelay = new(0.8f);
+
+    /// <summary>The saved progress of one level.</summary>
+    public sealed class LevelDataSave
+    {
+        public int levelIndex;
+        public bool if_UnLocked;
+        public bool if_TakeLargeCoins;
+        public float score;
+        public int stars;
+    }
+
+    /// <summary>The level being played or briefed; -1 in endless mode.</summary>
+    public int currentLevel;
+
+    /// <summary>The chosen loadout: item id to pieces, in the order chosen.</summary>
+    public Dictionary<int, int> currentItemSelectDic = new();
+
+    public float hostageAliveScoreMultiplier;
+    public float hostageDeadScoreMultiplier;
+    public float enemyScoreMultiplier;
+
+    /// <summary>The level records (content), levels 1 to N in order.</summary>
+    public LevelData[] levelData = Array.Empty<LevelData>();
+
+    public readonly List<LevelData> levelDataList = new();
+    public List<LevelDataSave> levelDataSaveList = new();
+    public readonly Dictionary<int, LevelData> levelDataDictionary = new();
+
+    public float HostageAliveScoreMultiplier => hostageAliveScoreMultiplier;
+
+    public float HostageDeadScoreMultiplier => hostageDeadScoreMultiplier;
+
+    public float EnemyScoreMultiplier => enemyScoreMultiplier;
+
+    public List<LevelDataSave> LevelDataSaveList
+    {
+        get => levelDataSaveList;
+        set => levelDataSaveList = value;
+    }
+
+    /// <summary>The number of levels.</summary>
+    public int LevelCount => levelData.Length;
+
+    /// <summary>The record of the current level, or nothing when there is none (endless mode).</summary>
+    public LevelData? CurrentLevelData => levelDataDictionary.GetValueOrDefault(currentLevel);
+
+    public void InitDic()
+    {
+        foreach (var record in levelData)
+        {
+            if (!levelDataDictionary.TryAdd(record.levelIndex, record))
+            {
+                EngineLog.Write("Level catalogue holds level " + record.levelIndex + " twice; the second record is left out.");
+                continue;
+            }
+
+            levelDataList.Add(record);
+            levelDataSaveList.Add(new LevelDataSave { levelIndex = record.levelIndex, if_UnLocked = record.if_UnLocked });
+        }
+
+        levelDataList.Sort(static (a, b) => a.levelIndex.CompareTo(b.levelIndex));
+        levelDataSaveList.Sort(static (a, b) => a.levelIndex.CompareTo(b.levelIndex));
+
+        if (levelDataDictionary.TryGetValue(1, out var first) && !first.if_UnLocked)
+        {
+            first.if_UnLocked = true;
+            levelDataSaveList[0].if_UnLocked = true;
+        }
+    }
+
+    /// <summary>
+    /// After the load replaced the progress list: lines it up with the catalogue (one entry per level, in level order),
+    /// adding entries made from the records for levels the save does not know yet, then copies it into the records.
+    /// </summary>
+    public void AddLevelDataSaveList()
+    {
+        var stored = levelDataSaveList ?? new List<LevelDataSave>();
+        var aligned = new List<LevelDataSave>(levelDataList.Count);
+        foreach (var record in levelDataList)
+        {
+            var entry = FindStored(stored, record.levelIndex);
+            aligned.Add(entry ?? new LevelDataSave
+            {
+                levelIndex = record.levelIndex,
+                if_UnLocked = record.if_UnLocked,
+                if_TakeLargeCoins = record.if_TakeLargeCoins,
+            });
+        }
+
+        foreach (var entry in stored)
+            if (entry != null && !aligned.Contains(entry))
+                EngineLog.Write("Saved level " + entry.levelIndex + " is not in the level catalogue (or listed twice); skipped.");
+
+        levelDataSaveList = aligned;
+        UpdateDic();
+    }
+
+    public void UpdateDic()
+    {
+        foreach (var entry in levelDataSaveList) CopyIntoRecord(entry);
+    }
+
+    /// <summary>Copies the progress entry of level <paramref name="index"/> into its record.</summary>
+    public void UpdateDic(int index)
+    {
+        if (index < 1 || index > levelDataSaveList.Count)
+        {
+            EngineLog.Write("No level " + index + " in the progress list.");
+            return;
+        }
+
+        CopyIntoRecord(levelDataSaveList[index - 1]);
+    }
+
+    /// <summary>Unlocks level <paramref name="index"/>; an index beyond the last level does nothing.</summary>
+    public void UnlockedLevel(int index)
+    {
+        if (index > levelDataSaveList.Count) return;
+        if (index < 1 || !levelDataDictionary.TryGetValue(index, out var record))
+        {
+            EngineLog.Write("No level " + index + " to unlock.");
+            return;
+        }
+
+        record.if_UnLocked = true;
+        levelDataSaveList[index - 1].if_UnLocked = true;
+    }
+
+    /// <summary>Marks the first-completion reward of the current level as paid.</summary>
+    public void SetCoinsTrue()
+    {
+        if (CurrentEntry() is not { } entry) return;
+        entry.if_TakeLargeCoins = true;
+        UpdateDic(currentLevel);
+    }
+
+    /// <summary>Stores the current level's stars (the caller decides whether it is an improvement).</summary>
+    public void SetStars(int amount)
+    {
+        if (CurrentEntry() is not { } entry) return;
+        entry.stars = amount;
+        UpdateDic(currentLevel);
+    }
+
+    /// <summary>Stores the current level's best score (the caller decides whether it is an improvement).</summary>
+    public void SetScore(float amount)
+    {
+        if (CurrentEntry() is not { } entry) return;
+        entry.score = amount;
+        UpdateDic(currentLevel);
+    }
+
+    /// <summary>Changes to the current level's scene.</summary>
+    public void StartGame()
+    {
+        if (CurrentLevelData is not { } record)
+        {
+            EngineLog.Write("No level " + currentLevel + " to start.");
+            return;
+        }
+
+        SceneManageSystem.Instance?.GoToFigureScene(record.levelSceneName);
+    }
+
+    /// <summary>Opens the briefing of level <paramref name="index"/> 0.8 s from now, once the level selection is back.</summary>
+    public void LetSelectCanvasOpenSelectPage(int index)
+    {
+        if (index > levelDataSaveList.Count) return;
+        StartRoutine(OpenSelectPage(index));
+    }
+
+    /// <summary>The tester's shortcut (developer mode only): every level unlocked, 100000 coins, saved, back to the menu.</summary>
+    public void TestorUse()
+    {
+        if (!RunOptions.DevMode)
+        {
+            EngineLog.Write("The tester's shortcut needs developer mode.");
+            return;
+        }
+
+        for (var k = 1; k <= levelData.Length; k++) UnlockedLevel(k);
+        CurrencyManager.Instance?.ChangeCoins(TesterCoins);
+        GameSaveManager.Instance?.SaveGame();
+        SceneManageSystem.Instance?.GoToFigureScene(SceneNames.Menu);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SceneObject.KeepAcrossSceneLoads();
+        InitDic();
+    }
+
+    private IEnumerator OpenSelectPage(int index)
+    {
+        yield return BriefingDelay;
+        var canvas = SceneObject.FindWithTag(SelectCanvasTag);
+        if (canvas == null || canvas.Transform.ChildCount == 0)
+        {
+            EngineLog.Write("No level selection to open level " + index + " in.");
+            yield break;
+        }
+
+        var page = canvas.Transform.GetChild(0).SceneObject.GetComponent<ILevelSelectPage>();
+        if (page == null)
+        {
+            EngineLog.Write("No level selection to open level " + index + " in.");
+            yield break;
+        }
+
+        page.OpenLevelDescription(index);
+    }
+
+    private LevelDataSave? CurrentEntry()
+    {
+        if (currentLevel >= 1 && currentLevel <= levelDataSaveList.Count) return levelDataSaveList[currentLevel - 1];
+        EngineLog.Write("No level " + currentLevel + " in the progress list; nothing changed.");
+        return null;
+    }
+
+    private void CopyIntoRecord(LevelDataSave entry)
+    {
+        if (!levelDataDictionary.TryGetValue(entry.levelIndex, out var record)) return;
+        record.if_UnLocked = entry.if_UnLocked;
+        record.stars = entry.stars;
+        record.score = entry.score;
+        record.if_TakeLargeCoins = entry.if_TakeLargeCoins;
+    }
+
+    private static LevelDataSave? FindStored(List<LevelDataSave> stored, int levelIndex)
+    {
+        foreach (var entry in stored)
+            if (entry != null && entry.levelIndex == levelIndex) return entry;
+        return null;
+    }
+}

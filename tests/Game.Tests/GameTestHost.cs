@@ -1,0 +1,49 @@
+using TacticStrike.Content;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Game.Tests;
+
+/// <summary>The real game host on a fresh data folder, optionally with test level scenes and records.</summary>
+internal static class GameTestHost
+{
+    public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "tactic-strike-game-tests", Guid.NewGuid().ToString("N"));
+
+    public static GameHost Create(string? dataFolder = null, bool devMode = false) =>
+        GameSetup.CreateHost(new HostOptions { DataFolder = dataFolder ?? NewDataFolder(), Seed = 1, DevMode = devMode });
+
+    /// <summary>Adds levels 1..count, each played in an empty scene named "TestLevelN".</summary>
+    public static void AddTestLevels(GameHost host, int count, Action? buildLevel = null)
+    {
+        for (var i = 1; i <= count; i++)
+        {
+            var scene = "TestLevel" + i;
+            host.Scenes.Register(scene, buildLevel ?? (() => new SceneObject("level content")));
+            LevelCatalogue.RegisterLevel(host.Resources, LevelCatalogue.Level(i, scene, firstCoins: 500, laterCoins: 100, budget: 1000, story: "test " + i));
+        }
+    }
+
+    public static GameHost Boot(string? dataFolder = null, int levels = 0, bool devMode = false)
+    {
+        var host = Create(dataFolder, devMode);
+        AddTestLevels(host, levels);
+        host.Boot();
+        return host;
+    }
+
+    /// <summary>Runs a scene change through the scene manager and steps until the scene is active and the change has ended.</summary>
+    public static void ChangeScene(GameHost host, string scene)
+    {
+        SceneManageSystem.Instance!.GoToFigureScene(scene);
+        Assert.True(host.RunUntil(() => host.ActiveSceneName == scene, 5), "scene " + scene + " never activated");
+        host.Step();
+    }
+
+    public static int CountLines(GameHost host, string text)
+    {
+        var n = 0;
+        foreach (var line in host.LogLines)
+            if (line.Contains(text, StringComparison.Ordinal)) n++;
+        return n;
+    }
+}
