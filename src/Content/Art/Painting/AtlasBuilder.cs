@@ -1,0 +1,84 @@
+using System.Numerics;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content.Art.Painting;
+
+/// <summary>
+/// Collects sprite drawings, packs them into one <see cref="SpriteImage"/> (rows of rectangles with a gap, so smooth
+/// sampling never reaches a neighbour) and paints each into its rectangle. The sprites share the image, so the desktop
+/// draws them from one texture.
+/// </summary>
+public sealed class AtlasBuilder(string name, float pixelsPerUnit)
+{
+    private const int Gap = 2;
+    private readonly List<AtlasEntry> _entries = new();
+
+    public string Name { get; } = name;
+    public float PixelsPerUnit { get; } = pixelsPerUnit;
+
+    /// <summary>
+    /// Adds a sprite of <paramref name="width"/> x <paramref name="height"/> pixels drawn by <paramref name="draw"/> on a
+    /// canvas of that size. <paramref name="pivotPx"/> is the pivot in canvas pixels (y down; the centre when null).
+    /// </summary>
+    public void Add(string spriteName, int width, int height, Action<Canvas> draw, Vector2? pivotPx = null, Vector4 border = default) =>
+        _entries.Add(new AtlasEntry(spriteName, width, height, draw, pivotPx ?? new Vector2(width * 0.5f, height * 0.5f), border));
+
+    public int Count => _entries.Count;
+
+    /// <summary>Packs and paints every sprite; returns them in the order they were added.</summary>
+    public List<Sprite> Build()
+    {
+        var order = new List<int>();
+        for (var i = 0; i < _entries.Count; i++) order.Add(i);
+        order.Sort((a, b) => _entries[b].Height != _entries[a].Height
+            ? _entries[b].Height.CompareTo(_entries[a].Height)
+            : a.CompareTo(b));
+
+        var area = 0;
+        var widest = 0;
+        foreach (var e in _entries)
+        {
+            area += (e.Width + Gap) * (e.Height + Gap);
+            widest = Math.Max(widest, e.Width + Gap * 2);
+        }
+
+        var atlasWidth = 256;
+        while (atlasWidth < widest || atlasWidth * atlasWidth < area * 1.3f) atlasWidth *= 2;
+
+        var places = new RectPx[_entries.Count];
+        int x = Gap, y = Gap, rowHeight = 0;
+        foreach (var index in order)
+        {
+            var e = _entries[index];
+            if (x + e.Width + Gap > atlasWidth)
+            {
+                x = Gap;
+                y += rowHeight + Gap;
+                rowHeight = 0;
+            }
+
+            places[index] = new RectPx(x, y, e.Width, e.Height);
+            x += e.Width + Gap;
+            rowHeight = Math.Max(rowHeight, e.Height);
+        }
+
+        var atlasHeight = y + rowHeight + Gap;
+        var image = new SpriteImage(Name, atlasWidth, atlasHeight);
+        var canvas = new Canvas(1, 1);
+        var sprites = new List<Sprite>(_entries.Count);
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            var place = places[i];
+            canvas.Reset(e.Width, e.Height);
+            e.Draw(canvas);
+            canvas.CopyTo(image, place.X, place.Y);
+            var pivot = new Vector2(e.PivotPx.X / e.Width, 1f - e.PivotPx.Y / e.Height);
+            sprites.Add(new Sprite(e.Name, image, PixelsPerUnit, pivot, place) { Border = e.Border });
+        }
+
+        return sprites;
+    }
+
+    private readonly record struct AtlasEntry(string Name, int Width, int Height, Action<Canvas> Draw, Vector2 PivotPx, Vector4 Border);
+}

@@ -1,0 +1,355 @@
+using System.Numerics;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content.Art.Painting;
+
+/// <summary>
+/// A CPU drawing surface of premultiplied float RGBA pixels (rows top to bottom, y down): anti-aliased fills and strokes
+/// of <see cref="Path"/>s with solid or gradient <see cref="Paint"/>, a transform stack, clipping to shapes and
+/// source-over blending. <see cref="CopyTo"/> writes the result into a <see cref="SpriteImage"/>.
+/// </summary>
+public sealed class Canvas
+{
+    private readonly CoverageRasterizer _rasterizer = new();
+    private readonly List<List<Vector2>> _polylines = new();
+    private readonly List<bool> _closed = new();
+    private readonly Stack<(Matrix3x2 Transform, float[]? Clip, float Opacity)> _saved = new();
+    private float[] _pixels;
+    private float[]? _clip;
+
+    public Canvas(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        _pixels = new float[width * height * 4];
+    }
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Maps drawing coordinates to pixels.</summary>
+    public Matrix3x2 Transform { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>Multiplies the alpha of everything drawn.</summary>
+    public float Opacity { get; set; } = 1f;
+
+    /// <summary>Clears to transparent and sets a new size, reusing the pixel buffer when it is large enough.</summary>
+    public void Reset(int width, int height)
+    {
+        Width = width;
+        Height = height;
+        var size = width * height * 4;
+        if (_pixels.Length < size) _pixels = new float[size];
+        else Array.Clear(_pixels, 0, size);
+        _clip = null;
+        _saved.Clear();
+        Transform = Matrix3x2.Identity;
+        Opacity = 1f;
+    }
+
+    public void Save() => _saved.Push((Transform, _clip, Opacity));
+
+    public void Restore()
+    {
+        var (t, c, o) = _saved.Pop();
+        Transform = t;
+        _clip = c;
+        Opacity = o;
+    }
+
+    public void Translate(float x, float y) => Transform = Matrix3x2.CreateTranslation(x, y) * Transform;
+
+    public void Scale(float sx, float sy) => Transform = Matrix3x2.CreateScale(sx, sy) * Transform;
+
+    public void Scale(float s) => Scale(s, s);
+
+    /// <summary>Turns by an angle in degrees (clockwise on screen) around the current origin.</summary>
+    public void Rotate(float degrees) => Transform = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Transform;
+
+    public void Fill(Path path, Paint paint)
+    {
+        Flatten(path);
+        var region = Bounds(0);
+        if (region.IsEmpty) return;
+        var coverage = _rasterizer.Fill(_polylines, region);
+        Composite(coverage, region, paint);
+    }
+
+    /// <summary>Strokes the path's contours with round joins and caps; <paramref name="width"/> is in drawing units.</summary>
+    public void Stroke(Path path, float width, Paint paint)
+    {
+        Flatten(path);
+        var pxWidth = width * ScaleFactor();
+        var region = Bounds(pxWidth * 0.5f + 1.5f);
+        if (region.IsEmpty) return;
+        var coverage = _rasterizer.Stroke(_polylines, _closed, pxWidth, region);
+        Composite(coverage, region, paint);
+    }
+
+    /// <summary>Fills the path and strokes its outline on top (the flat look: colour, then a dark line).</summary>
+    public void FillOutlined(Path path, Paint fill, Color outline, float width)
+    {
+        Fill(path, fill);
+        Stroke(path, width, outline);
+    }
+
+    /// <summary>Limits later drawing to the inside of the path (intersected with the current clip) until <see cref="Restore"/>.</summary>
+    public void ClipTo(Path path)
+    {
+        Flatten(path);
+        var region = Bounds(0);
+        var clip = new float[Width * Height];
+        if (!region.IsEmpty)
+        {
+            var coverage = _rasterizer.Fill(_polylines, region);
+            for (var y = 0; y < region.Height; y++)
+            for (var x = 0; x < region.Width; x++)
+            {
+                var i = (region.Y + y) * Width + region.X + x;
+                var c = coverage[y * region.Width + x];
+                clip[i] = _clip == null ? c : c * _clip[i];
+            }
+        }
+
+        _clip = clip;
+    }
+
+    /// <summary>Fills the whole canvas (within the clip) with a paint.</summary>
+    public void FillAll(Paint paint)
+    {
+        var region = new RegionPx(0, 0, Width, Height);
+        var ones = new float[Width * Height];
+        Array.Fill(ones, 1f);
+        Composite(ones, region, paint);
+    }
+
+    /// <summary>Draws another canvas's pixels at an offset in pixels (source-over, times <see cref="Opacity"/>).</summary>
+    public void DrawCanvas(Canvas source, int dx, int dy)
+    {
+        for (var y = 0; y < source.Height; y++)
+        {
+            var ty = y + dy;
+            if (ty < 0 || ty >= Height) continue;
+            for (var x = 0; x < source.Width; x++)
+            {
+                var tx = x + dx;
+                if (tx < 0 || tx >= Width) continue;
+                var s = (y * source.Width + x) * 4;
+                var k = Opacity * (_clip?[ty * Width + tx] ?? 1f);
+                var sa = source._pixels[s + 3] * k;
+                if (sa <= 0) continue;
+                var d = (ty * Width + tx) * 4;
+                var inv = 1 - sa;
+                _pixels[d] = source._pixels[s] * k + _pixels[d] * inv;
+                _pixels[d + 1] = source._pixels[s + 1] * k + _pixels[d + 1] * inv;
+                _pixels[d + 2] = source._pixels[s + 2] * k + _pixels[d + 2] * inv;
+                _pixels[d + 3] = sa + _pixels[d + 3] * inv;
+            }
+        }
+    }
+
+    /// <summary>Softens the whole canvas with three box blurs of the radius in pixels (glows and soft shadows).</summary>
+    public void Blur(int radius)
+    {
+        if (radius <= 0) return;
+        var tmp = new float[Width * Height * 4];
+        for (var pass = 0; pass < 3; pass++)
+        {
+            BoxBlur(_pixels, tmp, Width, Height, radius, true);
+            BoxBlur(tmp, _pixels, Width, Height, radius, false);
+        }
+    }
+
+    /// <summary>Premultiplied RGBA of a pixel (for tests and checks).</summary>
+    public (float R, float G, float B, float A) PixelAt(int x, int y)
+    {
+        var i = (y * Width + x) * 4;
+        return (_pixels[i], _pixels[i + 1], _pixels[i + 2], _pixels[i + 3]);
+    }
+
+    /// <summary>
+    /// Writes the pixels (straight alpha bytes) into an image at an offset. Transparent pixels next to painted ones take
+    /// their neighbours' colour, so smooth sampling shows no dark fringe.
+    /// </summary>
+    public void CopyTo(SpriteImage image, int offsetX, int offsetY)
+    {
+        var rgba = image.Rgba;
+        for (var y = 0; y < Height; y++)
+        for (var x = 0; x < Width; x++)
+        {
+            var s = (y * Width + x) * 4;
+            var d = ((offsetY + y) * image.Width + offsetX + x) * 4;
+            var a = _pixels[s + 3];
+            if (a <= 1f / 512f)
+            {
+                Bleed(rgba, d, x, y);
+                continue;
+            }
+
+            var inv = 1f / a;
+            rgba[d] = ToByte(_pixels[s] * inv);
+            rgba[d + 1] = ToByte(_pixels[s + 1] * inv);
+            rgba[d + 2] = ToByte(_pixels[s + 2] * inv);
+            rgba[d + 3] = ToByte(a);
+        }
+    }
+
+    private void Bleed(byte[] rgba, int d, int x, int y)
+    {
+        float r = 0, g = 0, b = 0, n = 0;
+        for (var oy = -1; oy <= 1; oy++)
+        for (var ox = -1; ox <= 1; ox++)
+        {
+            var nx = x + ox;
+            var ny = y + oy;
+            if (nx < 0 || ny < 0 || nx >= Width || ny >= Height) continue;
+            var s = (ny * Width + nx) * 4;
+            var a = _pixels[s + 3];
+            if (a <= 1f / 512f) continue;
+            r += _pixels[s] / a;
+            g += _pixels[s + 1] / a;
+            b += _pixels[s + 2] / a;
+            n++;
+        }
+
+        if (n > 0)
+        {
+            rgba[d] = ToByte(r / n);
+            rgba[d + 1] = ToByte(g / n);
+            rgba[d + 2] = ToByte(b / n);
+        }
+        else
+        {
+            rgba[d] = rgba[d + 1] = rgba[d + 2] = 0;
+        }
+
+        rgba[d + 3] = 0;
+    }
+
+    private static byte ToByte(float v) => (byte)(v <= 0 ? 0 : v >= 1 ? 255 : v * 255f + 0.5f);
+
+    private float ScaleFactor()
+    {
+        var t = Transform;
+        var sx = MathF.Sqrt(t.M11 * t.M11 + t.M12 * t.M12);
+        var sy = MathF.Sqrt(t.M21 * t.M21 + t.M22 * t.M22);
+        return (sx + sy) * 0.5f;
+    }
+
+    private void Flatten(Path path)
+    {
+        _polylines.Clear();
+        _closed.Clear();
+        path.Flatten(Transform, _polylines, _closed);
+    }
+
+    private RegionPx Bounds(float pad)
+    {
+        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        foreach (var line in _polylines)
+        foreach (var p in line)
+        {
+            if (p.X < minX) minX = p.X;
+            if (p.Y < minY) minY = p.Y;
+            if (p.X > maxX) maxX = p.X;
+            if (p.Y > maxY) maxY = p.Y;
+        }
+
+        if (minX > maxX) return default;
+        var x0 = Math.Max(0, (int)MathF.Floor(minX - pad));
+        var y0 = Math.Max(0, (int)MathF.Floor(minY - pad));
+        var x1 = Math.Min(Width, (int)MathF.Ceiling(maxX + pad) + 1);
+        var y1 = Math.Min(Height, (int)MathF.Ceiling(maxY + pad) + 1);
+        return new RegionPx(x0, y0, x1 - x0, y1 - y0);
+    }
+
+    private void Composite(float[] coverage, RegionPx region, Paint paint)
+    {
+        var opacity = Opacity;
+        Matrix3x2.Invert(Transform, out var inverse);
+        var solid = paint.Kind == PaintKind.Solid ? paint.At(0) : default;
+        var sr = solid.R * solid.A;
+        var sg = solid.G * solid.A;
+        var sb = solid.B * solid.A;
+        var sa = solid.A;
+        var rx = paint.Radius;
+        var ry = paint.B.Y;
+        var axis = paint.B - paint.A;
+        var axisLen2 = MathF.Max(Vector2.Dot(axis, axis), 1e-9f);
+        for (var y = 0; y < region.Height; y++)
+        {
+            var py = region.Y + y;
+            for (var x = 0; x < region.Width; x++)
+            {
+                var c = coverage[y * region.Width + x];
+                if (c <= 0) continue;
+                var px = region.X + x;
+                if (_clip != null)
+                {
+                    c *= _clip[py * Width + px];
+                    if (c <= 0) continue;
+                }
+
+                float r, g, b, a;
+                if (paint.Kind == PaintKind.Solid)
+                {
+                    r = sr;
+                    g = sg;
+                    b = sb;
+                    a = sa;
+                }
+                else
+                {
+                    var local = Vector2.Transform(new Vector2(px + 0.5f, py + 0.5f), inverse);
+                    float t;
+                    if (paint.Kind == PaintKind.Linear) t = Vector2.Dot(local - paint.A, axis) / axisLen2;
+                    else
+                    {
+                        var dx = (local.X - paint.A.X) / rx;
+                        var dy = (local.Y - paint.A.Y) / ry;
+                        t = MathF.Sqrt(dx * dx + dy * dy);
+                    }
+
+                    var col = paint.At(t);
+                    a = col.A;
+                    r = col.R * a;
+                    g = col.G * a;
+                    b = col.B * a;
+                }
+
+                var k = c * opacity;
+                var i = (py * Width + px) * 4;
+                var inv = 1 - a * k;
+                _pixels[i] = r * k + _pixels[i] * inv;
+                _pixels[i + 1] = g * k + _pixels[i + 1] * inv;
+                _pixels[i + 2] = b * k + _pixels[i + 2] * inv;
+                _pixels[i + 3] = a * k + _pixels[i + 3] * inv;
+            }
+        }
+    }
+
+    private static void BoxBlur(float[] src, float[] dst, int w, int h, int r, bool horizontal)
+    {
+        var length = horizontal ? w : h;
+        var lines = horizontal ? h : w;
+        var step = horizontal ? 4 : w * 4;
+        var norm = 1f / (2 * r + 1);
+        for (var line = 0; line < lines; line++)
+        {
+            var start = horizontal ? line * w * 4 : line * 4;
+            for (var ch = 0; ch < 4; ch++)
+            {
+                var sum = 0f;
+                for (var i = -r; i <= r; i++) sum += Sample(src, start, step, length, i, ch);
+                for (var i = 0; i < length; i++)
+                {
+                    dst[start + i * step + ch] = sum * norm;
+                    sum += Sample(src, start, step, length, i + r + 1, ch) - Sample(src, start, step, length, i - r, ch);
+                }
+            }
+        }
+    }
+
+    private static float Sample(float[] src, int start, int step, int length, int i, int ch) =>
+        i < 0 || i >= length ? 0f : src[start + i * step + ch];
+}

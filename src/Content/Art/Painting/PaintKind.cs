@@ -1,0 +1,9 @@
+namespace TacticStrike.Content.Art.Painting;
+
+/// <summary>The kinds of <see cref="Paint"/>.</summary>
+public enum PaintKind
+{
+    Solid,
+    Linear,
+    Radial,
+}
