@@ -1,4 +1,5 @@
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Content.Sound;
 
@@ -14,9 +15,25 @@ public sealed class SoundLibrary
 
     public SoundLibrary(uint seed = 20240611) => _seed = seed;
 
+    /// <summary>The number of press clips ("Click0" to "Click5"); a button's audio number picks one.</summary>
+    public const int ClickCount = 6;
+
+    /// <summary>Every clip name this library makes: the music themes first, then the effects and the press clips.</summary>
+    public static readonly IReadOnlyList<string> Names = MakeNames();
+
+    /// <summary>The music themes (long and loopable).</summary>
+    public static readonly IReadOnlyList<string> Themes =
+        [ClipNames.MainTheme, ClipNames.LevelTheme1, ClipNames.LevelTheme2, ClipNames.LevelTheme3];
+
     public int SampleRate => Dsp.SampleRate;
 
     public bool Contains(string name) => Volumes.ContainsKey(name);
+
+    public static bool IsTheme(string name) =>
+        name is ClipNames.MainTheme or ClipNames.LevelTheme1 or ClipNames.LevelTheme2 or ClipNames.LevelTheme3;
+
+    /// <summary>The clip of that name, or null when the game has no such clip (the shape the audio table's builder takes).</summary>
+    public AudioClip? Find(string name) => Contains(name) ? Get(name) : null;
 
     /// <summary>The clip of that name, synthesised the first time it is asked for; throws for a name the game does not have.</summary>
     public AudioClip Get(string name)
@@ -32,12 +49,12 @@ public sealed class SoundLibrary
     /// <summary>The clip's own volume factor in the audio table.</summary>
     public static float VolumeOf(string name) => Volumes.TryGetValue(name, out var v) ? v : 1f;
 
-    /// <summary>Every clip with its name and volume, in <see cref="ClipNames.All"/> order: the rows of the audio manager's table.</summary>
+    /// <summary>Every clip with its name and volume, in <see cref="Names"/> order: the rows of the audio manager's table.</summary>
     /// <remarks>Clips not made yet are synthesised side by side on worker threads (each from its own seed, so the result
     /// is the same as one by one); the table is filled on the calling thread.</remarks>
     public List<SoundEntry> CreateAudioTable()
     {
-        var names = ClipNames.All;
+        var names = Names;
         var samples = new float[names.Count][];
         Parallel.For(0, names.Count, i =>
         {
@@ -96,13 +113,20 @@ public sealed class SoundLibrary
     private static Dictionary<string, float> MakeVolumes()
     {
         var v = new Dictionary<string, float>(StringComparer.Ordinal);
-        foreach (var name in ClipNames.All) v[name] = 0.9f;
-        foreach (var name in ClipNames.Themes) v[name] = 0.6f;
+        foreach (var name in Names) v[name] = 0.9f;
+        foreach (var name in Themes) v[name] = 0.6f;
         v[ClipNames.SubmachineShoot] = 0.75f;
         v[ClipNames.ShotGunLoad] = 0.7f;
         v[ClipNames.BulletHit] = 0.8f;
         v[ClipNames.AirSupport] = 0.8f;
-        for (var i = 0; i < ClipNames.ClickCount; i++) v["Click" + i] = 0.7f;
+        for (var i = 0; i < ClickCount; i++) v[ClipNames.ClickPrefix + i] = 0.7f;
         return v;
+    }
+
+    private static List<string> MakeNames()
+    {
+        var names = new List<string>(ClipNames.All);
+        for (var i = 0; i < ClickCount; i++) names.Add(ClipNames.ClickPrefix + i);
+        return names;
     }
 }

@@ -37,7 +37,7 @@ public sealed class SoundLibraryTests
             var s = entry.Clip.Samples;
             Assert.All(s, v => Assert.True(float.IsFinite(v) && v >= -1f && v <= 1f, entry.Name));
             Assert.True(Rms(s, 0, s.Length) > 0.03f, $"{entry.Name} is too quiet: {Rms(s, 0, s.Length)}");
-            var (min, max) = ClipNames.IsTheme(entry.Name) ? (8f, 20f) : entry.Name.StartsWith("Click") ? (0.03f, 0.3f) : (0.1f, 3f);
+            var (min, max) = SoundLibrary.IsTheme(entry.Name) ? (8f, 20f) : entry.Name.StartsWith("Click") ? (0.03f, 0.3f) : (0.1f, 3f);
             Assert.InRange(entry.Clip.Length, min, max);
         }
     }
@@ -48,7 +48,7 @@ public sealed class SoundLibraryTests
         foreach (var entry in Table)
         {
             var s = entry.Clip.Samples;
-            if (ClipNames.IsTheme(entry.Name))
+            if (SoundLibrary.IsTheme(entry.Name))
             {
                 var step = MathF.Abs(s[0] - s[^1]);
                 var typical = MeanStep(s);
