@@ -21,8 +21,11 @@ public struct DrawCommand
     /// <summary>Second colour: the end colour of a line, for a gradient along it.</summary>
     public Color Color2;
 
-    /// <summary>Line width in screen pixels; text size in screen pixels.</summary>
+    /// <summary>Line width in screen pixels (at the first point); text size in screen pixels.</summary>
     public float Size;
+
+    /// <summary>Line width at the last point in screen pixels, the width changing evenly along the line; 0 keeps <see cref="Size"/> all along.</summary>
+    public float EndSize;
 
     /// <summary>Line points or other ranges in <see cref="FrameDescription.Points"/>.</summary>
     public int First, Count;

@@ -1,15 +1,132 @@
+using System.Runtime.InteropServices;
+
 namespace TacticStrike.Engine;
 
-/// <summary>Describes the frame from the live renderers, cameras and canvases.</summary>
+/// <summary>
+/// Describes the frame from the live cameras, renderers and lights, once per frame after the late per-frame calls:
+/// the world through the main camera (sorted by sorting order, then creation order), a <see cref="DrawKind.Lighting"/>
+/// pass when the scene is dark, then the UI. Renderers, cameras and lights register while enabled, so no scene walk is
+/// needed; the frame and every list are reused.
+/// </summary>
 internal sealed class FrameComposer
 {
+    private static readonly Comparison<Renderer> ByDrawOrder = CompareDrawOrder;
+
     private readonly EngineRuntime _runtime;
+    private readonly List<Renderer> _renderers = new();
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Light2D> _lights = new();
+    private readonly DrawContext _context = new();
 
     public FrameComposer(EngineRuntime runtime) => _runtime = runtime;
 
     public FrameDescription Frame { get; } = new();
 
+    /// <summary>The enabled renderers, in registration order until the next compose sorts them.</summary>
+    public IReadOnlyList<Renderer> Renderers => _renderers;
+
+    public Camera? MainCamera
+    {
+        get
+        {
+            foreach (var camera in _cameras)
+                if (camera.SceneObject.CompareTag(Tags.MainCamera)) return camera;
+            return _cameras.Count > 0 ? _cameras[0] : null;
+        }
+    }
+
+    public void AddRenderer(Renderer renderer)
+    {
+        if (!_renderers.Contains(renderer)) _renderers.Add(renderer);
+    }
+
+    public void RemoveRenderer(Renderer renderer) => _renderers.Remove(renderer);
+
+    public void AddCamera(Camera camera) => InsertByCreation(_cameras, camera);
+
+    public void RemoveCamera(Camera camera) => _cameras.Remove(camera);
+
+    public void AddLight(Light2D light) => InsertByCreation(_lights, light);
+
+    public void RemoveLight(Light2D light) => _lights.Remove(light);
+
     public void Compose()
     {
+        var frame = Frame;
+        frame.Clear();
+        var camera = MainCamera;
+        if (camera != null)
+        {
+            frame.ClearColor = camera.BackgroundColor;
+            _context.Begin(frame, camera, _runtime.Clock.Time);
+            DescribeWorld();
+            DescribeLights();
+            if (frame.AmbientLight < 1f) frame.Add(DrawKind.Lighting);
+        }
+
+        UiComposer.Compose(_runtime, frame);
+    }
+
+    private void DescribeWorld()
+    {
+        SortIfNeeded();
+        // A renderer may disable itself while it describes itself (a particle burst that is done); iterate a stable count.
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var renderer = _renderers[i];
+            if (!renderer.IsActiveAndEnabled) continue;
+            try
+            {
+                renderer.Describe(_context);
+            }
+            catch (Exception e)
+            {
+                _runtime.Log.Exception(e, renderer);
+            }
+        }
+    }
+
+    private void DescribeLights()
+    {
+        var frame = Frame;
+        for (var i = 0; i < _lights.Count; i++)
+        {
+            var light = _lights[i];
+            if (!light.IsActiveAndEnabled) continue;
+            if (light.LightType == LightType.Global)
+            {
+                frame.AmbientLight = light.Intensity;
+                frame.AmbientColor = light.Color;
+            }
+            else if (light.Describe(_context, out var description))
+            {
+                frame.Lights.Add(description);
+            }
+        }
+    }
+
+    private void SortIfNeeded()
+    {
+        var span = CollectionsMarshal.AsSpan(_renderers);
+        for (var i = 1; i < span.Length; i++)
+        {
+            if (CompareDrawOrder(span[i - 1], span[i]) <= 0) continue;
+            span.Sort(ByDrawOrder);
+            return;
+        }
+    }
+
+    private static int CompareDrawOrder(Renderer a, Renderer b)
+    {
+        var order = a.SortingOrder.CompareTo(b.SortingOrder);
+        return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
+    }
+
+    private static void InsertByCreation<T>(List<T> list, T item) where T : Component
+    {
+        if (list.Contains(item)) return;
+        var index = list.Count;
+        while (index > 0 && list[index - 1].Sequence > item.Sequence) index--;
+        list.Insert(index, item);
     }
 }

@@ -68,6 +68,13 @@ public sealed class FrameDescription
         c.Color = color;
     }
 
+    /// <summary>Appends a line point with its colour, keeping <see cref="Points"/> and <see cref="PointColors"/> parallel.</summary>
+    public void AddPoint(Vector2 point, Color color)
+    {
+        Points.Add(point);
+        PointColors.Add(color);
+    }
+
     public void AddText(string text, float x, float y, float width, float height, float size, Color color, TextAnchor anchor, bool wrap = true)
     {
         ref var c = ref Add(DrawKind.Text);

@@ -7,6 +7,9 @@ public struct LightDescription
 {
     public Vector2 Center;
     public float Radius;
+
+    /// <summary>Within this distance in pixels the light is at full intensity; it fades out from here to <see cref="Radius"/>.</summary>
+    public float InnerRadius;
     public Color Color;
     public float Intensity;
 
@@ -15,4 +18,7 @@ public struct LightDescription
 
     /// <summary>Half the cone angle in degrees; 180 for a full disc.</summary>
     public float HalfAngle;
+
+    /// <summary>Half the angle in degrees of the cone's fully lit core; the edge fades from here to <see cref="HalfAngle"/>.</summary>
+    public float InnerHalfAngle;
 }

@@ -1,0 +1,25 @@
+namespace TacticStrike.Engine;
+
+/// <summary>
+/// Base of everything drawn in the world (sprites, texts, lines, trails, particles, tile maps). An enabled renderer on
+/// an active object is drawn every frame, after the late per-frame calls, ordered by <see cref="SortingOrder"/> and
+/// then by creation order; renderers whose bounds lie outside the camera's view are skipped.
+/// </summary>
+public abstract class Renderer : Component
+{
+    private int _sortingOrder;
+
+    /// <summary>Draw order among the world's renderers: higher is drawn later (on top).</summary>
+    public virtual int SortingOrder
+    {
+        get => _sortingOrder;
+        set => _sortingOrder = value;
+    }
+
+    /// <summary>Describes this renderer into the frame; called once per frame by the composer.</summary>
+    internal abstract void Describe(DrawContext context);
+
+    protected internal override void OnEnable() => SceneObject.Runtime.Drawing.AddRenderer(this);
+
+    protected internal override void OnDisable() => SceneObject.Runtime.Drawing.RemoveRenderer(this);
+}
