@@ -23,6 +23,8 @@ public sealed class SceneObject
         Name = name;
         Transform = new Transform(this);
         Id = runtime.Objects.Register(this);
+        // An object made at run time (outside a template or scene build) is active from the start.
+        if (!Dormant) UpdateActiveInHierarchy();
     }
 
     public string Name { get; set; }
