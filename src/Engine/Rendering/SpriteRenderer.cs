@@ -7,7 +7,7 @@ namespace TacticStrike.Engine;
 /// matrix (rotation, scale and the mirroring of a yaw of 180 degrees) projected onto the x-y plane. Nothing is drawn
 /// without a sprite.
 /// </summary>
-public sealed class SpriteRenderer : Renderer
+public sealed class SpriteRenderer : Renderer, IAnimatableColor, IAnimatableSprite
 {
     /// <summary>Most quads one tiled sprite may add in a frame; a larger area is cut off.</summary>
     public const int MaxTiles = 4096;

@@ -7,7 +7,7 @@ namespace TacticStrike.Engine;
 /// <see cref="Anchor"/> says which point of the text sits there (<see cref="TextAnchor.MiddleCenter"/>: centred on it).
 /// With a <see cref="BoxSize"/> the text is laid out in that box instead, centred on the object and wrapped.
 /// </summary>
-public sealed class WorldText : Renderer
+public sealed class WorldText : Renderer, IAnimatableColor
 {
     public string Text { get; set; } = "";
 
