@@ -2,7 +2,8 @@ namespace TacticStrike.Engine;
 
 /// <summary>
 /// A named operation called at a clip time (seconds). When the clip's time passes <see cref="Time"/> the animator calls
-/// the instance method <see cref="FunctionName"/> (public or not) on every live component of its object that has one:
+/// the instance method <see cref="FunctionName"/> (public or not) on every live component of its object that has one
+/// (enabled or not, in component order), like a message:
 /// a method with no parameter, or with one parameter of the kind given by <see cref="Parameter"/> (an enumeration
 /// parameter accepts the integer).
 /// </summary>

@@ -195,7 +195,11 @@ public sealed class Animator : Component
         if (clip != null) _time += speed * MathF.Max(0f, state.Speed) / clip.Length;
         var fresh = _fresh;
         _fresh = false;
-        if (clip != null && !FireEvents(clip, previous, _time, fresh, version)) return;
+        if (clip != null && !FireEvents(clip, previous, _time, fresh, version))
+        {
+            WritePoseIfRunning();
+            return;
+        }
 
         if (_next != null)
         {
@@ -205,7 +209,12 @@ public sealed class Animator : Component
             if (nextClip != null) _nextTime += speed * MathF.Max(0f, nextState.Speed) / nextClip.Length;
             var nextFresh = _nextFresh;
             _nextFresh = false;
-            if (nextClip != null && !FireEvents(nextClip, nextPrevious, _nextTime, nextFresh, version)) return;
+            if (nextClip != null && !FireEvents(nextClip, nextPrevious, _nextTime, nextFresh, version))
+            {
+                WritePoseIfRunning();
+                return;
+            }
+
             _fadeElapsed += speed;
             if (_fadeElapsed >= _fadeDuration)
             {
@@ -332,6 +341,12 @@ public sealed class Animator : Component
         }
 
         return true;
+    }
+
+    // An event may have played another state (write its first pose) or stopped the animator (write nothing).
+    private void WritePoseIfRunning()
+    {
+        if (IsActiveAndEnabled) WritePose();
     }
 
     private void WritePose()
