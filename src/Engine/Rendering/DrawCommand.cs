@@ -34,6 +34,9 @@ public struct DrawCommand
     public TextAnchor Anchor;
     public bool Wrap;
 
+    /// <summary>Bold text.</summary>
+    public bool Bold;
+
     /// <summary>Additive blending (glows, flashes).</summary>
     public bool Additive;
 }
