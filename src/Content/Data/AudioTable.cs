@@ -1,3 +1,4 @@
+using TacticStrike.Content.Sound;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -6,26 +7,11 @@ namespace TacticStrike.Content;
 /// <summary>The audio manager's clip list: every name the game plays, with each clip's own volume.</summary>
 public static class AudioTable
 {
-    /// <summary>The press clips in use ("Click" followed by the button's number).</summary>
-    public static readonly int[] ClickNumbers = { 0, 1, 2 };
-
     public static List<AudioManager.AudioInfo> Create(Func<string, AudioClip?> clipByName)
     {
-        var list = new List<AudioManager.AudioInfo>();
-        foreach (var name in ClipNames.All) list.Add(Entry(name, clipByName, VolumeOf(name)));
-        foreach (var n in ClickNumbers) list.Add(Entry(ClipNames.ClickPrefix + n, clipByName, 0.8f));
+        var list = new List<AudioManager.AudioInfo>(SoundLibrary.Names.Count);
+        foreach (var name in SoundLibrary.Names)
+            list.Add(new AudioManager.AudioInfo { audioClipName = name, audioClip = clipByName(name), volume = SoundLibrary.VolumeOf(name) });
         return list;
     }
-
-    // Loud effects sit lower so that shots and blasts do not drown the music and the page sounds.
-    private static float VolumeOf(string name) => name switch
-    {
-        ClipNames.RocketExplosion or ClipNames.GrenadeExplosion or ClipNames.AirSupportShellExplosion
-            or ClipNames.TankSupportShellExplosion => 0.8f,
-        ClipNames.SubmachineShoot or ClipNames.RifleShoot => 0.7f,
-        _ => 1f,
-    };
-
-    private static AudioManager.AudioInfo Entry(string name, Func<string, AudioClip?> clipByName, float volume) =>
-        new() { audioClipName = name, audioClip = clipByName(name), volume = volume };
 }

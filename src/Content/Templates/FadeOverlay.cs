@@ -3,21 +3,49 @@ using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
-/// <summary>The overlay that covers a scene change: it fades in when created and fades out once it releases the switch.</summary>
+/// <summary>
+/// The overlay that covers a scene change: it fades in when created, holds, and fades out once it releases the
+/// switch, removing itself at the end. Its animator runs on real time, so a change from the pause page fades too.
+/// </summary>
 public static class FadeOverlay
 {
     public const string Path = "Prefab/FadePrefab";
 
-    /// <summary>Seconds of the fade-out after the switch.</summary>
+    public const float FadeInSeconds = 0.3f;
     public const float FadeOutSeconds = 0.5f;
 
-    public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(Path, Build);
+    public static void Register(ResourceRegistry resources)
+    {
+        var controller = MakeController();
+        resources.RegisterTemplate(Path, () => Build(controller));
+    }
 
-    private static SceneObject Build()
+    private static SceneObject Build(AnimatorController controller)
     {
         var root = new SceneObject("FadePrefab");
-        var fade = root.AddComponent<FadePrefab>();
-        fade.FadeOutStarted += () => root.Destroy(FadeOutSeconds);
+        var animator = root.AddComponent<Animator>();
+        animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
+        animator.Controller = controller;
+        root.AddComponent<FadePrefab>();
         return root;
+    }
+
+    private static AnimatorController MakeController()
+    {
+        var fadeIn = new AnimationClip("FadeIn", FadeInSeconds);
+        var hold = new AnimationClip("Hold", 1f, loop: true);
+        var fadeOut = new AnimationClip("FadeOut", FadeOutSeconds);
+        fadeOut.AddEvent(FadeOutSeconds, nameof(FadePrefab.DestroySelf));
+
+        var controller = new AnimatorController("Fade");
+        controller.AddBool(FadePrefab.FadeOutParameter);
+        controller.AddState("FadeIn", fadeIn);
+        controller.AddState("Hold", hold);
+        controller.AddState("FadeOut", fadeOut);
+        controller.DefaultState = "FadeIn";
+        controller.AddTransition("FadeIn", "Hold").HasExitTime = true;
+        controller.AddTransition("FadeIn", "FadeOut").WhenBool(FadePrefab.FadeOutParameter, true);
+        controller.AddTransition("Hold", "FadeOut").WhenBool(FadePrefab.FadeOutParameter, true);
+        return controller;
     }
 }

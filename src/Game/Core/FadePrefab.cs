@@ -4,7 +4,7 @@ namespace TacticStrike.Game;
 
 /// <summary>
 /// The fade overlay that covers a scene change. It survives the change; once told the new scene is loaded it releases
-/// the switch and starts its fade-out, at whose end the overlay's content calls <see cref="DestroySelf"/>.
+/// the switch and starts its fade-out (the animator's "FadeOut"), at whose end the overlay's clip calls <see cref="DestroySelf"/>.
 /// </summary>
 public sealed class FadePrefab : Component
 {
@@ -12,6 +12,7 @@ public sealed class FadePrefab : Component
 
     private bool ifDone;
     private bool ifPressAnyButton;
+    private Animator? animator;
 
     /// <summary>Set by the scene change when the new scene is loaded far enough.</summary>
     public bool IfDone
@@ -27,13 +28,14 @@ public sealed class FadePrefab : Component
         set => ifPressAnyButton = value;
     }
 
-    /// <summary>Raised when the fade-out begins, for overlay content without an animator.</summary>
-    public event Action? FadeOutStarted;
-
     /// <summary>Removes the overlay; called at the end of its fade-out.</summary>
     public void DestroySelf() => SceneObject.Destroy();
 
-    protected override void OnEnable() => SceneObject.KeepAcrossSceneLoads();
+    protected override void OnEnable()
+    {
+        animator = GetComponent<Animator>();
+        SceneObject.KeepAcrossSceneLoads();
+    }
 
     protected override void OnFrame()
     {
@@ -42,6 +44,6 @@ public sealed class FadePrefab : Component
         ifPressAnyButton = true;
         var scenes = SceneManageSystem.Instance;
         if (scenes != null) scenes.IfAllowSceneActivation = true;
-        FadeOutStarted?.Invoke();
+        animator?.SetBool(FadeOutParameter, true);
     }
 }
