@@ -4,7 +4,13 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("usage: TacticStrike.Bench NAME");
+        var name = args.Length > 0 ? args[0] : "";
+        switch (name)
+        {
+            case "animator": return AnimatorBench.Run();
+        }
+
+        Console.Error.WriteLine("usage: TacticStrike.Bench NAME (animator)");
         return 2;
     }
 }

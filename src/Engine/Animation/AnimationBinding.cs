@@ -37,7 +37,7 @@ internal sealed class AnimationBinding
     public void Write(float v)
     {
         var t = Target;
-        if (t == null) return;
+        if (t == null || !t.SceneObject.IsAlive) return;
         switch (Property)
         {
             case AnimatedProperty.LocalPositionX: { var p = t.LocalPosition; if (p.X != v) { p.X = v; t.LocalPosition = p; } break; }

@@ -128,6 +128,52 @@ public class AnimationEventTests
         Assert.Equal(0, host.Find<Jumper>()!.Steps);
     }
 
+    private sealed class Overlay : Component, IAnimatableColor
+    {
+        public int Destroys;
+        public int Late;
+
+        public Color Color { get; set; } = Color.Black;
+
+        private void DestroySelf()
+        {
+            Destroys++;
+            SceneObject.Destroy();
+        }
+
+        private void AfterDestroy() => Late++;
+    }
+
+    [Fact]
+    public void Fade_out_on_a_bool_runs_on_real_time_and_its_last_event_removes_the_overlay()
+    {
+        var fadeIn = new AnimationClip("in", 0.5f);
+        fadeIn.AddColor("", (0f, Color.Clear), (0.5f, Color.Black));
+        var fadeOut = new AnimationClip("out", 0.5f);
+        fadeOut.AddColor("", (0f, Color.Black), (0.5f, Color.Clear));
+        fadeOut.AddEvent(0.5f, "DestroySelf");
+        fadeOut.AddEvent(0.5f, "AfterDestroy");
+        var c = new AnimatorController("Fade");
+        c.AddBool("FadeOut");
+        c.AddState("In", fadeIn);
+        c.AddState("Out", fadeOut);
+        c.AddTransition("In", "Out").WhenBool("FadeOut", true);
+        var (host, animator) = AnimationFixture.Boot(c, a => a.AddComponent<Overlay>(), mode: AnimatorUpdateMode.UnscaledTime);
+        using var _h = host;
+        var overlay = host.Find<Overlay>()!;
+        GameTime.TimeScale = 0f;
+        host.Step(4);
+        Assert.Equal(Color.Black, overlay.Color);
+        animator.SetBool("FadeOut", true);
+        host.Step(3);
+        Assert.True(animator.IsInState("Out"));
+        Assert.Equal(0.6f, overlay.Color.A, 3);
+        host.Step(3);
+        Assert.Equal(1, overlay.Destroys);
+        Assert.Equal(0, overlay.Late); // the object was gone before the next event
+        Assert.Null(host.FindObject("actor"));
+    }
+
     private sealed class Jumper : Component
     {
         public int Jumps;
