@@ -37,10 +37,17 @@ internal sealed class FrameComposer
 
     public void AddRenderer(Renderer renderer)
     {
-        if (!_renderers.Contains(renderer)) _renderers.Add(renderer);
+        if (renderer.Registered) return;
+        renderer.Registered = true;
+        _renderers.Add(renderer);
     }
 
-    public void RemoveRenderer(Renderer renderer) => _renderers.Remove(renderer);
+    public void RemoveRenderer(Renderer renderer)
+    {
+        if (!renderer.Registered) return;
+        renderer.Registered = false;
+        _renderers.Remove(renderer);
+    }
 
     public void AddCamera(Camera camera) => InsertByCreation(_cameras, camera);
 

@@ -16,6 +16,9 @@ public abstract class Renderer : Component
         set => _sortingOrder = value;
     }
 
+    /// <summary>Whether the composer holds this renderer in its list (while enabled).</summary>
+    internal bool Registered { get; set; }
+
     /// <summary>Describes this renderer into the frame; called once per frame by the composer.</summary>
     internal abstract void Describe(DrawContext context);
 

@@ -1,0 +1,51 @@
+using System.Numerics;
+using static TacticStrike.Engine.Tests.Rendering.RenderScene;
+
+namespace TacticStrike.Engine.Tests.Rendering;
+
+public class ComposerRegistrationTests
+{
+    [Fact]
+    public void Destroyed_and_unloaded_renderers_leave_the_frame_and_the_kept_camera_draws_the_next_scene()
+    {
+        using var host = TestHost.Create();
+        host.Scenes.Register("First", () =>
+        {
+            AddCamera().SceneObject.KeepAcrossSceneLoads();
+            AddSprite("a", Vector3.Zero);
+            AddSprite("b", Vector3.Zero);
+        });
+        host.Scenes.Register("Second", () => AddSprite("c", Vector3.Zero));
+        host.Boot();
+        Assert.Equal(2, Commands(host, DrawKind.Quad).Count);
+
+        host.FindObject("a")!.Destroy();
+        host.Step();
+        Assert.Equal("b", Assert.Single(Commands(host, DrawKind.Quad)).Image!.Name);
+
+        SceneLoader.Load("Second");
+        host.Step(3);
+        Assert.Equal("Second", host.ActiveSceneName);
+        Assert.Equal("c", Assert.Single(Commands(host, DrawKind.Quad)).Image!.Name);
+        Assert.Single(EngineRuntime.Current!.Drawing.Renderers);
+    }
+
+    [Fact]
+    public void Child_sprite_follows_a_mirrored_parent()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            AddCamera();
+            var enemy = new SceneObject("Enemy");
+            enemy.Transform.Position = new Vector3(2, 0, 0);
+            enemy.Transform.LocalEulerAngles = new Vector3(0, 180, 0);
+            var gun = SceneObject.Create("Gun", enemy.Transform, new Vector3(1, 0, 0));
+            gun.AddComponent<SpriteRenderer>().Sprite = MakeSprite("gun", 100, 20, new Vector2(0, 0.5f));
+        });
+        var q = Assert.Single(Commands(host, DrawKind.Quad));
+        var cam = Camera.Main!;
+        // The gun sits 1 unit in front of a figure facing left and points left: its image's left edge is at x = 1.
+        Near(cam.WorldToScreen(new Vector3(1, 0.1f, 0)), q.P0);
+        Near(cam.WorldToScreen(new Vector3(0, 0.1f, 0)), q.P1);
+    }
+}
