@@ -7,7 +7,7 @@ namespace TacticStrike.Engine;
 /// A graphic is drawn in its object's <see cref="RectTransform"/> (added when missing) while its object is shown and the
 /// component is enabled; later siblings and children draw over earlier ones.
 /// </summary>
-public abstract class Graphic : Component
+public abstract class Graphic : Component, IAnimatableColor
 {
     private Selectable? _tintSource;
 

@@ -22,19 +22,23 @@ public sealed class GridLayoutGroup : LayoutGroup
         set => _constraintCount = Math.Max(1, value);
     }
 
+    private protected override Vector2 Measure(float width, List<RectTransform> children)
+    {
+        var p = Padding;
+        var n = children.Count;
+        if (n == 0) return new Vector2(p.Left + p.Right, p.Top + p.Bottom);
+        var columns = Columns(width - p.Left - p.Right, n);
+        var rows = (n + columns - 1) / columns;
+        return new Vector2(columns * CellSize.X + (columns - 1) * Spacing.X + p.Left + p.Right, rows * CellSize.Y + (rows - 1) * Spacing.Y + p.Top + p.Bottom);
+    }
+
     private protected override void Arrange(in UiRect rect, List<RectTransform> children)
     {
         var p = Padding;
         var innerW = rect.Width - p.Left - p.Right;
         var innerH = rect.Height - p.Top - p.Bottom;
         var n = children.Count;
-        int columns = Constraint switch
-        {
-            GridConstraint.FixedColumnCount => _constraintCount,
-            GridConstraint.FixedRowCount => (n + _constraintCount - 1) / _constraintCount,
-            _ => (int)MathF.Floor((innerW + Spacing.X + 0.001f) / MathF.Max(CellSize.X + Spacing.X, 1e-3f)),
-        };
-        columns = Math.Clamp(columns, 1, Math.Max(1, n));
+        var columns = Columns(innerW, n);
         var rows = (n + columns - 1) / columns;
         var blockW = columns * CellSize.X + (columns - 1) * Spacing.X;
         var blockH = rows * CellSize.Y + (rows - 1) * Spacing.Y;
@@ -46,5 +50,16 @@ public sealed class GridLayoutGroup : LayoutGroup
             var row = i / columns;
             Place(children[i], startX + col * (CellSize.X + Spacing.X), startY + row * (CellSize.Y + Spacing.Y), CellSize.X, CellSize.Y);
         }
+    }
+
+    private int Columns(float innerWidth, int n)
+    {
+        var columns = Constraint switch
+        {
+            GridConstraint.FixedColumnCount => _constraintCount,
+            GridConstraint.FixedRowCount => (n + _constraintCount - 1) / _constraintCount,
+            _ => (int)MathF.Floor((innerWidth + Spacing.X + 0.001f) / MathF.Max(CellSize.X + Spacing.X, 1e-3f)),
+        };
+        return Math.Clamp(columns, 1, Math.Max(1, n));
     }
 }

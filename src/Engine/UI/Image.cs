@@ -6,7 +6,7 @@ namespace TacticStrike.Engine;
 /// A UI picture: a sprite stretched, nine-sliced or partly filled over its rectangle, tinted by <see cref="Graphic.Color"/>;
 /// without a sprite a solid rectangle of that colour.
 /// </summary>
-public sealed class Image : Graphic
+public sealed class Image : Graphic, IAnimatableSprite
 {
     private float _fillAmount = 1f;
 

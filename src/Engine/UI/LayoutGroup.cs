@@ -20,6 +20,13 @@ public abstract class LayoutGroup : Component
     /// <summary>Arranges the children in the group's own rectangle (own space, y up).</summary>
     internal void Arrange(in UiRect rect)
     {
+        CollectChildren();
+        if (_children.Count > 0) Arrange(rect, _children);
+        _children.Clear();
+    }
+
+    private void CollectChildren()
+    {
         _children.Clear();
         var t = Transform;
         for (var i = 0; i < t.ChildCount; i++)
@@ -31,10 +38,19 @@ public abstract class LayoutGroup : Component
             if (child.GetComponent<LayoutElement>() is { IgnoreLayout: true }) continue;
             _children.Add(rt);
         }
-
-        if (_children.Count > 0) Arrange(rect, _children);
-        _children.Clear();
     }
+
+    /// <summary>The size the shown children need with padding and spacing, for a group <paramref name="width"/> wide.</summary>
+    internal Vector2 PreferredSize(float width)
+    {
+        CollectChildren();
+        var size = Measure(width, _children);
+        _children.Clear();
+        return size;
+    }
+
+    /// <summary>The size the children need (see <see cref="PreferredSize"/>).</summary>
+    private protected abstract Vector2 Measure(float width, List<RectTransform> children);
 
     /// <summary>Places the children; <paramref name="rect"/> is the group's own rectangle.</summary>
     private protected abstract void Arrange(in UiRect rect, List<RectTransform> children);
@@ -45,6 +61,8 @@ public abstract class LayoutGroup : Component
     /// </summary>
     private protected static Vector2 ChildSize(RectTransform child, bool controlWidth, bool controlHeight)
     {
+        // A child sized by its own content is fitted first, so nested groups are right in one pass.
+        if (child.GetComponent<ContentSizeFitter>() is { Enabled: true } fitter && child.AnchorMin == child.AnchorMax) fitter.Fit(child, Vector2.Zero);
         var current = child.AnchorMin == child.AnchorMax ? child.SizeDelta : child.LocalRect.Size;
         var w = current.X;
         var h = current.Y;

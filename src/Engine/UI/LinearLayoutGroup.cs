@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace TacticStrike.Engine;
 
 /// <summary>
@@ -14,6 +16,21 @@ public abstract class LinearLayoutGroup : LayoutGroup
     public bool ChildControlHeight { get; set; }
     public bool ChildForceExpandWidth { get; set; }
     public bool ChildForceExpandHeight { get; set; }
+
+    private protected Vector2 MeasureLine(List<RectTransform> children, bool horizontal)
+    {
+        var p = Padding;
+        var main = children.Count > 0 ? Spacing * (children.Count - 1) : 0;
+        var cross = 0f;
+        foreach (var c in children)
+        {
+            var s = ChildSize(c, ChildControlWidth, ChildControlHeight);
+            main += horizontal ? s.X : s.Y;
+            cross = MathF.Max(cross, horizontal ? s.Y : s.X);
+        }
+
+        return horizontal ? new Vector2(main + p.Left + p.Right, cross + p.Top + p.Bottom) : new Vector2(cross + p.Left + p.Right, main + p.Top + p.Bottom);
+    }
 
     private protected void ArrangeLine(in UiRect rect, List<RectTransform> children, bool horizontal)
     {

@@ -15,7 +15,7 @@ namespace TacticStrike.Engine;
 /// turns it. So an animation may move a UI object by its rectangle or by its transform.
 /// </para>
 /// </summary>
-public sealed class RectTransform : Component
+public sealed class RectTransform : Component, IAnimatableRect
 {
     private Vector2 _anchorMin = new(0.5f, 0.5f);
     private Vector2 _anchorMax = new(0.5f, 0.5f);

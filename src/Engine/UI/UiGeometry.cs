@@ -74,6 +74,7 @@ internal static class UiGeometry
             {
                 var parentMin = new Vector2(parentRect.XMin, parentRect.YMin);
                 var parentSize = new Vector2(parentRect.Width, parentRect.Height);
+                if (node.GetComponent<ContentSizeFitter>() is { Enabled: true } fitter) fitter.Fit(rt, parentSize);
                 var aMin = parentMin + parentSize * rt.AnchorMin;
                 var aMax = parentMin + parentSize * rt.AnchorMax;
                 var size = aMax - aMin + rt.SizeDelta;

@@ -10,7 +10,12 @@ internal sealed class WorldPointerRaycaster
     public WorldPointerRaycaster(EngineRuntime runtime) => _runtime = runtime;
 
     /// <summary>The screen point in world units through the main camera, or the screen point itself when there is no camera.</summary>
-    public Vector2 ScreenToWorld(Vector2 screen) => screen;
+    public Vector2 ScreenToWorld(Vector2 screen)
+    {
+        if (Camera.Main is not { } camera) return screen;
+        var world = camera.ScreenToWorld(screen);
+        return new Vector2(world.X, world.Y);
+    }
 
     /// <summary>The collider under the screen point, if any.</summary>
     public bool Raycast(Vector2 screen, out Collider? collider)

@@ -183,7 +183,7 @@ public class PointerEventTests
             button.GetComponent<Image>()!.Color = new Color(1, 0.8f, 0.6f);
         });
         var button = host.FindObject("Ok")!.GetComponent<Button>()!;
-        Color Drawn() => UiScene.Describe().Commands[0].Color;
+        Color Drawn() => host.Frame.Commands[0].Color; // the last step's frame
 
         Assert.Equal(new Color(1, 0.8f, 0.6f), Drawn());
         host.Pointer.MoveTo(new Vector2(200, 150));

@@ -59,6 +59,35 @@ public class RectLayoutTests
     }
 
     [Fact]
+    public void Content_size_fitters_size_a_toast_to_its_text_through_a_nested_group()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            var canvas = UiScene.Canvas();
+            var toast = SceneObject.Create("Toast", canvas.Transform);
+            var rt = toast.AddComponent<RectTransform>();
+            rt.AnchorMin = rt.AnchorMax = new Vector2(0.5f, 1);
+            rt.Pivot = new Vector2(0.5f, 1);
+            var row = toast.AddComponent<HorizontalLayoutGroup>();
+            row.Padding = new Padding(30, 30, 10, 10);
+            var fit = toast.AddComponent<ContentSizeFitter>();
+            fit.HorizontalFit = fit.VerticalFit = FitMode.PreferredSize;
+            var text = SceneObject.Create("Text", toast.Transform);
+            var label = text.AddComponent<TextLabel>();
+            label.Text = "成就达成";
+            label.FontSize = 50;
+            var textFit = text.AddComponent<ContentSizeFitter>();
+            textFit.HorizontalFit = textFit.VerticalFit = FitMode.PreferredSize;
+        });
+
+        // Four CJK glyphs of 50 px: 200 x 60, plus the padding.
+        Assert.Equal(new ScreenRect(1480 - 130, 0, 260, 80), UiScene.Rounded(host.ScreenRectOf(host.FindObject("Toast")!)));
+        Assert.Equal(new ScreenRect(1480 - 100, 10, 200, 60), UiScene.Rounded(host.ScreenRectOf(host.FindObject("Text")!)));
+        host.FindObject("Text")!.GetComponent<TextLabel>()!.Text = "成就";
+        Assert.Equal(160, host.ScreenRectOf(host.FindObject("Toast")!).Width);
+    }
+
+    [Fact]
     public void Layout_groups_place_shown_children_in_rows_columns_and_grids()
     {
         using var host = TestHost.Boot(() =>

@@ -33,8 +33,7 @@ public class UiDrawingTests
             UiScene.ImageBox(canvas, "Invisible", 0, 0, 10, 10).Color = Color.Clear;
         });
 
-        var frame = UiScene.Describe();
-        var cmds = frame.Commands;
+        var cmds = host.Frame.Commands;
         Assert.Equal(1 + 1 + 9 + 1, cmds.Length);
         var bar = cmds[0];
         Assert.Equal(DrawKind.Quad, bar.Kind);

@@ -39,13 +39,17 @@ internal static class UiScene
         return obj.AddComponent<Button>();
     }
 
-    /// <summary>The UI of the running engine described into a fresh frame.</summary>
+    /// <summary>The UI of the running engine described into a fresh frame, as it stands now (between steps).</summary>
     public static FrameDescription Describe()
     {
         var frame = new FrameDescription();
         UiComposer.Compose(EngineRuntime.Require(), frame);
         return frame;
     }
+
+    /// <summary>The rectangle with every value rounded to 1/100 pixel, for comparing sums of floats.</summary>
+    public static ScreenRect Rounded(ScreenRect r) =>
+        new(MathF.Round(r.X, 2), MathF.Round(r.Y, 2), MathF.Round(r.Width, 2), MathF.Round(r.Height, 2));
 
     public static void Click(GameHost host, Vector2 at, Vector2? releaseAt = null)
     {
