@@ -1,6 +1,92 @@
+using System.Numerics;
+using AFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+
 namespace TacticStrike.Engine;
 
-/// <summary>Base of the colliders.</summary>
+/// <summary>
+/// Base of the colliders: a shape of the object that takes part in the physics world while the component is enabled
+/// and its object active. The collider's fixtures go onto the nearest enabled <see cref="RigidBody"/> on the object
+/// or its parents; a collider without one gets a body of its own that follows the transform (static for a solid
+/// collider; for a trigger a gravity-free dynamic body with no collision response, so that it also notices static
+/// colliders). Disabling or destroying the collider ends its contacts: both sides then get
+/// <see cref="Component.OnTriggerEnd"/> after the next physics step (destroyed objects get nothing).
+/// The object's scale and rotation apply; the layer is the object's <see cref="SceneObject.Layer"/>.
+/// </summary>
 public abstract class Collider : Component
 {
+    private bool _isTrigger;
+    private Vector2 _offset;
+
+    /// <summary>A trigger reports contacts (<see cref="Component.OnTriggerBegin"/>) but does not push anything.</summary>
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Shift of the shape in the object's local space (before scale), in metres.</summary>
+    public Vector2 Offset
+    {
+        get => _offset;
+        set
+        {
+            if (_offset == value) return;
+            _offset = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The rigid body on this object or its parents that carries the collider, or null.</summary>
+    public RigidBody? AttachedRigidBody => Host?.Rigid ?? SceneObject.GetComponentInParent<RigidBody>();
+
+    /// <summary>The object's layer (see <see cref="Layers"/>).</summary>
+    public int Layer => SceneObject.Layer;
+
+    /// <summary>
+    /// World axis-aligned box of the exact shape (not the enlarged box the broad phase keeps), at the body's current
+    /// pose. A collider outside the world reports an empty box at its object's position.
+    /// </summary>
+    public Bounds Bounds => SceneObject.Runtime.Physics.BoundsOf(this);
+
+    /// <summary>The body the fixtures are on while the collider is in the world.</summary>
+    internal PhysicsBody? Host { get; set; }
+
+    internal List<AFixture> Fixtures { get; } = new();
+
+    internal bool Registered { get; set; }
+
+    internal bool Dirty { get; set; }
+
+    /// <summary>Unique per run, orders contact pairs.</summary>
+    internal int PhysicsId { get; set; }
+
+    /// <summary>Marks the collider as already reported by the running query.</summary>
+    internal int QueryStamp { get; set; }
+
+    /// <summary>The layer the fixtures' filters were last set for.</summary>
+    internal int AppliedLayer { get; set; } = -1;
+
+    /// <summary>Adds the shape in the object's local space.</summary>
+    internal abstract void BuildShapes(ShapeBuilder builder);
+
+    /// <summary>Rebuilds the fixtures before the next step or query.</summary>
+    internal void Invalidate()
+    {
+        if (Registered) SceneObject.Runtime.Physics.MarkDirty(this);
+    }
+
+    internal virtual void AttachToWorld(PhysicsWorld world) => world.AttachShapes(this);
+
+    internal virtual void DetachFromWorld(PhysicsWorld world) => world.DetachShapes(this);
+
+    internal virtual void ApplyFilter(PhysicsWorld world) => world.ApplyFilter(this, Fixtures);
+
+    protected internal override void OnEnable() => SceneObject.Runtime.Physics.Register(this);
+
+    protected internal override void OnDisable() => SceneObject.Runtime.Physics.Unregister(this);
 }

@@ -1,18 +1,464 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics.Joints;
+using ABody = nkast.Aether.Physics2D.Dynamics.Body;
+using ABodyType = nkast.Aether.Physics2D.Dynamics.BodyType;
+using ACategory = nkast.Aether.Physics2D.Dynamics.Category;
+using AFixture = nkast.Aether.Physics2D.Dynamics.Fixture;
+using AVec = nkast.Aether.Physics2D.Common.Vector2;
+using AWorld = nkast.Aether.Physics2D.Dynamics.World;
+using Vector2 = System.Numerics.Vector2;
+
 namespace TacticStrike.Engine;
 
-/// <summary>The run's physics world over Aether.Physics2D.</summary>
+/// <summary>
+/// The run's physics world over Aether.Physics2D. Colliders and bodies join when they are enabled and leave when
+/// they are disabled (never inside a world step); changed colliders are rebuilt before the next step or query.
+/// Each <see cref="Step"/>: bodies follow transforms moved by code, one world step, dynamic and kinematic bodies
+/// write their transforms, then the contacts collected during the step go to the components.
+/// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly EngineRuntime _runtime;
+    private readonly AWorld _world;
+    private readonly ABody _ground;
+    private readonly ShapeBuilder _builder = new();
+    private readonly List<Collider> _colliders = new();
+    private readonly List<Collider> _dirty = new();
+    private readonly List<PhysicsBody> _rigidBodies = new();
+    private readonly List<PhysicsBody> _ownBodies = new();
+    private readonly List<HingeJoint> _hinges = new();
+    private readonly List<Collider> _scratch = new();
+    private int _nextColliderId;
+    private bool _hingesPending;
+    private bool _disposed;
 
-    public PhysicsWorld(EngineRuntime runtime) => _runtime = runtime;
+    public PhysicsWorld(EngineRuntime runtime)
+    {
+        _runtime = runtime;
+        _world = new AWorld(new AVec(0, -9.81f));
+        // Aether's multithreaded solver paths allocate per step; our worlds are small enough to stay on one thread.
+        _world.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
+        _world.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
+        _world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
+        Contacts = new ContactTracker(runtime);
+        _world.ContactManager.BeginContact = Contacts.OnBegin;
+        _world.ContactManager.EndContact = Contacts.OnEnd;
+        Queries = new PhysicsQueries(_world);
+        _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
+    }
+
+    public AWorld World => _world;
+
+    public ContactTracker Contacts { get; }
+
+    public PhysicsQueries Queries { get; }
+
+    public Vector2 Gravity
+    {
+        get => PhysicsMath.ToEngine(_world.Gravity);
+        set => _world.Gravity = PhysicsMath.ToAether(value);
+    }
+
+    /// <summary>How far drawing is between the last physics step and the next (0 to 1).</summary>
+    public float InterpolationAlpha => (float)Math.Clamp(_runtime.Clock.PhysicsAccumulator / FrameClock.FixedStep, 0.0, 1.0);
+
+    public int BodyCount => _world.BodyList.Count;
 
     /// <summary>One world step, then the contact callbacks collected during it.</summary>
     public void Step(float dt)
     {
+        if (_disposed) return;
+        Sync();
+        BeforeStep(dt);
+        _world.Step(dt);
+        AfterStep();
+        Contacts.Dispatch();
+    }
+
+    /// <summary>Before a step: pending changes and the colliders whose object changed layer.</summary>
+    public void Sync()
+    {
+        SyncPending();
+        for (var i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (c.AppliedLayer != c.SceneObject.Layer) c.ApplyFilter(this);
+        }
+    }
+
+    /// <summary>Applies pending collider, body and joint changes (before a step or a query).</summary>
+    public void SyncPending()
+    {
+        if (_dirty.Count > 0)
+        {
+            for (var i = 0; i < _dirty.Count; i++)
+            {
+                var c = _dirty[i];
+                c.Dirty = false;
+                if (!c.Registered) continue;
+                c.DetachFromWorld(this);
+                c.AttachToWorld(this);
+            }
+
+            _dirty.Clear();
+        }
+
+        if (_hingesPending) BuildHinges();
+    }
+
+    public void Register(Collider collider)
+    {
+        if (_disposed || collider.Registered) return;
+        if (collider.PhysicsId == 0) collider.PhysicsId = ++_nextColliderId;
+        collider.Registered = true;
+        _colliders.Add(collider);
+        MarkDirty(collider);
+    }
+
+    public void Unregister(Collider collider)
+    {
+        if (_disposed || !collider.Registered) return;
+        collider.Registered = false;
+        _colliders.Remove(collider);
+        collider.DetachFromWorld(this);
+    }
+
+    public void MarkDirty(Collider collider)
+    {
+        if (collider.Dirty) return;
+        collider.Dirty = true;
+        _dirty.Add(collider);
+    }
+
+    /// <summary>Puts a collider's shapes on the nearest enabled rigid body above it, or on a body of its own.</summary>
+    internal void AttachShapes(Collider collider)
+    {
+        var rigid = NearestRigidBody(collider.SceneObject);
+        PhysicsBody host;
+        if (rigid?.Host != null)
+        {
+            host = rigid.Host;
+        }
+        else
+        {
+            PhysicsMath.PoseOf(collider.Transform, out var position, out var angle, out var mirrored);
+            // A trigger gets a dynamic body without gravity: Aether only reports contacts where one side is dynamic.
+            var type = collider.IsTrigger ? ABodyType.Dynamic : ABodyType.Static;
+            var body = _world.CreateBody(position, angle, type);
+            body.IgnoreGravity = true;
+            body.IgnoreCCD = true;
+            if (type == ABodyType.Dynamic) body.SleepingAllowed = false;
+            host = new PhysicsBody(body, collider.SceneObject, null)
+            {
+                SeenVersion = collider.Transform.Version,
+                Mirrored = mirrored,
+            };
+            _ownBodies.Add(host);
+        }
+
+        _builder.Begin(collider, host.Body);
+        collider.BuildShapes(_builder);
+        collider.Host = host;
+        host.Colliders.Add(collider);
+        ApplyFilter(collider, collider.Fixtures);
+        host.Rigid?.ApplyMass();
+    }
+
+    internal void DetachShapes(Collider collider)
+    {
+        var host = collider.Host;
+        if (host == null) return;
+        collider.Host = null;
+        host.Colliders.Remove(collider);
+        if (host.Rigid == null)
+        {
+            _ownBodies.Remove(host);
+            _world.Remove(host.Body);
+        }
+        else
+        {
+            foreach (var f in collider.Fixtures) host.Body.Remove(f);
+            host.Rigid.ApplyMass();
+        }
+
+        collider.Fixtures.Clear();
+    }
+
+    internal void ApplyFilter(Collider collider, List<AFixture> fixtures)
+    {
+        var layer = LayerMatrix.Clamp(collider.SceneObject.Layer);
+        collider.AppliedLayer = collider.SceneObject.Layer;
+        var category = (ACategory)(1 << layer);
+        var mask = (ACategory)LayerMatrix.CollidesWith(layer);
+        foreach (var f in fixtures) SetFilter(f, category, mask);
+    }
+
+    internal static void SetFilter(AFixture f, ACategory category, ACategory mask)
+    {
+        if (f.CollisionCategories != category) f.CollisionCategories = category;
+        if (f.CollidesWith != mask) f.CollidesWith = mask;
+    }
+
+    /// <summary>After the layer matrix changed: every collider's filter again.</summary>
+    public void RefreshFilters()
+    {
+        foreach (var c in _colliders) c.ApplyFilter(this);
+    }
+
+    public void AddRigidBody(RigidBody rigid)
+    {
+        if (_disposed || rigid.Host != null) return;
+        PhysicsMath.PoseOf(rigid.Transform, out var position, out var angle, out var mirrored);
+        var body = _world.CreateBody(position, angle, ABodyType.Dynamic);
+        var host = new PhysicsBody(body, rigid.SceneObject, rigid)
+        {
+            SeenVersion = rigid.Transform.Version,
+            Mirrored = mirrored,
+        };
+        rigid.Host = host;
+        rigid.Apply();
+        rigid.ResetInterpolation(position, angle);
+        _rigidBodies.Add(host);
+        RehostColliders(rigid.SceneObject);
+        _hingesPending = true;
+    }
+
+    public void RemoveRigidBody(RigidBody rigid)
+    {
+        var host = rigid.Host;
+        if (_disposed || host == null) return;
+        rigid.CaptureState();
+        foreach (var hinge in _hinges)
+        {
+            if (hinge.Joint == null || (hinge.Joint.BodyA != host.Body && hinge.Joint.BodyB != host.Body)) continue;
+            _world.Remove(hinge.Joint);
+            hinge.Joint = null;
+        }
+
+        // The colliders lose their fixtures with the body and find a new host at the next sync.
+        for (var i = host.Colliders.Count - 1; i >= 0; i--)
+        {
+            var c = host.Colliders[i];
+            c.Host = null;
+            c.Fixtures.Clear();
+            if (c.Registered) MarkDirty(c);
+        }
+
+        host.Colliders.Clear();
+        _rigidBodies.Remove(host);
+        rigid.Host = null;
+        _world.Remove(host.Body);
+        _hingesPending = true;
+    }
+
+    public void AddHinge(HingeJoint hinge)
+    {
+        if (_disposed || _hinges.Contains(hinge)) return;
+        _hinges.Add(hinge);
+        _hingesPending = true;
+    }
+
+    public void RemoveHinge(HingeJoint hinge)
+    {
+        if (_disposed) return;
+        _hinges.Remove(hinge);
+        if (hinge.Joint != null)
+        {
+            if (_world.JointList.Contains(hinge.Joint)) _world.Remove(hinge.Joint);
+            hinge.Joint = null;
+        }
+    }
+
+    public Bounds BoundsOf(Collider collider)
+    {
+        SyncPending();
+        if (collider is TileMapCollider tiles) return tiles.ComputeBounds();
+        var any = false;
+        var lower = new AVec(float.MaxValue, float.MaxValue);
+        var upper = new AVec(float.MinValue, float.MinValue);
+        foreach (var f in collider.Fixtures)
+        {
+            AddExactBounds(f, ref lower, ref upper);
+            any = true;
+        }
+
+        if (!any)
+        {
+            var p = collider.Transform.Position;
+            return new Bounds(new Vector3(p.X, p.Y, 0), Vector3.Zero);
+        }
+
+        return Bounds.FromMinMax(new Vector3(lower.X, lower.Y, 0), new Vector3(upper.X, upper.Y, 0));
+    }
+
+    internal static void AddExactBounds(AFixture f, ref AVec lower, ref AVec upper)
+    {
+        var xf = f.Body.GetTransform();
+        f.Shape.ComputeAABB(out AABB box, ref xf, 0);
+        // Polygon boxes include the collision skin; circles' radius is their real size.
+        var skin = f.Shape is nkast.Aether.Physics2D.Collision.Shapes.PolygonShape ? f.Shape.Radius : 0f;
+        var s = new AVec(skin, skin);
+        lower = PhysicsMath.Min(lower, box.LowerBound + s);
+        upper = PhysicsMath.Max(upper, box.UpperBound - s);
+    }
+
+    internal ABody CreateStaticBody(AVec position, float angle)
+    {
+        var body = _world.CreateBody(position, angle, ABodyType.Static);
+        body.IgnoreCCD = true;
+        return body;
+    }
+
+    internal void RemoveBody(ABody body)
+    {
+        if (!_disposed) _world.Remove(body);
     }
 
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
+        _world.ContactManager.BeginContact = null;
+        _world.ContactManager.EndContact = null;
+        _world.Clear();
+        Contacts.Clear();
+    }
+
+    private void BeforeStep(float dt)
+    {
+        var gravity = _world.Gravity;
+        for (var i = 0; i < _rigidBodies.Count; i++)
+        {
+            var host = _rigidBodies[i];
+            var rigid = host.Rigid!;
+            var body = host.Body;
+            if (host.Frame.Transform.Version != host.SeenVersion) FollowTransform(host);
+            rigid.PreviousPosition = PhysicsMath.ToEngine(body.Position);
+            rigid.PreviousRotation = body.Rotation * PhysicsMath.Rad2Deg;
+            if (rigid.HasMoveTarget)
+            {
+                rigid.HasMoveTarget = false;
+                var target = PhysicsMath.ToAether(rigid.MoveTarget);
+                if (rigid.BodyType == RigidBodyType.Static) body.SetTransform(ref target, body.Rotation);
+                else body.LinearVelocity = (target - body.Position) / dt;
+            }
+
+            var scale = rigid.GravityScale;
+            if (scale != 1f && scale != 0f && body.Awake && rigid.BodyType == RigidBodyType.Dynamic)
+            {
+                var force = gravity * (scale * body.Mass);
+                body.ApplyForce(ref force);
+            }
+        }
+
+        for (var i = 0; i < _ownBodies.Count; i++)
+        {
+            var host = _ownBodies[i];
+            if (host.Frame.Transform.Version != host.SeenVersion) FollowTransform(host);
+        }
+
+        // Mirrored objects rebuild their shapes before the step.
+        if (_dirty.Count > 0) SyncPending();
+    }
+
+    private void FollowTransform(PhysicsBody host)
+    {
+        PhysicsMath.PoseOf(host.Frame.Transform, out var position, out var angle, out var mirrored);
+        host.SeenVersion = host.Frame.Transform.Version;
+        if (mirrored != host.Mirrored)
+        {
+            // A mirrored shape is another shape: rebuild the fixtures in the new frame.
+            host.Mirrored = mirrored;
+            foreach (var c in host.Colliders) MarkDirty(c);
+        }
+
+        host.Body.SetTransform(ref position, angle);
+        host.Rigid?.ResetInterpolation(position, angle);
+    }
+
+    private void AfterStep()
+    {
+        for (var i = 0; i < _rigidBodies.Count; i++)
+        {
+            var host = _rigidBodies[i];
+            var rigid = host.Rigid!;
+            if (rigid.BodyType == RigidBodyType.Static || !host.Body.Enabled) continue;
+            var body = host.Body;
+            var position = body.Position;
+            var angle = body.Rotation;
+            if (PhysicsMath.ToAether(rigid.PreviousPosition) == position && rigid.PreviousRotation == angle * PhysicsMath.Rad2Deg) continue;
+            PhysicsMath.WritePose(host.Frame.Transform, position, angle, host.Mirrored);
+            host.SeenVersion = host.Frame.Transform.Version;
+        }
+    }
+
+    private void BuildHinges()
+    {
+        _hingesPending = false;
+        foreach (var hinge in _hinges)
+        {
+            if (hinge.Joint != null) continue;
+            var own = hinge.SceneObject.GetComponent<RigidBody>();
+            if (own?.Host == null)
+            {
+                _hingesPending = true;
+                continue;
+            }
+
+            var connected = hinge.ConnectedBody;
+            if (connected != null && connected.Host == null)
+            {
+                _hingesPending = true;
+                continue;
+            }
+
+            var bodyA = own.Host.Body;
+            var bodyB = connected?.Host!.Body ?? _ground;
+            var anchor = hinge.Transform.TransformPoint(new Vector3(hinge.Anchor, 0));
+            var worldAnchor = new AVec(anchor.X, anchor.Y);
+            RevoluteJoint joint;
+            if (hinge.AutoConfigureConnectedAnchor)
+            {
+                joint = new RevoluteJoint(bodyA, bodyB, worldAnchor, true);
+            }
+            else
+            {
+                var connectedWorld = connected == null
+                    ? PhysicsMath.ToAether(hinge.ConnectedAnchor)
+                    : ToWorld(connected, hinge.ConnectedAnchor);
+                joint = new RevoluteJoint(bodyA, bodyB, bodyA.GetLocalPoint(worldAnchor), bodyB.GetLocalPoint(connectedWorld), false);
+            }
+
+            _world.Add(joint);
+            hinge.Joint = joint;
+            hinge.ApplyLimits();
+        }
+    }
+
+    private static AVec ToWorld(RigidBody rigid, Vector2 local)
+    {
+        var p = rigid.Transform.TransformPoint(new Vector3(local, 0));
+        return new AVec(p.X, p.Y);
+    }
+
+    private static RigidBody? NearestRigidBody(SceneObject obj)
+    {
+        for (var t = obj.Transform; t != null; t = t.Parent)
+        {
+            var rigid = t.SceneObject.GetComponent<RigidBody>();
+            if (rigid != null && rigid.Host != null) return rigid;
+        }
+
+        return null;
+    }
+
+    private void RehostColliders(SceneObject root)
+    {
+        _scratch.Clear();
+        root.GetComponentsInChildren(_scratch, true);
+        foreach (var c in _scratch)
+            if (c.Registered) MarkDirty(c);
+        _scratch.Clear();
     }
 }

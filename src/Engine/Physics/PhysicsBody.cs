@@ -1,0 +1,30 @@
+using ABody = nkast.Aether.Physics2D.Dynamics.Body;
+
+namespace TacticStrike.Engine;
+
+/// <summary>An Aether body and what it stands for: a <see cref="RigidBody"/>, or one collider's own body.</summary>
+internal sealed class PhysicsBody
+{
+    public PhysicsBody(ABody body, SceneObject frame, RigidBody? rigid)
+    {
+        Body = body;
+        Frame = frame;
+        Rigid = rigid;
+        body.Tag = this;
+    }
+
+    public ABody Body { get; }
+
+    /// <summary>The object whose transform is the body's pose.</summary>
+    public SceneObject Frame { get; }
+
+    public RigidBody? Rigid { get; }
+
+    /// <summary>The colliders whose fixtures are on this body.</summary>
+    public List<Collider> Colliders { get; } = new();
+
+    /// <summary>The transform version the body last matched; another value means code moved the object.</summary>
+    public int SeenVersion { get; set; }
+
+    public bool Mirrored { get; set; }
+}
