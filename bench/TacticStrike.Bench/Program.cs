@@ -8,9 +8,10 @@ public static class Program
         switch (name)
         {
             case "animator": return AnimatorBench.Run();
+            case "compose": return ComposeBench.Run();
         }
 
-        Console.Error.WriteLine("usage: TacticStrike.Bench NAME (animator)");
+        Console.Error.WriteLine("usage: TacticStrike.Bench NAME (animator, compose)");
         return 2;
     }
 }
