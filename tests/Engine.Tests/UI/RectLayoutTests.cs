@@ -88,6 +88,36 @@ public class RectLayoutTests
     }
 
     [Fact]
+    public void An_animator_slides_a_bar_by_its_rectangle_and_fades_its_image()
+    {
+        var clip = new AnimationClip("Back", 1f);
+        clip.AddAnchoredPosition("Bar", (0f, new Vector2(0, 0)), (1f, new Vector2(0, -300)));
+        clip.AddCurve("Bar", AnimatedProperty.ColorA, (0f, 1f), (1f, 0f));
+        var controller = new AnimatorController();
+        controller.AddState("Back", clip);
+        using var host = TestHost.Boot(() =>
+        {
+            var canvas = UiScene.Canvas();
+            var bar = SceneObject.Create("Bar", canvas.Transform);
+            var rt = bar.AddComponent<RectTransform>();
+            rt.AnchorMin = new Vector2(0, 0);
+            rt.AnchorMax = new Vector2(1, 0);
+            rt.Pivot = new Vector2(0.5f, 0);
+            rt.SizeDelta = new Vector2(0, 200);
+            bar.AddComponent<Image>();
+            canvas.AddComponent<Animator>().Controller = controller;
+        });
+
+        host.StepSeconds(0.5);
+        var half = host.ScreenRectOf(host.FindObject("Bar")!);
+        Assert.InRange(half.Y, 1240 + 140, 1240 + 160);
+        host.StepSeconds(1);
+        Assert.Equal(new ScreenRect(0, 1540, 2960, 200), UiScene.Rounded(host.ScreenRectOf(host.FindObject("Bar")!)));
+        Assert.Equal(0f, host.FindObject("Bar")!.GetComponent<Image>()!.Color.A);
+        Assert.Equal(0, host.Frame.CommandCount); // transparent: nothing drawn
+    }
+
+    [Fact]
     public void Layout_groups_place_shown_children_in_rows_columns_and_grids()
     {
         using var host = TestHost.Boot(() =>
