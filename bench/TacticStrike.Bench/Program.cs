@@ -9,9 +9,10 @@ public static class Program
         {
             case "animator": return AnimatorBench.Run();
             case "compose": return ComposeBench.Run();
+            case "ui": return UiBench.Run();
         }
 
-        Console.Error.WriteLine("usage: TacticStrike.Bench NAME (animator, compose)");
+        Console.Error.WriteLine("usage: TacticStrike.Bench NAME (animator, compose, ui)");
         return 2;
     }
 }
