@@ -18,9 +18,11 @@ public static class GameSetup
     public static void Register(SceneRegistry scenes, ResourceRegistry resources)
     {
         MenuScene.Register(scenes);
+        SelectLevelScene.Register(scenes);
 
         ItemCatalogue.Register(resources);
         LevelCatalogue.Register(resources);
         FadeOverlay.Register(resources);
+        EndPageTemplate.Register(resources);
     }
 }

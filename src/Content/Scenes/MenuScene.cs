@@ -6,10 +6,13 @@ namespace TacticStrike.Content;
 /// <summary>The first scene: the game-wide managers and the menu screen.</summary>
 public static class MenuScene
 {
+    public const string Title = "TACTIC STRIKE";
+
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.Menu, Build);
 
     public static void Build()
     {
         GameManagers.Build();
+        PlainMenuScreen.Build(Title);
     }
 }

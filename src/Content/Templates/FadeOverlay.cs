@@ -14,6 +14,11 @@ public static class FadeOverlay
     public const float FadeInSeconds = 0.3f;
     public const float FadeOutSeconds = 0.5f;
 
+    /// <summary>Above every other canvas, so the cover also takes the pointer while the scene changes.</summary>
+    public const int CanvasOrder = 1000;
+
+    private const string CoverPath = "Cover";
+
     public static void Register(ResourceRegistry resources)
     {
         var controller = MakeController();
@@ -22,7 +27,8 @@ public static class FadeOverlay
 
     private static SceneObject Build(AnimatorController controller)
     {
-        var root = new SceneObject("FadePrefab");
+        var root = Ui.Canvas("FadePrefab", CanvasOrder);
+        Ui.Fill(CoverPath, root.Transform).AddComponent<Image>().Color = UiPalette.Cover.WithAlpha(0);
         var animator = root.AddComponent<Animator>();
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         animator.Controller = controller;
@@ -32,9 +38,10 @@ public static class FadeOverlay
 
     private static AnimatorController MakeController()
     {
-        var fadeIn = new AnimationClip("FadeIn", FadeInSeconds);
-        var hold = new AnimationClip("Hold", 1f, loop: true);
-        var fadeOut = new AnimationClip("FadeOut", FadeOutSeconds);
+        var clear = UiPalette.Cover.WithAlpha(0);
+        var fadeIn = new AnimationClip("FadeIn", FadeInSeconds).AddColor(CoverPath, (0, clear), (FadeInSeconds, UiPalette.Cover));
+        var hold = new AnimationClip("Hold", 1f, loop: true).AddColor(CoverPath, (0, UiPalette.Cover), (1, UiPalette.Cover));
+        var fadeOut = new AnimationClip("FadeOut", FadeOutSeconds).AddColor(CoverPath, (0, UiPalette.Cover), (FadeOutSeconds, clear));
         fadeOut.AddEvent(FadeOutSeconds, nameof(FadePrefab.DestroySelf));
 
         var controller = new AnimatorController("Fade");

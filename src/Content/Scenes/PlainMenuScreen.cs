@@ -1,0 +1,46 @@
+using System.Globalization;
+using System.Numerics;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>A plain screen with the title, a mute toggle and a start button per level (unlocked ones can be pressed).</summary>
+public static class PlainMenuScreen
+{
+    private const int PerRow = 6;
+
+    public static void Build(string title)
+    {
+        var canvas = Ui.Canvas("MenuCanvas", 0);
+        Ui.Panel("Background", canvas.Transform, Ui.Center, Vector2.Zero, new Vector2(GameScreen.ReferenceWidth, GameScreen.ReferenceHeight), UiPalette.PanelLight);
+        Ui.Label("Title", canvas.Transform, Ui.Top, new Vector2(0, -220), new Vector2(2000, 220), title, 150, UiPalette.Accent).Bold = true;
+        MuteToggle(canvas.Transform);
+
+        var levels = Resources.LoadAll<LevelData>(LevelCatalogue.Folder);
+        levels.Sort(static (a, b) => a.levelIndex.CompareTo(b.levelIndex));
+        if (levels.Count == 0)
+            Ui.Label("NoLevels", canvas.Transform, Ui.Center, Vector2.Zero, new Vector2(2000, 120), "暂无关卡", 72, UiPalette.TextDim);
+
+        for (var i = 0; i < levels.Count; i++)
+        {
+            var index = levels[i].levelIndex;
+            var x = (i % PerRow - (PerRow - 1) / 2f) * 420;
+            var y = 120 - i / PerRow * 260;
+            var button = Ui.Button("Level" + index, canvas.Transform, Ui.Center, new Vector2(x, y), new Vector2(360, 200),
+                "行动 " + index.ToString(CultureInfo.InvariantCulture), UiPalette.Panel, 72);
+            var start = button.SceneObject.AddComponent<LevelQuickStart>();
+            start.levelIndex = index;
+            start.button = button;
+        }
+    }
+
+    private static void MuteToggle(Transform canvas)
+    {
+        var button = Ui.Button("Sound", canvas, Ui.TopRight, new Vector2(-160, -120), new Vector2(200, 120), "", UiPalette.Panel);
+        var toggle = button.SceneObject.AddComponent<AudioControlButton>();
+        toggle.button = button;
+        toggle.openSprite = Ui.Label("On", button.Transform, Ui.Center, Vector2.Zero, new Vector2(200, 120), "声音 开", 44, UiPalette.Text).SceneObject;
+        toggle.muteSprite = Ui.Label("Off", button.Transform, Ui.Center, Vector2.Zero, new Vector2(200, 120), "声音 关", 44, UiPalette.TextDim).SceneObject;
+    }
+}

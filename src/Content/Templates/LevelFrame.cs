@@ -1,0 +1,50 @@
+using System.Numerics;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The frame every campaign and special level scene carries: the level canvas with the mission label, the counter
+/// panel, the hidden end page and the level's tally manager. Call it from a level scene's builder.
+/// </summary>
+public static class LevelFrame
+{
+    public const int CanvasOrder = 10;
+
+    /// <param name="endGameInterval">Seconds of game time between the last enemy leaving play and the end page.</param>
+    /// <param name="ifNotEnd">The level ends only through the special-level end, never through the counters.</param>
+    public static GameUIManager Build(float endGameInterval = 1.5f, bool ifNotEnd = false)
+    {
+        var canvas = Ui.Canvas("LevelCanvas", CanvasOrder);
+        var manager = canvas.AddComponent<GameUIManager>();
+        manager.endGameInterval = endGameInterval;
+        manager.ifNotEnd = ifNotEnd;
+
+        var mission = Ui.Panel("Mission", canvas.Transform, Ui.TopLeft, new Vector2(260, -80), new Vector2(440, 110), UiPalette.Panel);
+        manager.missionNumber = Ui.Label("MissionNumber", mission.Transform, Ui.Center, Vector2.Zero, new Vector2(420, 100), "MISSION", 64, UiPalette.Accent);
+        manager.missionNumber.Bold = true;
+
+        manager.killAmountUI = CounterPanel(canvas.Transform);
+
+        var endPage = Resources.RequireTemplate(EndPageTemplate.Path).Instantiate(canvas.Transform);
+        manager.gameEndPage = endPage.GetComponent<GameEndPage>();
+        return manager;
+    }
+
+    private static KillAmountAndHostageShow CounterPanel(Transform canvas)
+    {
+        var panel = Ui.Panel("KillAmountAndHostageShow", canvas, Ui.TopRight, new Vector2(-380, -80), new Vector2(700, 110), UiPalette.Panel);
+        var show = panel.SceneObject.AddComponent<KillAmountAndHostageShow>();
+        show.killedAmountText = Counter(panel.Transform, "Killed", -230, "击杀");
+        show.enemyLeaveAmountText = Counter(panel.Transform, "EnemyLeft", 0, "敌人");
+        show.hostageLeaveAmountText = Counter(panel.Transform, "HostageLeft", 230, "人质");
+        return show;
+    }
+
+    private static TextLabel Counter(Transform panel, string name, float x, string caption)
+    {
+        Ui.Label(name + "Caption", panel, Ui.Center, new Vector2(x - 50, 0), new Vector2(120, 90), caption, 44, UiPalette.TextDim, TextAnchor.MiddleRight);
+        return Ui.Label(name, panel, Ui.Center, new Vector2(x + 55, 0), new Vector2(100, 90), "0", 56, UiPalette.Text, TextAnchor.MiddleLeft);
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// Small builders for UI trees in reference pixels of the 2960 x 1440 screen (y up inside the UI, as rectangles are).
+/// Positions are offsets of the object's centre from an anchor point of its parent.
+/// </summary>
+public static class Ui
+{
+    public static readonly Vector2 Center = new(0.5f, 0.5f);
+    public static readonly Vector2 Top = new(0.5f, 1f);
+    public static readonly Vector2 TopLeft = new(0f, 1f);
+    public static readonly Vector2 TopRight = new(1f, 1f);
+
+    public static SceneObject Canvas(string name, int sortOrder)
+    {
+        var root = new SceneObject(name);
+        root.AddComponent<RectTransform>();
+        root.AddComponent<Engine.Canvas>().SortOrder = sortOrder;
+        return root;
+    }
+
+    /// <summary>An empty rectangle pinned to <paramref name="anchor"/> of the parent.</summary>
+    public static SceneObject Rect(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var obj = SceneObject.Create(name, parent);
+        var rt = obj.AddComponent<RectTransform>();
+        rt.AnchorMin = anchor;
+        rt.AnchorMax = anchor;
+        rt.AnchoredPosition = position;
+        rt.SizeDelta = size;
+        return obj;
+    }
+
+    /// <summary>An empty rectangle covering the parent.</summary>
+    public static SceneObject Fill(string name, Transform? parent)
+    {
+        var obj = SceneObject.Create(name, parent);
+        var rt = obj.AddComponent<RectTransform>();
+        rt.AnchorMin = Vector2.Zero;
+        rt.AnchorMax = Vector2.One;
+        rt.SizeDelta = Vector2.Zero;
+        return obj;
+    }
+
+    public static Image Panel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    {
+        var image = Rect(name, parent, anchor, position, size).AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    public static TextLabel Label(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text,
+        float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var label = Rect(name, parent, anchor, position, size).AddComponent<TextLabel>();
+        label.Text = text;
+        label.FontSize = fontSize;
+        label.Color = color;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A button: a coloured rectangle with a centred caption.</summary>
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption,
+        Color color, float fontSize = 64f)
+    {
+        var image = Panel(name, parent, anchor, position, size, color);
+        var button = image.SceneObject.AddComponent<Engine.Button>();
+        button.TargetGraphic = image;
+        var label = Label("Caption", image.Transform, Center, Vector2.Zero, size, caption, fontSize, UiPalette.Text);
+        label.Bold = true;
+        return button;
+    }
+}

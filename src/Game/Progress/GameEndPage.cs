@@ -1,0 +1,274 @@
+using System.Collections;
+using System.Globalization;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>
+/// The page that closes a numbered level: turns the tally into a score, stars and coins, writes them into the
+/// level's progress, unlocks the next level, reports level achievements and counts the score up line by line.
+/// Its three buttons save and leave to the level selection, a restart or the menu.
+/// </summary>
+public sealed class GameEndPage : Component
+{
+    public const float WonSpecialLevelScore = 999999f;
+
+    private static readonly WaitSeconds FirstPause = new(1f);
+    private static readonly WaitSeconds LinePause = new(0.5f);
+
+    /// <summary>Seconds each counting line takes.</summary>
+    public float addScoreSpeed = 1f;
+
+    public float hostageLeaveScoreMultiplier;
+    public float hostageDeadScoreMultiplier;
+    public float enemyScoreMultiplier;
+
+    /// <summary>The star row: three slots in order, the first child of each is its lit star.</summary>
+    public Transform? stars;
+
+    public TextLabel? allScoreText;
+    public TextLabel? hostageScoreText;
+    public TextLabel? killScoreText;
+    public TextLabel? addCoinsText;
+    public Button? nextLevelButton;
+    public Button? restartButton;
+    public Button? backToMenuButton;
+
+    public float totalScoreCanGet;
+    public float allScore;
+    public float hostageAliveScore;
+    public float hostageDeadPunish;
+    public float killScore;
+
+    /// <summary>The coins paid at the last end, for screens and tests.</summary>
+    public int RewardCoins { get; private set; }
+
+    /// <summary>The ordinary level end.</summary>
+    public void EndGame() => End(won: false, special: false);
+
+    /// <summary>The special-level end: a win scores 999999; coins and the unlock come either way.</summary>
+    public void ParticularLevelEnd(bool ifWin) => End(ifWin, special: true);
+
+    public void InitializeMultiplier()
+    {
+        var levels = LevelManager.Instance!;
+        hostageLeaveScoreMultiplier = levels.HostageAliveScoreMultiplier;
+        hostageDeadScoreMultiplier = levels.HostageDeadScoreMultiplier;
+        enemyScoreMultiplier = levels.EnemyScoreMultiplier;
+    }
+
+    public void CalculateScores()
+    {
+        var tally = GameUIManager.Instance;
+        float killed = tally?.KillAmount() ?? 0;
+        float alive = tally?.EnemyAliveAmount() ?? 0;
+        float escaped = tally?.EnemyEscapeAmount() ?? 0;
+        var saved = tally?.HostageAliveAmount() ?? 0;
+        var all = tally?.HostageAllAmount() ?? 0;
+
+        hostageAliveScore = hostageLeaveScoreMultiplier * saved;
+        hostageDeadPunish = hostageDeadScoreMultiplier * (all - saved);
+        killScore = enemyScoreMultiplier * killed;
+        totalScoreCanGet = hostageLeaveScoreMultiplier * all + killScore + enemyScoreMultiplier * (alive + escaped);
+        allScore = hostageAliveScore + hostageDeadPunish + killScore;
+    }
+
+    /// <summary>The first clear pays the level's first reward and marks it paid; later clears pay the second reward.</summary>
+    public void CalculateCoins()
+    {
+        var levels = LevelManager.Instance!;
+        var record = levels.levelDataDictionary[levels.currentLevel];
+        int reward;
+        if (!record.if_TakeLargeCoins)
+        {
+            reward = record.largeCoins;
+            levels.SetCoinsTrue();
+        }
+        else
+        {
+            reward = record.secondCoins;
+        }
+
+        RewardCoins = reward;
+        if (addCoinsText != null) addCoinsText.Text = "+" + reward.ToString(CultureInfo.InvariantCulture);
+        CurrencyManager.Instance?.ChangeCoins(reward);
+    }
+
+    /// <summary>Stores the score when it beats the best.</summary>
+    public void SetScore(float score)
+    {
+        var levels = LevelManager.Instance!;
+        if (score > levels.levelDataDictionary[levels.currentLevel].score) levels.SetScore(score);
+    }
+
+    public void SaveStarsAmountAccordingToAllScore()
+    {
+        for (var n = 1; n <= 3; n++)
+            if (StarPasses(n, allScore, totalScoreCanGet)) SetStar(n);
+    }
+
+    /// <summary>Stores <paramref name="n"/> stars when the level has fewer.</summary>
+    public void SetStar(int n)
+    {
+        var levels = LevelManager.Instance!;
+        if (levels.levelDataDictionary[levels.currentLevel].stars < n) levels.SetStars(n);
+    }
+
+    public void UnlockNextLevel()
+    {
+        var levels = LevelManager.Instance!;
+        levels.UnlockedLevel(levels.currentLevel + 1);
+    }
+
+    public void JudgeAchievement()
+    {
+        var name = (LevelManager.Instance?.currentLevel ?? 0) switch
+        {
+            1 => nameof(AllAchievementID.StartTheGame),
+            10 => nameof(AllAchievementID.PassMissionTen),
+            19 => nameof(AllAchievementID.PassMissionNineteen),
+            27 => nameof(AllAchievementID.PassMissionTwentySeven),
+            _ => null,
+        };
+        if (name != null) TapManager.Instance?.ReachAchievement(name);
+    }
+
+    /// <summary>Star <paramref name="n"/> (1 to 3) for score <paramref name="s"/> against the bound <paramref name="bound"/>; the tests are independent.</summary>
+    public static bool StarPasses(int n, float s, float bound) => n switch
+    {
+        1 => s >= bound / 3f,
+        2 => s > 2f * bound / 3f,
+        _ => s >= bound,
+    };
+
+    /// <summary>Button: to the level selection, saving, with the next level's briefing opened there.</summary>
+    public void NextLevel()
+    {
+        SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel);
+        SaveGame();
+        var levels = LevelManager.Instance;
+        levels?.LetSelectCanvasOpenSelectPage(levels.currentLevel + 1);
+    }
+
+    /// <summary>Button: saves and plays the level again.</summary>
+    public void RestartGame()
+    {
+        var scene = SceneLoader.ActiveSceneName;
+        SaveGame();
+        SceneManageSystem.Instance?.GoToFigureScene(scene);
+    }
+
+    /// <summary>Button: saves and goes to the menu.</summary>
+    public void BackToMenu()
+    {
+        SaveGame();
+        SceneManageSystem.Instance?.GoToFigureScene(SceneNames.Menu);
+    }
+
+    public void SaveGame() => GameSaveManager.Instance?.SaveGame();
+
+    /// <summary>One counting line: from <paramref name="start"/> towards <paramref name="end"/> over <see cref="addScoreSpeed"/> seconds; a press shows the end at once.</summary>
+    public IEnumerator CountScore(float start, float end, TextLabel? label)
+    {
+        var startTime = GameTime.Time;
+        var current = start;
+        while ((current > 0 && current < end) || (current <= 0 && current > end))
+        {
+            if (GameInput.PointerPressed) break;
+            current = start + (end - start) * Progress(startTime);
+            SetText(label, current.ToString("F0", CultureInfo.InvariantCulture));
+            yield return null;
+        }
+
+        SetText(label, end.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The total line, lighting the stars as the count passes them.</summary>
+    public IEnumerator CountAllScore()
+    {
+        var startTime = GameTime.Time;
+        var current = 0f;
+        while (current < allScore)
+        {
+            if (GameInput.PointerPressed) break;
+            current = allScore * Progress(startTime);
+            SetText(allScoreText, current.ToString("F0", CultureInfo.InvariantCulture));
+            LightStars(current);
+            yield return null;
+        }
+
+        LightStars(allScore);
+        SetText(allScoreText, allScore.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public IEnumerator CalculateScoresInText()
+    {
+        yield return FirstPause;
+        if (hostageAliveScore != 0)
+        {
+            yield return CountScore(1, hostageAliveScore, hostageScoreText);
+            yield return LinePause;
+        }
+
+        if (hostageDeadPunish != 0)
+        {
+            yield return CountScore(hostageAliveScore, hostageAliveScore + hostageDeadPunish, hostageScoreText);
+            yield return LinePause;
+        }
+
+        yield return CountScore(1, killScore, killScoreText);
+        yield return LinePause;
+        yield return CountAllScore();
+    }
+
+    protected override void OnCreate()
+    {
+        nextLevelButton?.OnClick.AddListener(NextLevel);
+        restartButton?.OnClick.AddListener(RestartGame);
+        backToMenuButton?.OnClick.AddListener(BackToMenu);
+    }
+
+    protected override void OnEnable()
+    {
+        AudioManager.Instance?.PlayEffectAudioClip(ClipNames.GameEndPage);
+        JudgeAchievement();
+    }
+
+    private void End(bool won, bool special)
+    {
+        totalScoreCanGet = 0;
+        allScore = 0;
+        hostageAliveScore = 0;
+        hostageDeadPunish = 0;
+        killScore = 0;
+        InitializeMultiplier();
+        CalculateScores();
+        if (special && won) allScore = WonSpecialLevelScore;
+        CalculateCoins();
+        SetScore(allScore);
+        SaveStarsAmountAccordingToAllScore();
+        UnlockNextLevel();
+        StartRoutine(CalculateScoresInText());
+    }
+
+    private float Progress(float startTime)
+    {
+        if (addScoreSpeed <= 0) return 1f;
+        return Math.Clamp((GameTime.Time - startTime) / addScoreSpeed, 0f, 1f);
+    }
+
+    private void LightStars(float score)
+    {
+        if (stars == null) return;
+        for (var n = 1; n <= 3 && n <= stars.ChildCount; n++)
+        {
+            var slot = stars.GetChild(n - 1);
+            if (slot.ChildCount > 0 && StarPasses(n, score, totalScoreCanGet)) slot.GetChild(0).SceneObject.SetActive(true);
+        }
+    }
+
+    private static void SetText(TextLabel? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+}
