@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace TacticStrike.Bench;
+
+/// <summary>Times a frame action many times (after the caller's warm-up) and counts the bytes it allocated.</summary>
+internal sealed class FrameSamples
+{
+    private readonly double[] _ms;
+
+    private FrameSamples(double[] ms, long allocated)
+    {
+        _ms = ms;
+        AllocBytesPerFrame = ms.Length == 0 ? 0 : (double)allocated / ms.Length;
+        Array.Sort(_ms);
+    }
+
+    public int Count => _ms.Length;
+
+    public double Median => Quantile(0.5);
+
+    public double P99 => Quantile(0.99);
+
+    public double AllocBytesPerFrame { get; }
+
+    /// <summary>Runs <paramref name="frame"/> <paramref name="frames"/> times, timing each run.</summary>
+    public static FrameSamples Measure(int frames, Action frame)
+    {
+        var ms = new double[frames];
+        var ticksToMs = 1000.0 / Stopwatch.Frequency;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            ms[i] = (Stopwatch.GetTimestamp() - start) * ticksToMs;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        return new FrameSamples(ms, allocated);
+    }
+
+    private double Quantile(double q)
+    {
+        if (_ms.Length == 0) return 0;
+        var index = (int)Math.Ceiling(q * _ms.Length) - 1;
+        return _ms[Math.Clamp(index, 0, _ms.Length - 1)];
+    }
+}

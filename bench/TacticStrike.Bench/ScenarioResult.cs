@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace TacticStrike.Bench;
+
+/// <summary>
+/// Figures of one scenario run: frame times of the engine, its allocation per measured frame, and optionally the
+/// median of the bare libraries doing the same work in the same run.
+/// </summary>
+internal sealed record ScenarioResult(int Frames, double MedianMs, double P99Ms, double AllocBytesPerFrame, double? BareMedianMs = null)
+{
+    public static ScenarioResult From(FrameSamples engine, FrameSamples? bare = null) =>
+        new(engine.Count, engine.Median, engine.P99, engine.AllocBytesPerFrame, bare?.Median);
+
+    /// <summary>The line the runner prints: "NAME: frames=... median_ms=... p99_ms=... alloc_bytes_per_frame=... [bare_median_ms=... ratio=...]".</summary>
+    public string Format(string name)
+    {
+        var c = CultureInfo.InvariantCulture;
+        var line = string.Create(c, $"{name}: frames={Frames} median_ms={MedianMs:F4} p99_ms={P99Ms:F4} alloc_bytes_per_frame={AllocBytesPerFrame:F1}");
+        if (BareMedianMs is { } bare)
+            line += string.Create(c, $" bare_median_ms={bare:F4} ratio={(bare > 0 ? MedianMs / bare : double.NaN):F3}");
+        return line;
+    }
+}
