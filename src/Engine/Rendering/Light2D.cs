@@ -12,6 +12,8 @@ namespace TacticStrike.Engine;
 /// </summary>
 public sealed class Light2D : Component
 {
+    private RigidBody? _body;
+
     public LightType LightType { get; set; } = LightType.Point;
 
     public Color Color { get; set; } = Color.White;
@@ -36,7 +38,7 @@ public sealed class Light2D : Component
     {
         description = default;
         if (Intensity <= 0f || PointOuterRadius <= 0f) return false;
-        var world = DrawPose.Of(Transform);
+        var world = DrawPose.Of(Transform, _body);
         var center = context.Project(world.Translation);
         var radius = PointOuterRadius * context.PixelsPerUnit * ScaleOf(world);
         if (DrawContext.OffScreen(center.X - radius, center.Y - radius, center.X + radius, center.Y + radius)) return false;
@@ -66,7 +68,11 @@ public sealed class Light2D : Component
         return MathF.Max(x, y);
     }
 
-    protected internal override void OnEnable() => SceneObject.Runtime.Drawing.AddLight(this);
+    protected internal override void OnEnable()
+    {
+        _body = DrawPose.BodyOf(this);
+        SceneObject.Runtime.Drawing.AddLight(this);
+    }
 
     protected internal override void OnDisable() => SceneObject.Runtime.Drawing.RemoveLight(this);
 }

@@ -78,7 +78,7 @@ public sealed class LineRenderer : Renderer
     internal override void Describe(DrawContext context)
     {
         if (_count < 2) return;
-        var world = UseWorldSpace ? Matrix4x4.Identity : DrawPose.Of(Transform);
+        var world = UseWorldSpace ? Matrix4x4.Identity : DrawMatrix();
         var tint = Material?.Color ?? Color.White;
         var total = Loop ? _count + 1 : _count;
         var frame = context.Frame;

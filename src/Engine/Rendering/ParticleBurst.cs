@@ -195,7 +195,7 @@ public sealed class ParticleBurst : Renderer
     {
         if (_count == 0) return;
         var sprite = Sprite ?? DefaultSprites.SoftDisc;
-        var world = DrawPose.Of(Transform);
+        var world = DrawMatrix();
         var scale = MathF.Max(new Vector2(world.M11, world.M12).Length(), new Vector2(world.M21, world.M22).Length());
         var aspect = sprite.Size.X > 0 && sprite.Size.Y > 0 ? sprite.Size.X / sprite.Size.Y : 1f;
         for (var i = 0; i < _count; i++)

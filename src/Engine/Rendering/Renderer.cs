@@ -8,6 +8,7 @@ namespace TacticStrike.Engine;
 public abstract class Renderer : Component
 {
     private int _sortingOrder;
+    private RigidBody? _body;
 
     /// <summary>Draw order among the world's renderers: higher is drawn later (on top).</summary>
     public virtual int SortingOrder
@@ -22,7 +23,14 @@ public abstract class Renderer : Component
     /// <summary>Describes this renderer into the frame; called once per frame by the composer.</summary>
     internal abstract void Describe(DrawContext context);
 
-    protected internal override void OnEnable() => SceneObject.Runtime.Drawing.AddRenderer(this);
+    /// <summary>The world matrix to draw with this frame (interpolated for objects on moving bodies).</summary>
+    internal System.Numerics.Matrix4x4 DrawMatrix() => DrawPose.Of(Transform, _body);
+
+    protected internal override void OnEnable()
+    {
+        _body = DrawPose.BodyOf(this);
+        SceneObject.Runtime.Drawing.AddRenderer(this);
+    }
 
     protected internal override void OnDisable() => SceneObject.Runtime.Drawing.RemoveRenderer(this);
 }

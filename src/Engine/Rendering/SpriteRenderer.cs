@@ -46,7 +46,7 @@ public sealed class SpriteRenderer : Renderer, IAnimatableColor, IAnimatableSpri
     internal override void Describe(DrawContext context)
     {
         if (Sprite is not { } sprite || Color.A <= 0f) return;
-        var world = DrawPose.Of(Transform);
+        var world = DrawMatrix();
         var (min, max) = LocalBounds;
         float fx = FlipX ? -1f : 1f, fy = FlipY ? -1f : 1f;
         switch (DrawMode)

@@ -27,7 +27,7 @@ public sealed class TileMapRenderer : Renderer
     internal override void Describe(DrawContext context)
     {
         if (Map is not { } map) return;
-        var world = DrawPose.Of(Transform);
+        var world = DrawMatrix();
         var cell = map.CellSize;
         if (cell.X <= 0 || cell.Y <= 0) return;
         var (minCell, maxCell) = Matrix4x4.Invert(world, out var toLocal)

@@ -70,7 +70,7 @@ public sealed class TrailRenderer : Renderer
     internal override void Describe(DrawContext context)
     {
         var now = context.Time;
-        var position = DrawPose.PositionOf(Transform);
+        var position = DrawMatrix().Translation;
         Age(now);
         if (Emitting) Record(position, now);
         // The object itself leads the line unless it was recorded just now.

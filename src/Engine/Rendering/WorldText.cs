@@ -24,7 +24,7 @@ public sealed class WorldText : Renderer, IAnimatableColor
     internal override void Describe(DrawContext context)
     {
         if (string.IsNullOrEmpty(Text) || Color.A <= 0f) return;
-        var world = DrawPose.Of(Transform);
+        var world = DrawMatrix();
         var center = context.Project(world.Translation);
         var scale = new Vector2(world.M21, world.M22).Length();
         var size = FontSize * scale * context.PixelsPerUnit;
