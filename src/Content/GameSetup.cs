@@ -24,5 +24,6 @@ public static class GameSetup
         LevelCatalogue.Register(resources);
         FadeOverlay.Register(resources);
         EndPageTemplate.Register(resources);
+        EnemyTemplates.Register(resources);
     }
 }

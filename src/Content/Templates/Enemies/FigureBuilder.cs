@@ -1,0 +1,62 @@
+using System.Numerics;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content;
+
+/// <summary>Assembles a figure's object tree: joints (empty objects the clips turn) and tinted blocks hung from them.</summary>
+internal static class FigureBuilder
+{
+    /// <summary>Draw orders of the figure layers, back to front.</summary>
+    public const int BackOrder = 20;
+    public const int BodyOrder = 24;
+    public const int FrontOrder = 28;
+    public const int MarkOrder = 40;
+
+    public static SceneObject Joint(Transform parent, string name, float x, float y, float rotationZ = 0f)
+    {
+        var joint = SceneObject.Create(name, parent, new Vector3(x, y, 0));
+        if (rotationZ != 0f) joint.Transform.LocalRotation = EulerMath.FromZ(rotationZ);
+        return joint;
+    }
+
+    /// <summary>A block of <paramref name="width"/> by <paramref name="height"/> centred at (x, y) of its parent.</summary>
+    public static SpriteRenderer Block(Transform parent, string name, float x, float y, float width, float height, Color color, int order)
+    {
+        var block = SceneObject.Create(name, parent, new Vector3(x, y, 0));
+        var renderer = block.AddComponent<SpriteRenderer>();
+        renderer.Sprite = FigureSprites.Block;
+        renderer.DrawMode = SpriteDrawMode.Sliced;
+        renderer.Size = new Vector2(width, height);
+        renderer.Color = color;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    public static SpriteRenderer Disc(Transform parent, string name, float x, float y, float diameter, Color color, int order)
+    {
+        var disc = SceneObject.Create(name, parent, new Vector3(x, y, 0));
+        disc.Transform.LocalScale = new Vector3(diameter, diameter, 1);
+        var renderer = disc.AddComponent<SpriteRenderer>();
+        renderer.Sprite = FigureSprites.Disc;
+        renderer.Color = color;
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    /// <summary>A trigger box in root space whose bounds decide a hit spot.</summary>
+    public static BoxCollider Zone(Transform root, string name, float centerY, float width, float height, float centerX = 0f)
+    {
+        var zone = SceneObject.Create(name, root, new Vector3(centerX, centerY, 0));
+        zone.Layer = root.SceneObject.Layer;
+        var box = zone.AddComponent<BoxCollider>();
+        box.Size = new Vector2(width, height);
+        box.IsTrigger = true;
+        return box;
+    }
+
+    public static SceneObject Hidden(SceneObject obj)
+    {
+        obj.SetActive(false);
+        return obj;
+    }
+}
