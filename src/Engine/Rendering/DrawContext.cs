@@ -50,10 +50,19 @@ internal sealed class DrawContext
     /// </summary>
     public bool AddQuad(in Matrix4x4 world, float left, float bottom, float right, float top, SpriteImage? image, RectPx source, Color color, bool additive)
     {
-        var p0 = Project(world, left, top);
-        var p1 = Project(world, right, top);
-        var p2 = Project(world, right, bottom);
-        var p3 = Project(world, left, bottom);
+        // The world matrix and the camera folded into one 2-D affine map from local x-y to the screen.
+        var ppu = PixelsPerUnit;
+        var axisX = new Vector2(world.M11 * ppu, -world.M12 * ppu);
+        var axisY = new Vector2(world.M21 * ppu, -world.M22 * ppu);
+        var origin = new Vector2(FrameDescription.ScreenWidth / 2 + (world.M41 - _center.X) * ppu, FrameDescription.ScreenHeight / 2 - (world.M42 - _center.Y) * ppu);
+        var l = origin + axisX * left;
+        var r = origin + axisX * right;
+        var t = axisY * top;
+        var b = axisY * bottom;
+        var p0 = l + t;
+        var p1 = r + t;
+        var p2 = r + b;
+        var p3 = l + b;
         if (OffScreen(p0, p1, p2, p3)) return false;
         ref var c = ref Frame.Add(DrawKind.Quad);
         c.Image = image;
