@@ -11,6 +11,8 @@ public static class Program
     private static readonly IScenario[] Scenarios =
     {
         new EngineSteadyScenario(),
+        new RenderScenario(),
+        new StartupScenario(),
     };
 
     private static readonly (string Name, Func<int> Run)[] StandAlone =
@@ -18,6 +20,7 @@ public static class Program
         ("animator", AnimatorBench.Run),
         ("compose", ComposeBench.Run),
         ("ui", UiBench.Run),
+        ("render-picture", RenderPicture.Run),
     };
 
     public static int Main(string[] args)

@@ -4,7 +4,37 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Tactic Strike: the desktop program is being built.");
-        return 0;
+        LaunchOptions options;
+        try
+        {
+            options = CommandLineParser.Parse(args);
+        }
+        catch (CommandLineError e)
+        {
+            Console.Error.WriteLine($"tactic-strike: {e.Message}");
+            Console.Error.WriteLine(CommandLineParser.Usage);
+            return 2;
+        }
+
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLineParser.Usage);
+            return 0;
+        }
+
+        try
+        {
+            return DesktopApp.Run(options);
+        }
+        catch (CommandLineError e)
+        {
+            Console.Error.WriteLine($"tactic-strike: {e.Message}");
+            return 2;
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"tactic-strike: {e.Message}");
+            return 1;
+        }
     }
 }

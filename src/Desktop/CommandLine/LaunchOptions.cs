@@ -1,0 +1,24 @@
+namespace TacticStrike.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed class LaunchOptions
+{
+    public string? DataDir { get; set; }
+    public bool Fullscreen { get; set; }
+
+    /// <summary>Window size in pixels, or null for the largest size that fits the monitor.</summary>
+    public int? WindowWidth { get; set; }
+
+    public int? WindowHeight { get; set; }
+    public int Seed { get; set; }
+    public bool Mute { get; set; }
+    public string? Scene { get; set; }
+
+    /// <summary>Quit after this many frames; null runs until the window closes.</summary>
+    public int? Frames { get; set; }
+
+    public string? ScreenshotFile { get; set; }
+    public string? ScriptFile { get; set; }
+    public bool Dev { get; set; }
+    public bool Help { get; set; }
+}

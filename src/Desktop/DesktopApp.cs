@@ -1,0 +1,94 @@
+using Raylib_cs;
+using TacticStrike.Content;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Desktop;
+
+/// <summary>Runs the game in its window: input in, one host step, the frame drawn, until the window closes or the frame limit.</summary>
+internal static class DesktopApp
+{
+    public const string LogFileName = "tactic-strike.log";
+
+    /// <summary>Logged once the first frame is on the screen, followed by the active scene's name.</summary>
+    public const string FirstFrameLine = "First frame drawn in scene";
+
+    public static int Run(LaunchOptions options)
+    {
+        var script = options.ScriptFile != null ? InputScript.Load(options.ScriptFile) : null;
+        var dataDir = options.DataDir != null ? Path.GetFullPath(options.DataDir) : PersistentData.DefaultFolder();
+        Directory.CreateDirectory(dataDir);
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error); // the missing sound card is reported once, below
+        using var audio = new RaylibAudioDevice { Muted = options.Mute };
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        using var host = GameSetup.CreateHost(new HostOptions
+        {
+            DataFolder = dataDir,
+            Seed = options.Seed,
+            DevMode = options.Dev,
+            LogToConsole = true,
+            LogFileName = LogFileName,
+            AudioDevice = audio,
+        });
+        if (!audio.IsReady) EngineLog.Write(RaylibAudioDevice.SilentLine);
+        if (options.Scene != null && !host.Scenes.Contains(options.Scene))
+            throw new CommandLineError($"there is no scene '{options.Scene}' (scenes: {string.Join(", ", host.Scenes.Names)})");
+
+        using var window = new GameWindow(options);
+        using var font = new SdfFontAtlas(BundledFont.Bytes, StartupCodepoints());
+        using var renderer = new FrameRenderer(font);
+        var input = new DesktopInput();
+        var player = script != null ? new ScriptPlayer(script) : null;
+
+        host.Boot();
+        if (options.Scene != null) SceneLoader.Load(options.Scene);
+
+        var frames = 0;
+        while (!window.CloseRequested)
+        {
+            if (DesktopInput.FullscreenToggleRequested()) window.ToggleFullscreen();
+            var box = window.Letterbox;
+            input.Poll(host, box);
+            player?.Apply(host, host.RealTime);
+            // a scripted run steps fixed frames so that it plays the same on any machine
+            var dt = player != null || frames == 0 ? host.Options.FrameTime : Math.Min(Raylib.GetFrameTime(), 0.1);
+            host.StepFrame(dt);
+
+            frames++;
+            var last = options.Frames is { } n && frames >= n;
+            Raylib.BeginDrawing();
+            renderer.Draw(host.Frame, box);
+            if (last && options.ScreenshotFile != null) SaveScreenshot(options.ScreenshotFile);
+            Raylib.EndDrawing();
+            if (frames == 1) EngineLog.Write($"{FirstFrameLine} {host.ActiveSceneName}");
+            if (last) break;
+        }
+
+        if (options.ScreenshotFile != null && options.Frames == null) EngineLog.Write("No screenshot: --screenshot needs --frames N.");
+        EngineLog.Write($"Quit after {frames} frames in scene '{host.ActiveSceneName}'.");
+        return 0;
+    }
+
+    private static IEnumerable<int> StartupCodepoints()
+    {
+        var set = new HashSet<int>();
+        for (var c = 32; c < 127; c++) set.Add(c);
+        foreach (var text in AssemblyTexts.ReadGameTexts())
+            foreach (var rune in text.EnumerateRunes())
+                if (rune.Value >= 32) set.Add(rune.Value);
+        return set;
+    }
+
+    private static unsafe void SaveScreenshot(string file)
+    {
+        var path = Path.GetFullPath(file);
+        var dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        Rlgl.DrawRenderBatchActive(); // what was batched must be on the screen before it is read back
+        var image = Raylib.LoadImageFromScreen();
+        var ok = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        EngineLog.Write(ok ? $"Screenshot saved: {path}" : $"Screenshot could not be saved: {path}");
+        if (!ok) throw new IOException($"cannot write the screenshot '{path}'");
+    }
+}

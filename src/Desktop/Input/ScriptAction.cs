@@ -1,0 +1,15 @@
+using System.Numerics;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Desktop;
+
+public enum ScriptActionKind
+{
+    Down,
+    Move,
+    Up,
+    Key,
+}
+
+/// <summary>One timed action of an input script: at host time <see cref="Seconds"/>, in game-screen pixels.</summary>
+public readonly record struct ScriptAction(double Seconds, ScriptActionKind Kind, Vector2 Position, Key Key, int Line);

@@ -1,0 +1,235 @@
+using System.Numerics;
+using Raylib_cs;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Desktop;
+
+/// <summary>
+/// Draws a <see cref="FrameDescription"/> into the window through the letterbox transform: quads batched by texture,
+/// thick polylines, SDF text, the lighting pass and clip rectangles, all at the window's own pixel size.
+/// </summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    /// <summary>Thinnest line on the window, so thin aim lines stay visible when the window is small.</summary>
+    public const float MinLineWidthPixels = 1.5f;
+
+    private readonly TextureCache _textures = new();
+    private readonly LightingPass _lighting = new();
+    private readonly TextRenderer _text;
+    private readonly List<Rectangle> _clips = new();
+    private bool _textShader;
+    private bool _additive;
+
+    public FrameRenderer(SdfFontAtlas font) => _text = new TextRenderer(font);
+
+    public void Draw(FrameDescription frame, Letterbox box)
+    {
+        var commands = frame.Commands;
+        for (var i = 0; i < commands.Length; i++)
+            if (commands[i].Kind == DrawKind.Text && commands[i].Text != null) _text.Font.Require(commands[i].Text!);
+        _text.Font.RebuildIfNeeded();
+
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DisableBackfaceCulling();
+        var camera = new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0f, box.Scale);
+        _clips.Clear();
+        Raylib.BeginMode2D(camera);
+        Scissor(box);
+        SolidQuad(0, 0, FrameDescription.ScreenWidth, FrameDescription.ScreenHeight, frame.ClearColor);
+
+        var minWidth = MinLineWidthPixels / box.Scale;
+        for (var i = 0; i < commands.Length; i++)
+        {
+            ref readonly var c = ref commands[i];
+            switch (c.Kind)
+            {
+                case DrawKind.Quad:
+                    UseText(false);
+                    UseAdditive(c.Additive);
+                    DrawQuad(in c);
+                    break;
+                case DrawKind.Line:
+                    UseText(false);
+                    UseAdditive(c.Additive);
+                    DrawLine(in c, frame, minWidth);
+                    break;
+                case DrawKind.Text:
+                    UseAdditive(c.Additive);
+                    UseText(true);
+                    _text.Draw(in c);
+                    break;
+                case DrawKind.Lighting:
+                    UseText(false);
+                    UseAdditive(false);
+                    Raylib.EndScissorMode();
+                    Raylib.EndMode2D();
+                    _lighting.Apply(frame, camera, box.WindowWidth, box.WindowHeight);
+                    Raylib.BeginMode2D(camera);
+                    Scissor(box);
+                    break;
+                case DrawKind.BeginClip:
+                    UseText(false);
+                    Rlgl.DrawRenderBatchActive();
+                    var top = _clips.Count > 0 ? _clips[^1] : GameArea(box);
+                    var p0 = box.GameToWindow(c.P0);
+                    var p2 = box.GameToWindow(c.P2);
+                    _clips.Add(Intersect(top, new Rectangle(p0.X, p0.Y, p2.X - p0.X, p2.Y - p0.Y)));
+                    Scissor(box);
+                    break;
+                case DrawKind.EndClip:
+                    if (_clips.Count == 0) break;
+                    UseText(false);
+                    Rlgl.DrawRenderBatchActive();
+                    _clips.RemoveAt(_clips.Count - 1);
+                    Scissor(box);
+                    break;
+            }
+        }
+
+        UseText(false);
+        UseAdditive(false);
+        Raylib.EndScissorMode();
+        Raylib.EndMode2D();
+    }
+
+    private void UseText(bool on)
+    {
+        if (on == _textShader) return;
+        if (on) Raylib.BeginShaderMode(_text.Font.Shader);
+        else Raylib.EndShaderMode();
+        _textShader = on;
+    }
+
+    private void UseAdditive(bool on)
+    {
+        if (on == _additive) return;
+        if (on) Raylib.BeginBlendMode(BlendMode.Additive);
+        else Raylib.EndBlendMode();
+        _additive = on;
+    }
+
+    private void Scissor(Letterbox box)
+    {
+        var r = _clips.Count > 0 ? _clips[^1] : GameArea(box);
+        var x = (int)MathF.Floor(r.X);
+        var y = (int)MathF.Floor(r.Y);
+        Raylib.BeginScissorMode(x, y, Math.Max(0, (int)MathF.Ceiling(r.X + r.Width) - x), Math.Max(0, (int)MathF.Ceiling(r.Y + r.Height) - y));
+    }
+
+    private static Rectangle GameArea(Letterbox box) => new(box.OffsetX, box.OffsetY, box.GameWidth, box.GameHeight);
+
+    private static Rectangle Intersect(Rectangle a, Rectangle b)
+    {
+        var x0 = MathF.Max(a.X, b.X);
+        var y0 = MathF.Max(a.Y, b.Y);
+        var x1 = MathF.Min(a.X + a.Width, b.X + b.Width);
+        var y1 = MathF.Min(a.Y + a.Height, b.Y + b.Height);
+        return new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+    }
+
+    private void DrawQuad(in DrawCommand c)
+    {
+        float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
+        uint textureId;
+        if (c.Image == null) textureId = Rlgl.GetTextureIdDefault();
+        else
+        {
+            var tex = _textures.Get(c.Image);
+            textureId = tex.Id;
+            var s = c.Source;
+            if (s.Width != 0 && s.Height != 0)
+            {
+                u0 = s.X / (float)c.Image.Width;
+                v0 = s.Y / (float)c.Image.Height;
+                u1 = (s.X + s.Width) / (float)c.Image.Width;
+                v1 = (s.Y + s.Height) / (float)c.Image.Height;
+            }
+        }
+
+        Rlgl.SetTexture(textureId);
+        Rlgl.Begin(DrawMode.Quads);
+        var col = c.Color;
+        Rlgl.Color4ub(ColorBytes.Channel(col.R), ColorBytes.Channel(col.G), ColorBytes.Channel(col.B), ColorBytes.Channel(col.A));
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(c.P0.X, c.P0.Y);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(c.P3.X, c.P3.Y);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(c.P2.X, c.P2.Y);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(c.P1.X, c.P1.Y);
+        Rlgl.End();
+    }
+
+    private static void SolidQuad(float x, float y, float w, float h, TacticStrike.Engine.Color color)
+    {
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(ColorBytes.Channel(color.R), ColorBytes.Channel(color.G), ColorBytes.Channel(color.B), ColorBytes.Channel(color.A));
+        Rlgl.TexCoord2f(0, 0);
+        Rlgl.Vertex2f(x, y);
+        Rlgl.TexCoord2f(0, 1);
+        Rlgl.Vertex2f(x, y + h);
+        Rlgl.TexCoord2f(1, 1);
+        Rlgl.Vertex2f(x + w, y + h);
+        Rlgl.TexCoord2f(1, 0);
+        Rlgl.Vertex2f(x + w, y);
+        Rlgl.End();
+    }
+
+    /// <summary>
+    /// A polyline as one quad per segment, slightly extended at inner joints so bends have no gaps. Colours: per point
+    /// from <see cref="FrameDescription.PointColors"/> (times the command colour) when that list runs parallel to the
+    /// points, otherwise <see cref="DrawCommand.Color"/> fading to <see cref="DrawCommand.Color2"/> when one is set.
+    /// </summary>
+    private static void DrawLine(in DrawCommand c, FrameDescription frame, float minWidth)
+    {
+        if (c.Count < 2) return;
+        var points = frame.Points;
+        var perPoint = frame.PointColors.Count == points.Count;
+        var gradient = !perPoint && c.Color2 != default;
+        var half = MathF.Max(c.Size, minWidth) * 0.5f;
+        var last = c.First + c.Count - 1;
+        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
+        Rlgl.Begin(DrawMode.Quads);
+        for (var i = c.First; i < last; i++)
+        {
+            var a = points[i];
+            var b = points[i + 1];
+            var d = b - a;
+            var len = d.Length();
+            if (len < 1e-5f) continue;
+            d /= len;
+            if (i > c.First) a -= d * half;
+            if (i + 1 < last) b += d * half;
+            var n = new Vector2(-d.Y, d.X) * half;
+            var ca = ColorAt(c, frame, i, perPoint, gradient);
+            var cb = ColorAt(c, frame, i + 1, perPoint, gradient);
+            Vertex(a + n, ca);
+            Vertex(a - n, ca);
+            Vertex(b - n, cb);
+            Vertex(b + n, cb);
+        }
+
+        Rlgl.End();
+    }
+
+    private static TacticStrike.Engine.Color ColorAt(in DrawCommand c, FrameDescription frame, int index, bool perPoint, bool gradient)
+    {
+        if (perPoint) return frame.PointColors[index] * c.Color;
+        if (!gradient) return c.Color;
+        return TacticStrike.Engine.Color.Lerp(c.Color, c.Color2, (index - c.First) / (float)(c.Count - 1));
+    }
+
+    private static void Vertex(Vector2 p, TacticStrike.Engine.Color col)
+    {
+        Rlgl.Color4ub(ColorBytes.Channel(col.R), ColorBytes.Channel(col.G), ColorBytes.Channel(col.B), ColorBytes.Channel(col.A));
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    public void Dispose()
+    {
+        _textures.Dispose();
+        _lighting.Dispose();
+    }
+}

@@ -1,0 +1,67 @@
+using Raylib_cs;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Desktop;
+
+/// <summary>
+/// Uploads each <see cref="SpriteImage"/> once as a texture, kept in the image's <see cref="SpriteImage.DeviceHandle"/>,
+/// and again when its <see cref="SpriteImage.Version"/> changes.
+/// </summary>
+internal sealed class TextureCache : IDisposable
+{
+    private readonly List<Entry> _entries = new();
+
+    public Texture2D Get(SpriteImage image)
+    {
+        if (image.DeviceHandle is Entry e && e.Owner == this)
+        {
+            if (e.Version != image.Version) Update(e, image);
+            return e.Texture;
+        }
+
+        var entry = Upload(image);
+        image.DeviceHandle = entry;
+        _entries.Add(entry);
+        return entry.Texture;
+    }
+
+    private unsafe Entry Upload(SpriteImage image)
+    {
+        Texture2D texture;
+        fixed (byte* p = image.Rgba)
+        {
+            var raw = new Raylib_cs.Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(raw);
+        }
+
+        Raylib.SetTextureFilter(texture, image.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        return new Entry(this, texture, image.Version, image.Smooth);
+    }
+
+    private static unsafe void Update(Entry e, SpriteImage image)
+    {
+        fixed (byte* p = image.Rgba) Raylib.UpdateTexture(e.Texture, p);
+        if (e.Smooth != image.Smooth)
+        {
+            Raylib.SetTextureFilter(e.Texture, image.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+            e.Smooth = image.Smooth;
+        }
+
+        e.Version = image.Version;
+    }
+
+    public void Dispose()
+    {
+        foreach (var e in _entries) Raylib.UnloadTexture(e.Texture);
+        _entries.Clear();
+    }
+
+    private sealed class Entry(TextureCache owner, Texture2D texture, int version, bool smooth)
+    {
+        public TextureCache Owner { get; } = owner;
+        public Texture2D Texture { get; } = texture;
+        public int Version { get; set; } = version;
+        public bool Smooth { get; set; } = smooth;
+    }
+}

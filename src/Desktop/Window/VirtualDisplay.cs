@@ -1,0 +1,95 @@
+using System.Diagnostics;
+
+namespace TacticStrike.Desktop;
+
+/// <summary>
+/// A display for runs without a screen (tests, benchmarks, screenshots): the DISPLAY that is set, or an Xvfb server
+/// started on a free display number and stopped on dispose.
+/// </summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly Process? _xvfb;
+
+    private VirtualDisplay(string display, Process? xvfb)
+    {
+        Display = display;
+        _xvfb = xvfb;
+    }
+
+    public string Display { get; }
+
+    /// <summary>Makes this display the one native code of this process opens (GLFW reads the C environment, not .NET's).</summary>
+    public void UseInThisProcess()
+    {
+        Environment.SetEnvironmentVariable("DISPLAY", Display);
+        if (OperatingSystem.IsLinux()) _ = setenv("DISPLAY", Display, 1);
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", CharSet = System.Runtime.InteropServices.CharSet.Ansi)]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    /// <summary>The display, or null with the reason in <paramref name="why"/> when none can be had.</summary>
+    public static VirtualDisplay? Acquire(out string why, int width = 1920, int height = 1080)
+    {
+        why = "";
+        var existing = Environment.GetEnvironmentVariable("DISPLAY");
+        if (!string.IsNullOrEmpty(existing)) return new VirtualDisplay(existing, null);
+        if (!OperatingSystem.IsLinux())
+        {
+            why = "no DISPLAY is set and Xvfb is only started on Linux";
+            return null;
+        }
+
+        var xvfb = FindOnPath("Xvfb");
+        if (xvfb == null)
+        {
+            why = "no DISPLAY is set and Xvfb is not installed (apt-get install xvfb)";
+            return null;
+        }
+
+        for (var n = 90 + Environment.ProcessId % 300; n < 1000; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            var p = Process.Start(new ProcessStartInfo(xvfb, $":{n} -screen 0 {width}x{height}x24 -nolisten tcp")
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+            })!;
+            p.ErrorDataReceived += (_, _) => { };
+            p.BeginErrorReadLine();
+            p.BeginOutputReadLine();
+            var deadline = Stopwatch.StartNew();
+            while (deadline.ElapsedMilliseconds < 5000 && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(20);
+            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return new VirtualDisplay($":{n}", p);
+            if (!p.HasExited) p.Kill();
+            p.Dispose();
+        }
+
+        why = "Xvfb did not start on any free display number";
+        return null;
+    }
+
+    private static string? FindOnPath(string name)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator))
+        {
+            var path = Path.Combine(dir, name);
+            if (File.Exists(path)) return path;
+        }
+
+        return null;
+    }
+
+    public void Dispose()
+    {
+        if (_xvfb == null) return;
+        if (!_xvfb.HasExited)
+        {
+            _xvfb.Kill();
+            _xvfb.WaitForExit(2000);
+        }
+
+        _xvfb.Dispose();
+    }
+}

@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace TacticStrike.Desktop.Tests;
+
+/// <summary>Runs the built desktop program (tactic-strike.dll beside the tests) as its own process.</summary>
+internal sealed record ProgramRun(int ExitCode, string Stdout, string Stderr)
+{
+    public static ProgramRun Start(string? display, params string[] args)
+    {
+        var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "tactic-strike.dll"));
+        foreach (var a in args) psi.ArgumentList.Add(a);
+        if (display != null) psi.Environment["DISPLAY"] = display;
+        else psi.Environment.Remove("DISPLAY");
+        using var p = Process.Start(psi)!;
+        var stdout = p.StandardOutput.ReadToEndAsync();
+        var stderr = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(60_000))
+        {
+            p.Kill(true);
+            throw new TimeoutException("the program did not exit within 60 s");
+        }
+
+        return new ProgramRun(p.ExitCode, stdout.Result, stderr.Result);
+    }
+}

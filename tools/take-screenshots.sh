@@ -1,0 +1,46 @@
+#!/usr/bin/env bash
+# Makes the README's screenshots with the program itself: docs/screenshots/*.png, each from a run under Xvfb
+# (started here when no DISPLAY is set) with --frames and --screenshot, later scenes reached through --script.
+set -euo pipefail
+cd "$(dirname "$0")/.."
+out=docs/screenshots
+mkdir -p "$out"
+dotnet build src/Desktop -c Release -v quiet -nologo >/dev/null
+program=src/Desktop/bin/Release/net10.0/tactic-strike.dll
+
+xvfb_pid=
+if [ -z "${DISPLAY:-}" ]; then
+  n=$((100 + $$ % 400))
+  while [ -e "/tmp/.X$n-lock" ] || [ -e "/tmp/.X11-unix/X$n" ]; do n=$((n + 1)); done
+  Xvfb ":$n" -screen 0 1920x1080x24 -nolisten tcp >/dev/null 2>&1 &
+  xvfb_pid=$!
+  export DISPLAY=":$n"
+  for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$n" ] && break; sleep 0.1; done
+fi
+data=$(mktemp -d)
+cleanup() { rm -rf "$data"; [ -n "$xvfb_pid" ] && kill "$xvfb_pid" 2>/dev/null || true; }
+trap cleanup EXIT
+
+# shot NAME FRAMES [OPTIONS...]: one run of the program, a fresh data folder each time
+shot() {
+  local name=$1 frames=$2
+  shift 2
+  rm -rf "$data"/*
+  dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames "$frames" --screenshot "$out/$name.png" "$@" \
+    >/dev/null 2>&1 || { echo "screenshot $name failed" >&2; return 1; }
+  echo "$out/$name.png"
+}
+
+shot menu 120
+# Later scenes: a script taps through the menu; coordinates are game-screen pixels (2960 x 1440).
+if dotnet "$program" --help >/dev/null 2>&1; then
+  script=$(mktemp)
+  printf 'at 0.5 move 1480 720\n' >"$script"
+  shot select-level 240 --scene SelectLevel --script "$script" 2>/dev/null || true
+  rm -f "$script"
+fi
+
+# The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).
+dotnet build bench/TacticStrike.Bench -c Release -v quiet -nologo >/dev/null
+dotnet bench/TacticStrike.Bench/bin/Release/net10.0/TacticStrike.Bench.dll render-picture "$out/render-test.png" --lights >/dev/null 2>&1 \
+  && echo "$out/render-test.png"
