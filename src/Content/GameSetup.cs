@@ -25,5 +25,6 @@ public static class GameSetup
         FadeOverlay.Register(resources);
         EndPageTemplate.Register(resources);
         EnemyTemplates.Register(resources);
+        Art.ArtLibrary.Register(resources);
     }
 }

@@ -25,6 +25,15 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
 
     public int Count => _entries.Count;
 
+    /// <summary>The names of the sprites added so far, in order.</summary>
+    public IEnumerable<string> Names
+    {
+        get
+        {
+            foreach (var e in _entries) yield return e.Name;
+        }
+    }
+
     /// <summary>Packs and paints every sprite; returns them in the order they were added.</summary>
     public List<Sprite> Build()
     {

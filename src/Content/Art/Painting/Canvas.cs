@@ -5,7 +5,7 @@ namespace TacticStrike.Content.Art.Painting;
 
 /// <summary>
 /// A CPU drawing surface of premultiplied float RGBA pixels (rows top to bottom, y down): anti-aliased fills and strokes
-/// of <see cref="Path"/>s with solid or gradient <see cref="Paint"/>, a transform stack, clipping to shapes and
+/// of <see cref="Shape"/>s with solid or gradient <see cref="Paint"/>, a transform stack, clipping to shapes and
 /// source-over blending. <see cref="CopyTo"/> writes the result into a <see cref="SpriteImage"/>.
 /// </summary>
 public sealed class Canvas
@@ -66,7 +66,7 @@ public sealed class Canvas
     /// <summary>Turns by an angle in degrees (clockwise on screen) around the current origin.</summary>
     public void Rotate(float degrees) => Transform = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f) * Transform;
 
-    public void Fill(Path path, Paint paint)
+    public void Fill(Shape path, Paint paint)
     {
         Flatten(path);
         var region = Bounds(0);
@@ -76,7 +76,7 @@ public sealed class Canvas
     }
 
     /// <summary>Strokes the path's contours with round joins and caps; <paramref name="width"/> is in drawing units.</summary>
-    public void Stroke(Path path, float width, Paint paint)
+    public void Stroke(Shape path, float width, Paint paint)
     {
         Flatten(path);
         var pxWidth = width * ScaleFactor();
@@ -87,14 +87,14 @@ public sealed class Canvas
     }
 
     /// <summary>Fills the path and strokes its outline on top (the flat look: colour, then a dark line).</summary>
-    public void FillOutlined(Path path, Paint fill, Color outline, float width)
+    public void FillOutlined(Shape path, Paint fill, Color outline, float width)
     {
         Fill(path, fill);
         Stroke(path, width, outline);
     }
 
     /// <summary>Limits later drawing to the inside of the path (intersected with the current clip) until <see cref="Restore"/>.</summary>
-    public void ClipTo(Path path)
+    public void ClipTo(Shape path)
     {
         Flatten(path);
         var region = Bounds(0);
@@ -236,7 +236,7 @@ public sealed class Canvas
         return (sx + sy) * 0.5f;
     }
 
-    private void Flatten(Path path)
+    private void Flatten(Shape path)
     {
         _polylines.Clear();
         _closed.Clear();

@@ -6,7 +6,7 @@ namespace TacticStrike.Content.Art.Painting;
 /// A shape outline made of contours of lines and cubic curves, in the canvas's drawing coordinates (y down). Filled with
 /// the non-zero rule: a contour wound the other way cuts a hole (the <c>hole</c> flags of the builders do that).
 /// </summary>
-public sealed class Path
+public sealed class Shape
 {
     private const float Kappa = 0.5522848f;
     private readonly List<PathCommand> _commands = new();
@@ -14,49 +14,49 @@ public sealed class Path
 
     public IReadOnlyList<PathCommand> Commands => _commands;
 
-    public Path MoveTo(float x, float y) => MoveTo(new Vector2(x, y));
+    public Shape MoveTo(float x, float y) => MoveTo(new Vector2(x, y));
 
-    public Path MoveTo(Vector2 p)
+    public Shape MoveTo(Vector2 p)
     {
         _commands.Add(new PathCommand(PathCommandKind.Move, p, p, p));
         _last = p;
         return this;
     }
 
-    public Path LineTo(float x, float y) => LineTo(new Vector2(x, y));
+    public Shape LineTo(float x, float y) => LineTo(new Vector2(x, y));
 
-    public Path LineTo(Vector2 p)
+    public Shape LineTo(Vector2 p)
     {
         _commands.Add(new PathCommand(PathCommandKind.Line, p, p, p));
         _last = p;
         return this;
     }
 
-    public Path CubicTo(Vector2 c1, Vector2 c2, Vector2 p)
+    public Shape CubicTo(Vector2 c1, Vector2 c2, Vector2 p)
     {
         _commands.Add(new PathCommand(PathCommandKind.Cubic, c1, c2, p));
         _last = p;
         return this;
     }
 
-    public Path CubicTo(float c1x, float c1y, float c2x, float c2y, float x, float y) =>
+    public Shape CubicTo(float c1x, float c1y, float c2x, float c2y, float x, float y) =>
         CubicTo(new Vector2(c1x, c1y), new Vector2(c2x, c2y), new Vector2(x, y));
 
-    public Path QuadTo(float cx, float cy, float x, float y)
+    public Shape QuadTo(float cx, float cy, float x, float y)
     {
         var c = new Vector2(cx, cy);
         var p = new Vector2(x, y);
         return CubicTo(_last + (c - _last) * (2f / 3f), p + (c - p) * (2f / 3f), p);
     }
 
-    public Path Close()
+    public Shape Close()
     {
         _commands.Add(new PathCommand(PathCommandKind.Close, _last, _last, _last));
         return this;
     }
 
     /// <summary>A closed contour through the points.</summary>
-    public Path AddPolygon(ReadOnlySpan<Vector2> points)
+    public Shape AddPolygon(ReadOnlySpan<Vector2> points)
     {
         if (points.Length == 0) return this;
         MoveTo(points[0]);
@@ -65,7 +65,7 @@ public sealed class Path
     }
 
     /// <summary>A closed contour through x, y pairs.</summary>
-    public Path AddPolygon(params float[] xy)
+    public Shape AddPolygon(params float[] xy)
     {
         MoveTo(xy[0], xy[1]);
         for (var i = 2; i + 1 < xy.Length; i += 2) LineTo(xy[i], xy[i + 1]);
@@ -73,17 +73,17 @@ public sealed class Path
     }
 
     /// <summary>An open polyline through x, y pairs (for strokes).</summary>
-    public Path AddPolyline(params float[] xy)
+    public Shape AddPolyline(params float[] xy)
     {
         MoveTo(xy[0], xy[1]);
         for (var i = 2; i + 1 < xy.Length; i += 2) LineTo(xy[i], xy[i + 1]);
         return this;
     }
 
-    public Path AddRect(float x, float y, float w, float h, bool hole = false) =>
+    public Shape AddRect(float x, float y, float w, float h, bool hole = false) =>
         hole ? AddPolygon(x, y, x, y + h, x + w, y + h, x + w, y) : AddPolygon(x, y, x + w, y, x + w, y + h, x, y + h);
 
-    public Path AddRoundRect(float x, float y, float w, float h, float r, bool hole = false)
+    public Shape AddRoundRect(float x, float y, float w, float h, float r, bool hole = false)
     {
         r = MathF.Min(r, MathF.Min(w, h) * 0.5f);
         if (r <= 0) return AddRect(x, y, w, h, hole);
@@ -115,7 +115,7 @@ public sealed class Path
         return Close();
     }
 
-    public Path AddEllipse(float cx, float cy, float rx, float ry, bool hole = false)
+    public Shape AddEllipse(float cx, float cy, float rx, float ry, bool hole = false)
     {
         var kx = rx * Kappa;
         var ky = ry * (hole ? -Kappa : Kappa);
@@ -128,10 +128,10 @@ public sealed class Path
         return Close();
     }
 
-    public Path AddCircle(float cx, float cy, float r, bool hole = false) => AddEllipse(cx, cy, r, r, hole);
+    public Shape AddCircle(float cx, float cy, float r, bool hole = false) => AddEllipse(cx, cy, r, r, hole);
 
     /// <summary>A star with <paramref name="points"/> tips, the first pointing up.</summary>
-    public Path AddStar(float cx, float cy, float outer, float inner, int points)
+    public Shape AddStar(float cx, float cy, float outer, float inner, int points)
     {
         for (var i = 0; i < points * 2; i++)
         {
@@ -146,7 +146,7 @@ public sealed class Path
     }
 
     /// <summary>An arc of a circle as an open contour (angles in radians, clockwise on screen as the angle grows).</summary>
-    public Path AddArc(float cx, float cy, float r, float from, float to, bool continueContour = false)
+    public Shape AddArc(float cx, float cy, float r, float from, float to, bool continueContour = false)
     {
         var steps = Math.Max(2, (int)MathF.Ceiling(MathF.Abs(to - from) / (MathF.PI / 2)));
         var step = (to - from) / steps;
@@ -168,21 +168,35 @@ public sealed class Path
         return this;
     }
 
-    public static Path Rect(float x, float y, float w, float h) => new Path().AddRect(x, y, w, h);
+    /// <summary>The box around every point and control point, in the path's own coordinates.</summary>
+    public (Vector2 Min, Vector2 Max) Bounds()
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var c in _commands)
+        {
+            min = Vector2.Min(min, Vector2.Min(c.P, Vector2.Min(c.C1, c.C2)));
+            max = Vector2.Max(max, Vector2.Max(c.P, Vector2.Max(c.C1, c.C2)));
+        }
 
-    public static Path RoundRect(float x, float y, float w, float h, float r) => new Path().AddRoundRect(x, y, w, h, r);
+        return (min, max);
+    }
 
-    public static Path Ellipse(float cx, float cy, float rx, float ry) => new Path().AddEllipse(cx, cy, rx, ry);
+    public static Shape Rect(float x, float y, float w, float h) => new Shape().AddRect(x, y, w, h);
 
-    public static Path Circle(float cx, float cy, float r) => new Path().AddEllipse(cx, cy, r, r);
+    public static Shape RoundRect(float x, float y, float w, float h, float r) => new Shape().AddRoundRect(x, y, w, h, r);
 
-    public static Path Polygon(params float[] xy) => new Path().AddPolygon(xy);
+    public static Shape Ellipse(float cx, float cy, float rx, float ry) => new Shape().AddEllipse(cx, cy, rx, ry);
 
-    public static Path Polyline(params float[] xy) => new Path().AddPolyline(xy);
+    public static Shape Circle(float cx, float cy, float r) => new Shape().AddEllipse(cx, cy, r, r);
 
-    public static Path Line(float x0, float y0, float x1, float y1) => new Path().MoveTo(x0, y0).LineTo(x1, y1);
+    public static Shape Polygon(params float[] xy) => new Shape().AddPolygon(xy);
 
-    public static Path Star(float cx, float cy, float outer, float inner, int points) => new Path().AddStar(cx, cy, outer, inner, points);
+    public static Shape Polyline(params float[] xy) => new Shape().AddPolyline(xy);
+
+    public static Shape Line(float x0, float y0, float x1, float y1) => new Shape().MoveTo(x0, y0).LineTo(x1, y1);
+
+    public static Shape Star(float cx, float cy, float outer, float inner, int points) => new Shape().AddStar(cx, cy, outer, inner, points);
 
     /// <summary>
     /// Flattens the path through a transform into polylines of pixel points; <paramref name="closed"/> tells for each

@@ -1,0 +1,95 @@
+using TacticStrike.Content.Art.Figures;
+using TacticStrike.Content.Art.Painting;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content.Art;
+
+/// <summary>
+/// Every generated sprite of the game, painted once per process into a few shared atlases (figures, building, effects,
+/// icons, interface) at <see cref="PixelsPerUnit"/> pixels per world unit (a 1 x 1 wall cell is 128 x 128 pixels; a
+/// figure stands 1.8 units, about 230 pixels). <see cref="Register"/> makes them loadable as "Sprite/&lt;Name&gt;";
+/// an atlas is painted when the first of its sprites is loaded.
+/// </summary>
+public sealed class ArtLibrary
+{
+    /// <summary>Image pixels per world unit (metre) of every generated sprite.</summary>
+    public const float PixelsPerUnit = 128f;
+
+    private static readonly Lazy<ArtLibrary> SharedLibrary = new(() => new ArtLibrary());
+
+    private readonly List<Lazy<List<Sprite>>> _atlases = new();
+    private readonly Dictionary<string, int> _atlasOf = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+
+    private ArtLibrary()
+    {
+        Add("Figures", FigureSprites.AddTo);
+    }
+
+    /// <summary>The one library of the process (sprites are shared by every host).</summary>
+    public static ArtLibrary Shared => SharedLibrary.Value;
+
+    /// <summary>Every sprite name, in the order the atlases list them.</summary>
+    public IReadOnlyCollection<string> Names => _atlasOf.Keys;
+
+    /// <summary>Registers every sprite as "Sprite/&lt;Name&gt;", painted on first load.</summary>
+    public static void Register(ResourceRegistry resources)
+    {
+        var library = Shared;
+        foreach (var name in library.Names)
+        {
+            var n = name;
+            resources.RegisterLazy(SpriteNames.PathOf(n), () => library.Get(n));
+        }
+    }
+
+    public bool Contains(string name) => _atlasOf.ContainsKey(name);
+
+    /// <summary>The sprite of that name (painting its atlas the first time); throws for an unknown name.</summary>
+    public Sprite Get(string name)
+    {
+        lock (_sprites)
+        {
+            if (_sprites.TryGetValue(name, out var sprite)) return sprite;
+        }
+
+        if (!_atlasOf.TryGetValue(name, out var atlas)) throw new KeyNotFoundException($"No sprite named '{name}'.");
+        var made = _atlases[atlas].Value;
+        lock (_sprites)
+        {
+            foreach (var s in made) _sprites.TryAdd(s.Name, s);
+            return _sprites[name];
+        }
+    }
+
+    /// <summary>Paints every atlas now, side by side on worker threads (each atlas has its own canvas).</summary>
+    public void PaintAll()
+    {
+        Parallel.For(0, _atlases.Count, i => _ = _atlases[i].Value);
+        lock (_sprites)
+        {
+            foreach (var atlas in _atlases)
+            foreach (var s in atlas.Value)
+                _sprites.TryAdd(s.Name, s);
+        }
+    }
+
+    /// <summary>The atlas images (painting any that are not painted yet).</summary>
+    public List<SpriteImage> Atlases()
+    {
+        PaintAll();
+        var images = new List<SpriteImage>();
+        foreach (var atlas in _atlases) images.Add(atlas.Value[0].Image);
+        return images;
+    }
+
+    private void Add(string atlasName, Action<AtlasBuilder> fill)
+    {
+        var builder = new AtlasBuilder(atlasName, PixelsPerUnit);
+        fill(builder);
+        var index = _atlases.Count;
+        _atlases.Add(new Lazy<List<Sprite>>(builder.Build, LazyThreadSafetyMode.ExecutionAndPublication));
+        foreach (var name in builder.Names)
+            if (!_atlasOf.TryAdd(name, index)) throw new InvalidOperationException($"Sprite '{name}' is painted twice.");
+    }
+}

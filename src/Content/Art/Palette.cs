@@ -1,0 +1,101 @@
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content.Art;
+
+/// <summary>The one palette of the game's art: every generated sprite takes its colours from here.</summary>
+public static class Palette
+{
+    // Line and shadow
+    public static readonly Color Ink = Color.Hex("#1C1917");
+    public static readonly Color InkSoft = Color.Hex("#2E2925");
+    public static readonly Color Shadow = Color.Hex("#000000").WithAlpha(0.35f);
+
+    // Figures
+    public static readonly Color Skin = Color.Hex("#EDBB92");
+    public static readonly Color SkinShade = Color.Hex("#C98C66");
+    public static readonly Color Hair = Color.Hex("#2B211A");
+    public static readonly Color Olive = Color.Hex("#5E6B3A");
+    public static readonly Color OliveLight = Color.Hex("#7A8748");
+    public static readonly Color OliveDark = Color.Hex("#434D29");
+    public static readonly Color OliveDeep = Color.Hex("#343C20");
+    public static readonly Color Khaki = Color.Hex("#8E8456");
+    public static readonly Color Armband = Color.Hex("#D2382C");
+    public static readonly Color Boot = Color.Hex("#26221E");
+    public static readonly Color Belt = Color.Hex("#3A2E22");
+    public static readonly Color Buckle = Color.Hex("#C9A54A");
+    public static readonly Color Shirt = Color.Hex("#F4F3EE");
+    public static readonly Color ShirtShade = Color.Hex("#C9D0D9");
+    public static readonly Color Jeans = Color.Hex("#8DB6E0");
+    public static readonly Color JeansShade = Color.Hex("#6690BE");
+    public static readonly Color Rope = Color.Hex("#D9B26A");
+    public static readonly Color Blood = Color.Hex("#B3141B");
+    public static readonly Color BloodDark = Color.Hex("#6E0A10");
+
+    // Metal and wood
+    public static readonly Color Gunmetal = Color.Hex("#33383D");
+    public static readonly Color GunmetalLight = Color.Hex("#5A6169");
+    public static readonly Color Steel = Color.Hex("#9AA3AB");
+    public static readonly Color SteelLight = Color.Hex("#C7CED4");
+    public static readonly Color SteelDark = Color.Hex("#646C74");
+    public static readonly Color Wood = Color.Hex("#9A6236");
+    public static readonly Color WoodLight = Color.Hex("#BE8049");
+    public static readonly Color WoodDark = Color.Hex("#6B4024");
+    public static readonly Color Glass = Color.Hex("#2D4552");
+
+    // Building
+    public static readonly Color Brick = Color.Hex("#B9553D");
+    public static readonly Color BrickLight = Color.Hex("#CF6B4E");
+    public static readonly Color BrickDark = Color.Hex("#93402E");
+    public static readonly Color Mortar = Color.Hex("#D8CCB6");
+    public static readonly Color Plaster = Color.Hex("#E9E3D2");
+    public static readonly Color PlasterShade = Color.Hex("#D2CAB4");
+    public static readonly Color Wainscot = Color.Hex("#A3AE93");
+    public static readonly Color Concrete = Color.Hex("#BDB9AF");
+    public static readonly Color ConcreteLight = Color.Hex("#D6D3CA");
+    public static readonly Color ConcreteDark = Color.Hex("#8E8A82");
+    public static readonly Color Block = Color.Hex("#A7A9A6");
+    public static readonly Color BlockDark = Color.Hex("#7F827F");
+    public static readonly Color Interior = Color.Hex("#7D7668");
+    public static readonly Color InteriorDark = Color.Hex("#5F594E");
+    public static readonly Color WindowWarm = Color.Hex("#FFB45E");
+    public static readonly Color WindowGlow = Color.Hex("#FFE7A8");
+    public static readonly Color Canvas = Color.Hex("#5D7A5B");
+    public static readonly Color Sandbag = Color.Hex("#C9B27C");
+    public static readonly Color SandbagShade = Color.Hex("#A08A58");
+
+    // Sky
+    public static readonly Color SkyTop = Color.Hex("#5F86B5");
+    public static readonly Color SkyBottom = Color.Hex("#B9CFE0");
+    public static readonly Color NightTop = Color.Hex("#0E1326");
+    public static readonly Color NightBottom = Color.Hex("#2A3458");
+
+    // Effects and markers
+    public static readonly Color MarkerRed = Color.Hex("#FF3B30");
+    public static readonly Color MarkerRedDark = Color.Hex("#9E1B14");
+    public static readonly Color Flash = Color.Hex("#FFF6C8");
+    public static readonly Color Fire = Color.Hex("#FFB02E");
+    public static readonly Color FireDeep = Color.Hex("#E5531B");
+    public static readonly Color Smoke = Color.Hex("#6F6A66");
+    public static readonly Color SmokeLight = Color.Hex("#A49F99");
+    public static readonly Color Spark = Color.Hex("#FFE27A");
+    public static readonly Color LampLight = Color.Hex("#FFE9B0");
+    public static readonly Color BarrelRed = Color.Hex("#C23B2A");
+    public static readonly Color Hazard = Color.Hex("#F2C230");
+
+    // Interface
+    public static readonly Color Panel = Color.Hex("#15181F").WithAlpha(0.88f);
+    public static readonly Color PanelEdge = Color.Hex("#3A4150");
+    public static readonly Color Button = Color.Hex("#2E3440");
+    public static readonly Color ButtonLight = Color.Hex("#414A5A");
+    public static readonly Color Accent = Color.Hex("#F5B324");
+    public static readonly Color AccentLight = Color.Hex("#FFD45C");
+    public static readonly Color AccentDark = Color.Hex("#C77F0E");
+    public static readonly Color Gold = Color.Hex("#FFC83A");
+    public static readonly Color GoldLight = Color.Hex("#FFE58A");
+    public static readonly Color GoldDark = Color.Hex("#C98612");
+    public static readonly Color StarOff = Color.Hex("#3A3C52");
+    public static readonly Color StarOffDark = Color.Hex("#25263A");
+    public static readonly Color Health = Color.Hex("#7ED957");
+    public static readonly Color Icon = Color.Hex("#F1F3F5");
+    public static readonly Color IconShade = Color.Hex("#B9C1CA");
+}

@@ -1,0 +1,185 @@
+namespace TacticStrike.Content.Art;
+
+/// <summary>
+/// The names of every generated sprite; each is registered as "Sprite/" + name (<see cref="PathOf"/>). Figure parts are
+/// "&lt;Figure&gt;&lt;Part&gt;", for example "EnemyHead" (see <see cref="FigurePart"/>).
+/// </summary>
+public static class SpriteNames
+{
+    public const string Folder = "Sprite";
+
+    // Figure kinds and parts
+    public const string Enemy = "Enemy";
+    public const string ShieldEnemy = "ShieldEnemy";
+    public const string AkEnemy = "AkEnemy";
+    public const string Hostage = "Hostage";
+    public const string Head = "Head";
+    public const string Torso = "Torso";
+    public const string UpperArm = "UpperArm";
+    public const string LowerArm = "LowerArm";
+    public const string LegFront = "LegFront";
+    public const string LegBack = "LegBack";
+
+    public const string EnemyHead = "EnemyHead";
+    public const string EnemyTorso = "EnemyTorso";
+    public const string EnemyUpperArm = "EnemyUpperArm";
+    public const string EnemyLowerArm = "EnemyLowerArm";
+    public const string EnemyLegFront = "EnemyLegFront";
+    public const string EnemyLegBack = "EnemyLegBack";
+    public const string ShieldEnemyHead = "ShieldEnemyHead";
+    public const string ShieldEnemyTorso = "ShieldEnemyTorso";
+    public const string ShieldEnemyUpperArm = "ShieldEnemyUpperArm";
+    public const string ShieldEnemyLowerArm = "ShieldEnemyLowerArm";
+    public const string ShieldEnemyLegFront = "ShieldEnemyLegFront";
+    public const string ShieldEnemyLegBack = "ShieldEnemyLegBack";
+    public const string AkEnemyHead = "AkEnemyHead";
+    public const string AkEnemyTorso = "AkEnemyTorso";
+    public const string AkEnemyUpperArm = "AkEnemyUpperArm";
+    public const string AkEnemyLowerArm = "AkEnemyLowerArm";
+    public const string AkEnemyLegFront = "AkEnemyLegFront";
+    public const string AkEnemyLegBack = "AkEnemyLegBack";
+    public const string HostageHead = "HostageHead";
+    public const string HostageTorso = "HostageTorso";
+    public const string HostageUpperArm = "HostageUpperArm";
+    public const string HostageLowerArm = "HostageLowerArm";
+    public const string HostageLegFront = "HostageLegFront";
+    public const string HostageLegBack = "HostageLegBack";
+
+    /// <summary>Whole-figure sprites: a hostage kneeling with tied hands, a hostage standing with tied hands.</summary>
+    public const string HostageKneeling = "HostageKneeling";
+    public const string HostageStanding = "HostageStanding";
+
+    /// <summary>Whole-figure previews of each enemy in the aiming pose (menus, briefing, HUD).</summary>
+    public const string EnemyFigure = "EnemyFigure";
+    public const string ShieldEnemyFigure = "ShieldEnemyFigure";
+    public const string AkEnemyFigure = "AkEnemyFigure";
+
+    // Held weapons
+    public const string Rifle = "Rifle";
+    public const string AkRifle = "AkRifle";
+    public const string RiotShield = "RiotShield";
+
+    // Overlay marks
+    public const string AlarmMark = "AlarmMark";
+    public const string VigilantMark = "VigilantMark";
+    public const string DizzyStars = "DizzyStars";
+    public const string BloodSplat = "BloodSplat";
+    public const string BloodDrop = "BloodDrop";
+    public const string BloodPool = "BloodPool";
+
+    // Building
+    public const string BrickWall = "BrickWall";
+    public const string PlasterWall = "PlasterWall";
+    public const string GreyWall = "GreyWall";
+    public const string GreyWallBreak = "GreyWallBreak";
+    public const string Rubble = "Rubble";
+    public const string FloorSlab = "FloorSlab";
+    public const string Window = "Window";
+    public const string WindowNight = "WindowNight";
+    public const string Door = "Door";
+    public const string Stairs = "Stairs";
+    public const string InteriorWall = "InteriorWall";
+    public const string SkyDay = "SkyDay";
+    public const string SkyNight = "SkyNight";
+    public const string SniperNest = "SniperNest";
+    public const string Crate = "Crate";
+    public const string Table = "Table";
+
+    /// <summary>The frames of the breaking grey wall, from first cracks to rubble: "GreyWallBreak0" to "GreyWallBreak4".</summary>
+    public const int GreyWallBreakFrames = 5;
+
+    // Markers and effects
+    public const string CrossHair = "CrossHair";
+    public const string NumberDisc = "NumberDisc";
+    public const string GarbageBin = "GarbageBin";
+    public const string GarbageBinHighlighted = "GarbageBinHighlighted";
+    public const string MuzzleFlash = "MuzzleFlash";
+    public const string BulletTracer = "BulletTracer";
+    public const string Pellet = "Pellet";
+    public const string WallHit = "WallHit";
+    public const string ShieldSpark = "ShieldSpark";
+    public const string ExplosionFlash = "ExplosionFlash";
+    public const string Fireball = "Fireball";
+    public const string ShockRing = "ShockRing";
+    public const string SmokePuff = "SmokePuff";
+    public const string Debris = "Debris";
+    public const string FlashBurst = "FlashBurst";
+    public const string Grenade = "Grenade";
+    public const string FlashBomb = "FlashBomb";
+    public const string Rocket = "Rocket";
+    public const string ExplosiveBarrel = "ExplosiveBarrel";
+    public const string HangingLamp = "HangingLamp";
+    public const string LampCone = "LampCone";
+    public const string HangingSign = "HangingSign";
+    public const string Plane = "Plane";
+    public const string Tank = "Tank";
+    public const string Shell = "Shell";
+
+    // Item icons (see ItemIcon)
+    public const string IconSniperRifle = "IconSniperRifle";
+    public const string IconGrenade = "IconGrenade";
+    public const string IconRifle = "IconRifle";
+    public const string IconSubmachineGun = "IconSubmachineGun";
+    public const string IconFlashBomb = "IconFlashBomb";
+    public const string IconShotgun = "IconShotgun";
+    public const string IconRocketLauncher = "IconRocketLauncher";
+    public const string IconSupplyCrate = "IconSupplyCrate";
+    public const string IconAirSupport = "IconAirSupport";
+    public const string IconTankSupport = "IconTankSupport";
+
+    // HUD icons
+    public const string IconSkull = "IconSkull";
+    public const string IconEnemy = "IconEnemy";
+    public const string IconHostage = "IconHostage";
+
+    // Interface
+    public const string Panel = "Panel";
+    public const string Button = "Button";
+    public const string ButtonAccent = "ButtonAccent";
+    public const string ButtonAction = "ButtonAction";
+    public const string Tab = "Tab";
+    public const string StarLit = "StarLit";
+    public const string StarUnlit = "StarUnlit";
+    public const string Coin = "Coin";
+    public const string Lock = "Lock";
+    public const string ArrowLeft = "ArrowLeft";
+    public const string ArrowRight = "ArrowRight";
+    public const string Close = "Close";
+    public const string Pause = "Pause";
+    public const string Play = "Play";
+    public const string Gear = "Gear";
+    public const string SoundOn = "SoundOn";
+    public const string SoundOff = "SoundOff";
+    public const string HealthBarFrame = "HealthBarFrame";
+    public const string HealthBarFill = "HealthBarFill";
+    public const string WhiteRoundRect = "WhiteRoundRect";
+    public const string SoftDisc = "SoftDisc";
+
+    /// <summary>The resource path of a sprite: "Sprite/" + name.</summary>
+    public static string PathOf(string name) => Folder + "/" + name;
+
+    /// <summary>A figure's part, e.g. (<see cref="Enemy"/>, <see cref="Head"/>) gives "EnemyHead".</summary>
+    public static string FigurePart(string figure, string part) => figure + part;
+
+    /// <summary>A frame of the breaking grey wall (0: first cracks .. 4: rubble).</summary>
+    public static string GreyWallBreakFrame(int frame) => GreyWallBreak + frame;
+
+    /// <summary>The icon of an item id (1000-1006 weapons, 2000-2002 single-use props); null for an unknown id.</summary>
+    public static string? ItemIcon(int itemId) => itemId switch
+    {
+        1000 => IconSniperRifle,
+        1001 => IconGrenade,
+        1002 => IconRifle,
+        1003 => IconSubmachineGun,
+        1004 => IconFlashBomb,
+        1005 => IconShotgun,
+        1006 => IconRocketLauncher,
+        2000 => IconSupplyCrate,
+        2001 => IconAirSupport,
+        2002 => IconTankSupport,
+        _ => null,
+    };
+
+    /// <summary>The item ids that have an icon.</summary>
+    public static readonly IReadOnlyList<int> ItemIds = [1000, 1001, 1002, 1003, 1004, 1005, 1006, 2000, 2001, 2002];
+}
