@@ -17,14 +17,14 @@ internal static class Brush
     public const float Detail = 2f;
 
     /// <summary>Fills with a gradient lit from the upper left (light, base, shade) and outlines the shape.</summary>
-    public static void Shaded(Canvas c, Shape path, Color baseColor, float light = 0.18f, float shade = 0.22f, float line = Line)
+    public static void Shaded(PixelCanvas c, Shape path, Color baseColor, float light = 0.18f, float shade = 0.22f, float line = Line)
     {
         c.Fill(path, Gradient(path, baseColor, light, shade));
         if (line > 0) c.Stroke(path, line, Palette.Ink);
     }
 
     /// <summary>A flat fill with an outline.</summary>
-    public static void Flat(Canvas c, Shape path, Color fill, float line = Line)
+    public static void Flat(PixelCanvas c, Shape path, Color fill, float line = Line)
     {
         c.Fill(path, fill);
         if (line > 0) c.Stroke(path, line, Palette.Ink);
@@ -51,7 +51,7 @@ internal static class Brush
     }
 
     /// <summary>A soft round glow that fades to transparent.</summary>
-    public static void Glow(Canvas c, float x, float y, float radius, Color color, float strength = 1f)
+    public static void Glow(PixelCanvas c, float x, float y, float radius, Color color, float strength = 1f)
     {
         c.Fill(Shape.Circle(x, y, radius), Paint.Radial(new Vector2(x, y), radius,
             new GradientStop(0, color.WithAlpha(color.A * strength)),
@@ -60,7 +60,7 @@ internal static class Brush
     }
 
     /// <summary>Draws a shade shape inside a clip of the path (a soft second tone on the far side).</summary>
-    public static void InnerShade(Canvas c, Shape clip, Shape shadeShape, Color color)
+    public static void InnerShade(PixelCanvas c, Shape clip, Shape shadeShape, Color color)
     {
         c.Save();
         c.ClipTo(clip);

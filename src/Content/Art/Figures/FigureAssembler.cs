@@ -12,7 +12,7 @@ internal static class FigureAssembler
     private const float Px = ArtLibrary.PixelsPerUnit;
 
     /// <summary>A standing figure with its feet at <paramref name="foot"/> (canvas pixels) in a pose.</summary>
-    public static void Standing(Canvas c, FigureStyle s, Vector2 foot, ArmPose front, ArmPose back, Weapon weapon, float legSwing = 0)
+    public static void Standing(PixelCanvas c, FigureStyle s, Vector2 foot, ArmPose front, ArmPose back, Weapon weapon, float legSwing = 0)
     {
         Arm(c, s, foot, back, FigureRig.Shoulder + new Vector2(-0.02f, 0));
         Part(c, foot, FigureRig.Hip + new Vector2(FigureRig.BackLegOffset, 0), -legSwing, cc => FigurePainter.Leg(cc, s, true));
@@ -33,7 +33,7 @@ internal static class FigureAssembler
     }
 
     /// <summary>A hostage kneeling with the hands tied in front, knees and toes on the line at <paramref name="ground"/>.</summary>
-    public static void Kneeling(Canvas c, FigureStyle s, Vector2 ground)
+    public static void Kneeling(PixelCanvas c, FigureStyle s, Vector2 ground)
     {
         // The hip sinks to about half the standing height; thighs point forward, shins lie back on the floor.
         var hip = new Vector2(0, 0.5f);
@@ -47,21 +47,21 @@ internal static class FigureAssembler
         Part(c, ground, hip, 0, cc => FigurePainter.Torso(cc, s));
         Part(c, ground, hip + (FigureRig.Neck - FigureRig.Hip), -4, cc => FigurePainter.Head(cc, s));
         Arm(c, s, ground, tied, shoulder);
-        Rope(c, Canvas(ground, shoulder + FigureRig.Along(tied.Upper, FigureRig.UpperArmLength) +
+        Rope(c, ToPx(ground, shoulder + FigureRig.Along(tied.Upper, FigureRig.UpperArmLength) +
                                 FigureRig.Along(tied.Lower, FigureRig.LowerArmLength - 0.07f)), tied.Lower);
     }
 
     /// <summary>A standing hostage with the hands tied in front.</summary>
-    public static void StandingTied(Canvas c, FigureStyle s, Vector2 foot)
+    public static void StandingTied(PixelCanvas c, FigureStyle s, Vector2 foot)
     {
         Standing(c, s, foot, FigureRig.TiedFront, FigureRig.TiedBack, Weapon.None);
         var tied = FigureRig.TiedFront;
-        Rope(c, Canvas(foot, FigureRig.Shoulder + FigureRig.Along(tied.Upper, FigureRig.UpperArmLength) +
+        Rope(c, ToPx(foot, FigureRig.Shoulder + FigureRig.Along(tied.Upper, FigureRig.UpperArmLength) +
                               FigureRig.Along(tied.Lower, FigureRig.LowerArmLength - 0.07f)), tied.Lower);
     }
 
     /// <summary>Rope wound round the wrists, across the forearm at its angle.</summary>
-    public static void Rope(Canvas c, Vector2 at, float armDegrees)
+    public static void Rope(PixelCanvas c, Vector2 at, float armDegrees)
     {
         c.Save();
         c.Translate(at.X, at.Y);
@@ -72,34 +72,34 @@ internal static class FigureAssembler
         c.Restore();
     }
 
-    private static void KneelingLeg(Canvas c, FigureStyle s, Vector2 ground, Vector2 hip, Vector2 knee, Vector2 heel, bool back)
+    private static void KneelingLeg(PixelCanvas c, FigureStyle s, Vector2 ground, Vector2 hip, Vector2 knee, Vector2 heel, bool back)
     {
         var cloth = back ? Brush.Darken(s.Trousers, 0.18f) : s.Trousers;
-        var h = Canvas(ground, hip);
-        var k = Canvas(ground, knee);
-        var e = Canvas(ground, heel);
+        var h = ToPx(ground, hip);
+        var k = ToPx(ground, knee);
+        var e = ToPx(ground, heel);
         Brush.Shaded(c, CommonShapes.Limb(k.X, k.Y, 9.5f, e.X, e.Y, 8), cloth, 0.12f, 0.25f);
         Brush.Shaded(c, CommonShapes.Limb(h.X, h.Y, 12, k.X, k.Y, 10), cloth, 0.15f, 0.25f);
         var shoe = new Shape().MoveTo(e.X + 6, e.Y - 9).LineTo(e.X - 16, e.Y - 6).LineTo(e.X - 18, e.Y + 9).LineTo(e.X + 6, e.Y + 8).Close();
         Brush.Shaded(c, shoe, back ? Brush.Darken(Palette.Hair, 0.2f) : Palette.Hair, 0.25f, 0.2f);
     }
 
-    private static void Arm(Canvas c, FigureStyle s, Vector2 foot, ArmPose pose, Vector2 shoulder)
+    private static void Arm(PixelCanvas c, FigureStyle s, Vector2 foot, ArmPose pose, Vector2 shoulder)
     {
         var elbow = shoulder + FigureRig.Along(pose.Upper, FigureRig.UpperArmLength);
         Part(c, foot, elbow, pose.Lower, cc => FigurePainter.LowerArm(cc, s));
         Part(c, foot, shoulder, pose.Upper, cc => FigurePainter.UpperArm(cc, s));
     }
 
-    private static void Part(Canvas c, Vector2 foot, Vector2 joint, float degrees, Action<Canvas> draw)
+    private static void Part(PixelCanvas c, Vector2 foot, Vector2 joint, float degrees, Action<PixelCanvas> draw)
     {
         c.Save();
-        var p = Canvas(foot, joint);
+        var p = ToPx(foot, joint);
         c.Translate(p.X, p.Y);
         c.Rotate(-degrees);
         draw(c);
         c.Restore();
     }
 
-    private static Vector2 Canvas(Vector2 foot, Vector2 world) => new(foot.X + world.X * Px, foot.Y - world.Y * Px);
+    private static Vector2 ToPx(Vector2 foot, Vector2 world) => new(foot.X + world.X * Px, foot.Y - world.Y * Px);
 }

@@ -16,7 +16,7 @@ internal static class FigurePainter
     public static readonly float LegLength = FigureRig.Hip.Y * Px;
     public static readonly Vector2 NeckFromHip = new((FigureRig.Neck.X - FigureRig.Hip.X) * Px, -(FigureRig.Neck.Y - FigureRig.Hip.Y) * Px);
 
-    public static void Head(Canvas c, FigureStyle s)
+    public static void Head(PixelCanvas c, FigureStyle s)
     {
         var skin = Palette.Skin;
         Brush.Shaded(c, Shape.Rect(-6, -12, 12, 14), Palette.SkinShade, 0, 0.1f);
@@ -75,7 +75,7 @@ internal static class FigurePainter
         }
     }
 
-    public static void Torso(Canvas c, FigureStyle s)
+    public static void Torso(PixelCanvas c, FigureStyle s)
     {
         var top = NeckFromHip.Y;
         var body = new Shape().MoveTo(-18, 4).LineTo(19, 4).CubicTo(21, -20, 25, -40, 23, top + 12)
@@ -114,7 +114,7 @@ internal static class FigurePainter
         c.Fill(Shape.RoundRect(8, -5, 7, 7, 1), Palette.Buckle);
     }
 
-    public static void UpperArm(Canvas c, FigureStyle s)
+    public static void UpperArm(PixelCanvas c, FigureStyle s)
     {
         var arm = CommonShapes.Limb(0, 0, 10f, 0, UpperArmPx, 8.5f);
         Brush.Shaded(c, arm, s.Top, 0.15f, 0.25f);
@@ -129,7 +129,7 @@ internal static class FigurePainter
         }
     }
 
-    public static void LowerArm(Canvas c, FigureStyle s)
+    public static void LowerArm(PixelCanvas c, FigureStyle s)
     {
         var arm = CommonShapes.Limb(0, 0, 8.5f, 0, LowerArmPx - 8, 7.5f);
         Brush.Shaded(c, arm, s.Top, 0.12f, 0.25f);
@@ -138,7 +138,7 @@ internal static class FigurePainter
         Brush.Shaded(c, Shape.Ellipse(0.5f, LowerArmPx, 8, 8.5f), handColor, 0.2f, 0.2f);
     }
 
-    public static void Leg(Canvas c, FigureStyle s, bool back)
+    public static void Leg(PixelCanvas c, FigureStyle s, bool back)
     {
         var cloth = back ? Brush.Darken(s.Trousers, 0.18f) : s.Trousers;
         var knee = new Vector2(3, LegLength * 0.5f);
@@ -155,7 +155,7 @@ internal static class FigurePainter
         c.Fill(Shape.Rect(-12, LegLength - 4, 39, 3.5f), Palette.Ink);
     }
 
-    public static void Rifle(Canvas c)
+    public static void Rifle(PixelCanvas c)
     {
         // Grip at the origin, muzzle to the right.
         var stock = new Shape().AddPolygon(-58, -6, -28, -8, -24, 2, -30, 6, -58, 10);
@@ -169,7 +169,7 @@ internal static class FigurePainter
         c.Stroke(Shape.Line(-24, -7, 24, -7), 1.4f, Palette.SteelDark);
     }
 
-    public static void AkRifle(Canvas c)
+    public static void AkRifle(PixelCanvas c)
     {
         var stock = new Shape().AddPolygon(-58, -4, -26, -8, -24, 2, -32, 4, -58, 12);
         Brush.Shaded(c, stock, Palette.Wood, 0.2f, 0.25f);
@@ -184,7 +184,7 @@ internal static class FigurePainter
     }
 
     /// <summary>A grey riot shield with a viewport, standing on its bottom edge; the hand side faces left.</summary>
-    public static void RiotShield(Canvas c, float w, float h)
+    public static void RiotShield(PixelCanvas c, float w, float h)
     {
         var shield = Shape.RoundRect(0, 0, w, h, 10);
         c.Fill(shield, Paint.Linear(new Vector2(0, 0), new Vector2(w, h),

@@ -47,7 +47,7 @@ internal static class FigureSprites
         atlas.Add(name, 200, h, c => FigureAssembler.Standing(c, style, new Vector2(50, h - 4), FigureRig.AimFront, FigureRig.AimBack, weapon),
             new Vector2(50, h - 4));
 
-    private static void At(Canvas c, float x, float y, Action<Canvas> draw)
+    private static void At(PixelCanvas c, float x, float y, Action<PixelCanvas> draw)
     {
         c.Translate(x, y);
         draw(c);

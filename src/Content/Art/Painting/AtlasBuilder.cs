@@ -20,7 +20,7 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
     /// Adds a sprite of <paramref name="width"/> x <paramref name="height"/> pixels drawn by <paramref name="draw"/> on a
     /// canvas of that size. <paramref name="pivotPx"/> is the pivot in canvas pixels (y down; the centre when null).
     /// </summary>
-    public void Add(string spriteName, int width, int height, Action<Canvas> draw, Vector2? pivotPx = null, Vector4 border = default) =>
+    public void Add(string spriteName, int width, int height, Action<PixelCanvas> draw, Vector2? pivotPx = null, Vector4 border = default) =>
         _entries.Add(new AtlasEntry(spriteName, width, height, draw, pivotPx ?? new Vector2(width * 0.5f, height * 0.5f), border));
 
     public int Count => _entries.Count;
@@ -73,7 +73,7 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
 
         var atlasHeight = y + rowHeight + Gap;
         var image = new SpriteImage(Name, atlasWidth, atlasHeight);
-        var canvas = new Canvas(1, 1);
+        var canvas = new PixelCanvas(1, 1);
         var sprites = new List<Sprite>(_entries.Count);
         for (var i = 0; i < _entries.Count; i++)
         {
@@ -89,5 +89,5 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
         return sprites;
     }
 
-    private readonly record struct AtlasEntry(string Name, int Width, int Height, Action<Canvas> Draw, Vector2 PivotPx, Vector4 Border);
+    private readonly record struct AtlasEntry(string Name, int Width, int Height, Action<PixelCanvas> Draw, Vector2 PivotPx, Vector4 Border);
 }

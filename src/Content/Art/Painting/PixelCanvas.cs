@@ -8,7 +8,7 @@ namespace TacticStrike.Content.Art.Painting;
 /// of <see cref="Shape"/>s with solid or gradient <see cref="Paint"/>, a transform stack, clipping to shapes and
 /// source-over blending. <see cref="CopyTo"/> writes the result into a <see cref="SpriteImage"/>.
 /// </summary>
-public sealed class Canvas
+public sealed class PixelCanvas
 {
     private readonly CoverageRasterizer _rasterizer = new();
     private readonly List<List<Vector2>> _polylines = new();
@@ -17,7 +17,7 @@ public sealed class Canvas
     private float[] _pixels;
     private float[]? _clip;
 
-    public Canvas(int width, int height)
+    public PixelCanvas(int width, int height)
     {
         Width = width;
         Height = height;
@@ -124,7 +124,7 @@ public sealed class Canvas
     }
 
     /// <summary>Draws another canvas's pixels at an offset in pixels (source-over, times <see cref="Opacity"/>).</summary>
-    public void DrawCanvas(Canvas source, int dx, int dy)
+    public void DrawCanvas(PixelCanvas source, int dx, int dy)
     {
         for (var y = 0; y < source.Height; y++)
         {
