@@ -23,7 +23,7 @@ public sealed class ArtLibrary
 
     private ArtLibrary()
     {
-        Add("Figures", FigureSprites.AddTo);
+        Add("Figures", FigureAtlas.AddTo);
     }
 
     /// <summary>The one library of the process (sprites are shared by every host).</summary>

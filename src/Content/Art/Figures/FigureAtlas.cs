@@ -4,7 +4,7 @@ using TacticStrike.Content.Art.Painting;
 namespace TacticStrike.Content.Art.Figures;
 
 /// <summary>Adds every figure part, the weapons they hold, the riot shield and the whole-figure poses to an atlas.</summary>
-internal static class FigureSprites
+internal static class FigureAtlas
 {
     public static void AddTo(AtlasBuilder atlas)
     {
