@@ -18,6 +18,7 @@ internal sealed class ContactTracker
     private readonly EngineRuntime _runtime;
     private readonly Dictionary<PairKey, PairState> _pairs = new();
     private readonly List<ContactEvent> _events = new();
+    private readonly HashSet<PairKey> _announced = new();
     private readonly Collision _collision = new();
     private bool _dispatching;
 
@@ -40,21 +41,8 @@ internal sealed class ContactTracker
         var a = ia.Collider;
         var b = ib.Collider;
         if (a == b) return true;
-        var key = new PairKey(a, b);
-        ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_pairs, key, out var exists);
-        if (exists)
-        {
-            state.Count++;
-            return true;
-        }
-
         var trigger = contact.FixtureA.IsSensor || contact.FixtureB.IsSensor;
-        state = new PairState { Count = 1, Trigger = trigger };
-        if (trigger)
-        {
-            _events.Add(new ContactEvent(ContactEventKind.TriggerBegin, a, b, default, default, default, default));
-            return true;
-        }
+        if (!Touch(a, b, trigger) || trigger) return true;
 
         contact.GetWorldManifold(out var normal, out FixedArray2<AVec> points);
         var bodyA = contact.FixtureA.Body;
@@ -69,8 +57,29 @@ internal sealed class ContactTracker
     private void End(Contact contact)
     {
         if (contact.FixtureA.Tag is not FixtureInfo ia || contact.FixtureB.Tag is not FixtureInfo ib) return;
-        var a = ia.Collider;
-        var b = ib.Collider;
+        Separate(ia.Collider, ib.Collider);
+    }
+
+    /// <summary>One more fixture pair of the two colliders touches; returns whether the colliders just began touching (a trigger begin is queued).</summary>
+    public bool Touch(Collider a, Collider b, bool trigger)
+    {
+        if (a == b) return false;
+        var key = new PairKey(a, b);
+        ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_pairs, key, out var exists);
+        if (exists)
+        {
+            state.Count++;
+            return false;
+        }
+
+        state = new PairState { Count = 1, Trigger = trigger };
+        if (trigger) _events.Add(new ContactEvent(ContactEventKind.TriggerBegin, a, b, default, default, default, default));
+        return true;
+    }
+
+    /// <summary>One fixture pair of the two colliders stopped touching; the last one queues a trigger end.</summary>
+    public void Separate(Collider a, Collider b)
+    {
         if (a == b) return;
         var key = new PairKey(a, b);
         ref var state = ref CollectionsMarshal.GetValueRefOrNullRef(_pairs, key);
@@ -99,7 +108,18 @@ internal sealed class ContactTracker
                 else
                 {
                     var begin = e.Kind == ContactEventKind.TriggerBegin;
-                    if (begin && (!e.A.SceneObject.IsAlive || !e.B.SceneObject.IsAlive)) continue;
+                    var key = new PairKey(e.A, e.B);
+                    if (begin)
+                    {
+                        // A begin with a side destroyed meanwhile is dropped, and so is its end later.
+                        if (!e.A.SceneObject.IsAlive || !e.B.SceneObject.IsAlive) continue;
+                        _announced.Add(key);
+                    }
+                    else if (!_announced.Remove(key))
+                    {
+                        continue;
+                    }
+
                     DeliverTrigger(e.A, e.B, begin);
                     DeliverTrigger(e.B, e.A, begin);
                 }
@@ -116,6 +136,7 @@ internal sealed class ContactTracker
     {
         _pairs.Clear();
         _events.Clear();
+        _announced.Clear();
     }
 
     private void DeliverTrigger(Collider own, Collider other, bool begin)

@@ -10,9 +10,12 @@ namespace TacticStrike.Engine;
 /// </summary>
 internal sealed class FixtureInfo
 {
+    private static int _nextId;
+
     public FixtureInfo(Collider collider, Shape shape)
     {
         Collider = collider;
+        Id = ++_nextId;
         AVec[] core;
         if (shape is CircleShape circle)
         {
@@ -31,6 +34,9 @@ internal sealed class FixtureInfo
     }
 
     public Collider Collider { get; }
+
+    /// <summary>Orders fixture pairs.</summary>
+    public int Id { get; }
 
     /// <summary>The radius the core shape stands for (a circle's radius; 0 for polygons).</summary>
     public float CoreRadius { get; }

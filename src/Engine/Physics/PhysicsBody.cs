@@ -27,4 +27,9 @@ internal sealed class PhysicsBody
     public int SeenVersion { get; set; }
 
     public bool Mirrored { get; set; }
+
+    /// <summary>The pose last read from or written to the transform: the body writes back only when it moved.</summary>
+    public nkast.Aether.Physics2D.Common.Vector2 SyncedPosition { get; set; }
+
+    public float SyncedAngle { get; set; }
 }

@@ -14,8 +14,9 @@ namespace TacticStrike.Engine;
 /// <summary>
 /// The run's physics world over Aether.Physics2D. Colliders and bodies join when they are enabled and leave when
 /// they are disabled (never inside a world step); changed colliders are rebuilt before the next step or query.
-/// Each <see cref="Step"/>: bodies follow transforms moved by code, one world step, dynamic and kinematic bodies
-/// write their transforms, then the contacts collected during the step go to the components.
+/// Each <see cref="Step"/>: bodies follow transforms moved by code, one world step, the trigger contacts Aether does
+/// not make (see <see cref="TriggerSweep"/>), dynamic and kinematic bodies write their transforms, then the contacts
+/// collected during the step go to the components.
 /// </summary>
 internal sealed class PhysicsWorld : IDisposable
 {
@@ -23,6 +24,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly AWorld _world;
     private readonly ABody _ground;
     private readonly ShapeBuilder _builder = new();
+    private readonly TriggerSweep _sweep;
     private readonly List<Collider> _colliders = new();
     private readonly List<Collider> _dirty = new();
     private readonly List<PhysicsBody> _rigidBodies = new();
@@ -45,6 +47,7 @@ internal sealed class PhysicsWorld : IDisposable
         _world.ContactManager.BeginContact = Contacts.OnBegin;
         _world.ContactManager.EndContact = Contacts.OnEnd;
         Queries = new PhysicsQueries(_world);
+        _sweep = new TriggerSweep(_world, Contacts);
         _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
     }
 
@@ -72,6 +75,7 @@ internal sealed class PhysicsWorld : IDisposable
         Sync();
         BeforeStep(dt);
         _world.Step(dt);
+        _sweep.Run(_rigidBodies);
         AfterStep();
         Contacts.Dispatch();
     }
@@ -215,6 +219,8 @@ internal sealed class PhysicsWorld : IDisposable
         {
             SeenVersion = rigid.Transform.Version,
             Mirrored = mirrored,
+            SyncedPosition = position,
+            SyncedAngle = angle,
         };
         rigid.Host = host;
         rigid.Apply();
@@ -323,6 +329,7 @@ internal sealed class PhysicsWorld : IDisposable
         _world.ContactManager.EndContact = null;
         _world.Clear();
         Contacts.Clear();
+        _sweep.Clear();
     }
 
     private void BeforeStep(float dt)
@@ -340,8 +347,19 @@ internal sealed class PhysicsWorld : IDisposable
             {
                 rigid.HasMoveTarget = false;
                 var target = PhysicsMath.ToAether(rigid.MoveTarget);
-                if (rigid.BodyType == RigidBodyType.Static) body.SetTransform(ref target, body.Rotation);
-                else body.LinearVelocity = (target - body.Position) / dt;
+                var delta = target - body.Position;
+                // Aether moves a body at most MaxTranslation per step: a longer move is a jump.
+                if (rigid.BodyType == RigidBodyType.Static || delta.LengthSquared() >= nkast.Aether.Physics2D.Settings.MaxTranslationSquared * 0.98f)
+                {
+                    body.SetTransform(ref target, body.Rotation);
+                    rigid.ResetInterpolation(target, body.Rotation);
+                }
+                else
+                {
+                    rigid.RestoreVelocity = body.LinearVelocity;
+                    rigid.HasRestoreVelocity = true;
+                    body.LinearVelocity = delta / dt;
+                }
             }
 
             var scale = rigid.GravityScale;
@@ -374,6 +392,8 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         host.Body.SetTransform(ref position, angle);
+        host.SyncedPosition = position;
+        host.SyncedAngle = angle;
         host.Rigid?.ResetInterpolation(position, angle);
     }
 
@@ -383,13 +403,21 @@ internal sealed class PhysicsWorld : IDisposable
         {
             var host = _rigidBodies[i];
             var rigid = host.Rigid!;
+            if (rigid.HasRestoreVelocity)
+            {
+                rigid.HasRestoreVelocity = false;
+                host.Body.LinearVelocity = rigid.RestoreVelocity;
+            }
+
             if (rigid.BodyType == RigidBodyType.Static || !host.Body.Enabled) continue;
             var body = host.Body;
             var position = body.Position;
             var angle = body.Rotation;
-            if (PhysicsMath.ToAether(rigid.PreviousPosition) == position && rigid.PreviousRotation == angle * PhysicsMath.Rad2Deg) continue;
+            if (host.SyncedPosition == position && host.SyncedAngle == angle) continue;
             PhysicsMath.WritePose(host.Frame.Transform, position, angle, host.Mirrored);
             host.SeenVersion = host.Frame.Transform.Version;
+            host.SyncedPosition = position;
+            host.SyncedAngle = angle;
         }
     }
 

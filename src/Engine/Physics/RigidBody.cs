@@ -186,6 +186,11 @@ public sealed class RigidBody : Component
 
     internal Vector2 MoveTarget { get; set; }
 
+    /// <summary>The velocity to restore after a step that <see cref="MovePosition"/> drove.</summary>
+    internal AVec RestoreVelocity { get; set; }
+
+    internal bool HasRestoreVelocity { get; set; }
+
     /// <summary>Adds a force (for one step) or an impulse at the centre of mass.</summary>
     public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force)
     {
@@ -203,7 +208,10 @@ public sealed class RigidBody : Component
         else Host.Body.ApplyTorque(torque);
     }
 
-    /// <summary>Moves the body to a world position over the next physics step, pushing what is in the way.</summary>
+    /// <summary>
+    /// Moves the body to a world position over the next physics step, pushing what is in the way; its velocity is
+    /// kept. Moves longer than 2 m (the most Aether moves a body in one step) are jumps.
+    /// </summary>
     public void MovePosition(Vector2 position)
     {
         MoveTarget = position;
