@@ -18,6 +18,8 @@ public sealed class WorldText : Renderer, IAnimatableColor
 
     public TextAnchor Anchor { get; set; } = TextAnchor.MiddleCenter;
 
+    public bool Bold { get; set; }
+
     /// <summary>Size in world units of the box the text is laid out in; zero (the default) places the text by its anchor at one point, unwrapped.</summary>
     public Vector2 BoxSize { get; set; }
 
@@ -35,5 +37,6 @@ public sealed class WorldText : Renderer, IAnimatableColor
         if (DrawContext.OffScreen(center.X - reach, center.Y - reach, center.X + reach, center.Y + reach)) return;
         var wrap = box.X > 0 && box.Y > 0;
         context.Frame.AddText(Text, center.X - box.X / 2, center.Y - box.Y / 2, box.X, box.Y, size, Color, Anchor, wrap);
+        context.Frame[context.Frame.CommandCount - 1].Bold = Bold;
     }
 }
