@@ -27,7 +27,7 @@ public sealed class EventSystem
     internal EventSystem(EngineRuntime runtime)
     {
         _runtime = runtime;
-        _world = new WorldPointerRaycaster(runtime);
+        _world = new WorldPointerRaycaster();
     }
 
     /// <summary>The event system of the running engine, or nothing between hosts.</summary>

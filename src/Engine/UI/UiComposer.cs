@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace TacticStrike.Engine;
 
-/// <summary>Describes the UI canvases into the frame, after the world: every visible graphic in order, with clips for masks.</summary>
+/// <summary>Describes the UI canvases into the frame, after the world: every visible graphic in order, with nested clip pairs for masks.</summary>
 internal static class UiComposer
 {
     public static void Compose(EngineRuntime runtime, FrameDescription frame)
@@ -22,9 +22,8 @@ internal static class UiComposer
                     AddClip(frame, e.Clip);
                     break;
                 default:
+                    // Clips nest: the drawing side keeps a stack, so an inner mask's end brings back the outer one.
                     frame.Add(DrawKind.EndClip);
-                    // Clips do not stack on the drawing side: an inner mask's end restores the outer one.
-                    if (e.HasClip) AddClip(frame, e.Clip);
                     break;
             }
         }

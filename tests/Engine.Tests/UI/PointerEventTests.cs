@@ -152,6 +152,52 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void World_objects_under_the_pointer_get_events_unless_ui_covers_them_and_take_drops_from_ui_drags()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            var cam = new SceneObject("Camera") { Tag = Tags.MainCamera };
+            cam.AddComponent<Camera>().OrthographicSize = 7.2f; // 100 pixels a unit, world origin at the screen's centre
+            foreach (var (name, x) in new[] { ("Marker", 5f), ("Covered", -5f) })
+            {
+                var obj = new SceneObject(name);
+                obj.Transform.Position = new Vector3(x, 0, 0);
+                obj.AddComponent<BoxCollider>().Size = Vector2.One;
+                obj.AddComponent<Recorder>();
+            }
+
+            var wall = new SceneObject("Wall"); // scenery over the marker: no handlers, so the marker still wins
+            wall.AddComponent<BoxCollider>().Size = new Vector2(20, 4);
+            var canvas = UiScene.Canvas();
+            UiScene.ImageBox(canvas, "Item", 100, 1200, 200, 200).SceneObject.AddComponent<Recorder>();
+            UiScene.ImageBox(canvas, "Cover", 900, 600, 200, 200);
+        });
+        var marker = host.FindObject("Marker")!.GetComponent<Recorder>()!;
+        var covered = host.FindObject("Covered")!.GetComponent<Recorder>()!;
+
+        UiScene.Click(host, new Vector2(1980, 720));
+        Assert.Equal(new[] { "enter Marker", "down Marker", "up Marker", "click Marker" }, marker.Calls);
+        Assert.False(EventSystem.Current!.IsPointerOverUI);
+        Assert.Equal(new Vector2(5, 0), EventSystem.Current.PointerData.WorldPosition);
+
+        UiScene.Click(host, new Vector2(980, 720));
+        Assert.Empty(covered.Calls);
+        Assert.True(EventSystem.Current.IsPointerOverUI);
+
+        marker.Calls.Clear();
+        host.Pointer.Down(new Vector2(200, 1300));
+        host.Step();
+        host.Pointer.MoveTo(new Vector2(1000, 1000));
+        host.Step();
+        host.Pointer.MoveTo(new Vector2(1990, 730));
+        host.Step();
+        host.Pointer.Up();
+        host.Step();
+        Assert.Equal(new[] { "enter Marker", "drop Marker from Item" }, marker.Calls);
+        Assert.Equal("end Item 1990,730", host.FindObject("Item")!.GetComponent<Recorder>()!.Calls[^1]);
+    }
+
+    [Fact]
     public void Hover_exit_comes_when_the_hovered_element_is_hidden_and_nothing_reaches_a_destroyed_one()
     {
         using var host = TestHost.Boot(() =>
