@@ -10,7 +10,7 @@ namespace TacticStrike.Bench;
 
 /// <summary>
 /// The steady scenario's physics done directly on Aether, as a program without our engine would: separate static
-/// bodies for the cells, the same bodies, and per physics step the same closest-hit rays (callback with a category
+/// bodies for the cells, the same bodies (kept awake), and per physics step the same closest-hit rays (callback with a category
 /// mask) and circle overlaps (QueryAABB narrowed by Collision.TestOverlap), on the same fixed-step accumulator.
 /// </summary>
 internal sealed class BareSteadyWorld
@@ -23,6 +23,7 @@ internal sealed class BareSteadyWorld
     private readonly CircleShape _circle = new(SteadyLayout.OverlapRadius, 0);
     private ATransform _circleTransform;
     private double _accumulator;
+    private readonly List<Body> _dynamic = new();
     private Fixture? _best;
 
     public BareSteadyWorld(SteadyLayout layout)
@@ -64,6 +65,7 @@ internal sealed class BareSteadyWorld
                 : body.CreateRectangle(SteadyLayout.BoxSize, SteadyLayout.BoxSize, 1, AVec.Zero);
             fixture.CollisionCategories = bodyCategory;
             body.Mass = 1;
+            _dynamic.Add(body);
             body.AngularDamping = 0.05f;
         }
     }
@@ -84,6 +86,7 @@ internal sealed class BareSteadyWorld
 
     private void Queries()
     {
+        foreach (var body in _dynamic) body.Awake = true;
         var layout = _layout;
         for (var i = 0; i < SteadyLayout.RayCount; i++)
         {

@@ -5,7 +5,7 @@ namespace TacticStrike.Bench;
 
 /// <summary>
 /// "engine-steady": a level-sized steady frame through a GameHost at 90 frames per second: 200 bodies resting on a
-/// 60 x 20 tile map, 300 one-step rays and 50 circle overlaps per physics step from a component. The bare baseline
+/// 60 x 20 tile map (kept awake), 300 one-step rays and 50 circle overlaps per physics step from a component. The bare baseline
 /// does the same physics directly on Aether in the same run; ratio = engine median / bare median.
 /// </summary>
 internal sealed class EngineSteadyScenario : IScenario
@@ -28,6 +28,7 @@ internal sealed class EngineSteadyScenario : IScenario
             host.Boot();
             host.Step(WarmupFrames);
             var driver = host.Find<SteadyQueryDriver>()!;
+            driver.Bodies.AddRange(host.FindAll<RigidBody>());
             engine = FrameSamples.Measure(MeasuredFrames, () => host.Step());
             engineTally = driver.Tally;
         }

@@ -2,7 +2,7 @@ using TacticStrike.Engine;
 
 namespace TacticStrike.Bench;
 
-/// <summary>Issues the steady scenario's rays and overlaps every physics step, as projectiles and blasts would.</summary>
+/// <summary>Issues the steady scenario's rays and overlaps every physics step, as projectiles and blasts would, and keeps the bodies awake.</summary>
 internal sealed class SteadyQueryDriver : Component
 {
     private readonly List<Collider> _found = new();
@@ -12,8 +12,12 @@ internal sealed class SteadyQueryDriver : Component
     /// <summary>Hits and overlaps counted, so that the work cannot be skipped.</summary>
     public long Tally { get; private set; }
 
+    /// <summary>The bodies kept awake, so that every step solves the whole pile (the costly case).</summary>
+    public List<RigidBody> Bodies { get; } = new();
+
     protected internal override void OnPhysicsStep()
     {
+        foreach (var body in Bodies) body.WakeUp();
         var layout = Layout;
         for (var i = 0; i < SteadyLayout.RayCount; i++)
         {

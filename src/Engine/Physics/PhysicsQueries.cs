@@ -32,6 +32,7 @@ internal sealed class PhysicsQueries
     private int _stamp;
     private List<Collider>? _results;
     private int _limit;
+    private int _found;
     private AFixture? _bestFixture;
     private AVec _bestPoint;
     private AVec _bestNormal;
@@ -221,8 +222,6 @@ internal sealed class PhysicsQueries
         _results = null;
         return _found;
     }
-
-    private int _found;
 
     private bool Overlap(AFixture fixture)
     {

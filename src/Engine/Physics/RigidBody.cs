@@ -28,6 +28,7 @@ public sealed class RigidBody : Component
         set
         {
             if (_bodyType == value) return;
+            CaptureState();
             _bodyType = value;
             if (Host != null) Apply();
         }
