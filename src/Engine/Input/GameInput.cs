@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace TacticStrike.Engine;
 
-/// <summary>The current frame's input, read by components.</summary>
+/// <summary>
+/// The current frame's input, read by components; it is applied at the start of the frame, before pointer events.
+/// A press and a release never fall in the same frame.
+/// </summary>
 public static class GameInput
 {
     /// <summary>The primary pointer in game-screen pixels (2960 x 1440, origin top-left, y down).</summary>
@@ -14,11 +17,15 @@ public static class GameInput
     /// <summary>The primary button went up in this frame.</summary>
     public static bool PointerReleased => EngineRuntime.Require().Input.PointerReleased;
 
+    /// <summary>The primary button is down (every frame from its press to its release).</summary>
     public static bool PointerHeld => EngineRuntime.Require().Input.PointerHeld;
 
+    /// <summary>The wheel's turn in this frame.</summary>
     public static float WheelDelta => EngineRuntime.Require().Input.WheelDelta;
 
+    /// <summary>The key went down in this frame.</summary>
     public static bool KeyPressed(Key key) => EngineRuntime.Require().Input.KeyPressed(key);
 
+    /// <summary>The key is down.</summary>
     public static bool KeyHeld(Key key) => EngineRuntime.Require().Input.KeyHeld(key);
 }

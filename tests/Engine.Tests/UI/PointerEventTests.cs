@@ -112,6 +112,30 @@ public class PointerEventTests
     }
 
     [Fact]
+    public void A_group_that_lets_the_pointer_through_passes_a_click_to_the_toggle_below()
+    {
+        var states = new List<bool>();
+        using var host = TestHost.Boot(() =>
+        {
+            var canvas = UiScene.Canvas();
+            var obj = UiScene.Box(canvas, "Sound", 100, 100, 200, 200);
+            obj.AddComponent<Image>();
+            var toggle = obj.AddComponent<Toggle>();
+            var check = UiScene.ImageBox(obj, "Check", 50, 50, 100, 100);
+            toggle.Graphic = check;
+            toggle.OnValueChanged.AddListener(states.Add);
+            var hint = UiScene.ImageBox(canvas, "Hint", 0, 0, 1000, 1000);
+            hint.SceneObject.AddComponent<CanvasGroup>().BlocksRaycasts = false;
+        });
+
+        UiScene.Click(host, new Vector2(150, 150));
+        UiScene.Click(host, new Vector2(150, 150));
+        UiScene.Click(host, new Vector2(150, 150));
+        Assert.Equal(new[] { true, false, true }, states);
+        Assert.True(host.FindObject("Check")!.GetComponent<Image>()!.Enabled);
+    }
+
+    [Fact]
     public void A_drag_from_a_ui_element_reports_begin_drag_end_and_enter_exit_of_what_it_passes()
     {
         using var host = TestHost.Boot(() =>
