@@ -2,7 +2,8 @@ namespace TacticStrike.Engine;
 
 /// <summary>
 /// The game screen the game asks for, in pixels. The desktop shows this screen scaled into its window
-/// (letter-boxed when the aspects differ) and may honour the full-screen wish; headless hosts only record it.
+/// (letter-boxed when the aspects differ) and may honour the full-screen wish, reading these values each frame;
+/// headless hosts only record them. Every new host starts from the reference screen, windowed.
 /// </summary>
 public static class GameScreen
 {
@@ -24,18 +25,13 @@ public static class GameScreen
 
     public static bool FullScreen => _fullScreen;
 
-    /// <summary>Raised when the game asks for another resolution or full-screen state.</summary>
-    public static event Action? Changed;
-
     /// <summary>Asks for a screen of <paramref name="width"/> x <paramref name="height"/> pixels, full screen or windowed.</summary>
     public static void SetResolution(int width, int height, bool fullScreen)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A screen needs a positive size.");
-        var changed = width != _width || height != _height || fullScreen != _fullScreen;
         _width = width;
         _height = height;
         _fullScreen = fullScreen;
-        if (changed) Changed?.Invoke();
     }
 
     private static void Reset()
@@ -43,6 +39,5 @@ public static class GameScreen
         _width = ReferenceWidth;
         _height = ReferenceHeight;
         _fullScreen = false;
-        Changed = null;
     }
 }
