@@ -43,11 +43,18 @@ internal static class FigureBuilder
         return renderer;
     }
 
-    /// <summary>A trigger box in root space whose bounds decide a hit spot.</summary>
+    /// <summary>
+    /// The layer of the hit zones. Zones only lend their bounds to the hit-spot test, so they are kept out of every
+    /// contact: a trigger resting near the floor would otherwise be tested against it every physics step.
+    /// </summary>
+    public const int ZoneLayer = Layers.IgnoreRaycast;
+
+    /// <summary>A trigger box in root space whose bounds decide a hit spot; it collides with nothing.</summary>
     public static BoxCollider Zone(Transform root, string name, float centerY, float width, float height, float centerX = 0f)
     {
+        KeepZonesOutOfContacts();
         var zone = SceneObject.Create(name, root, new Vector3(centerX, centerY, 0));
-        zone.Layer = root.SceneObject.Layer;
+        zone.Layer = ZoneLayer;
         var box = zone.AddComponent<BoxCollider>();
         box.Size = new Vector2(width, height);
         box.IsTrigger = true;
@@ -58,5 +65,11 @@ internal static class FigureBuilder
     {
         obj.SetActive(false);
         return obj;
+    }
+
+    private static void KeepZonesOutOfContacts()
+    {
+        if (Physics2D.GetIgnoreLayerCollision(ZoneLayer, ZoneLayer)) return;
+        for (var layer = 0; layer < Layers.Count; layer++) Physics2D.IgnoreLayerCollision(ZoneLayer, layer);
     }
 }
