@@ -10,7 +10,9 @@ namespace TacticStrike.Engine;
 /// collider; for a trigger a gravity-free dynamic body with no collision response, so that it also notices static
 /// colliders). Disabling or destroying the collider ends its contacts: both sides then get
 /// <see cref="Component.OnTriggerEnd"/> after the next physics step (destroyed objects get nothing).
-/// The object's scale and rotation apply; the layer is the object's <see cref="SceneObject.Layer"/>.
+/// The object's scale and rotation apply; the layer is the object's <see cref="SceneObject.Layer"/>. A collider on a
+/// child object of its body keeps the place it had on the body when it joined (changing a shape property, mirroring
+/// the body or re-enabling the collider places it anew).
 /// </summary>
 public abstract class Collider : Component
 {

@@ -70,8 +70,12 @@ public sealed class HingeJoint : Component
         set { _upperAngle = value; ApplyLimits(); }
     }
 
-    /// <summary>The current angle of the joint in degrees (0 while it is not in the world).</summary>
-    public float JointAngle => Joint == null ? 0f : Joint.JointAngle * PhysicsMath.Rad2Deg;
+    /// <summary>
+    /// The current angle of this body relative to the connected body (or the world) in degrees, counter-clockwise
+    /// positive, 0 where the joint was made (0 while it is not in the world).
+    /// </summary>
+    // Aether measures the connected body against this one (body A is ours), hence the sign.
+    public float JointAngle => Joint == null ? 0f : -Joint.JointAngle * PhysicsMath.Rad2Deg;
 
     internal RevoluteJoint? Joint { get; set; }
 
@@ -81,7 +85,7 @@ public sealed class HingeJoint : Component
         Joint.LimitEnabled = _useLimits;
         var lo = MathF.Min(_lowerAngle, _upperAngle) * PhysicsMath.Deg2Rad;
         var hi = MathF.Max(_lowerAngle, _upperAngle) * PhysicsMath.Deg2Rad;
-        Joint.SetLimits(lo, hi);
+        Joint.SetLimits(-hi, -lo);
     }
 
     private void Rebuild()

@@ -84,6 +84,7 @@ internal sealed class PhysicsWorld : IDisposable
     public void Sync()
     {
         SyncPending();
+        if (_hingesPending) BuildHinges();
         for (var i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -107,8 +108,6 @@ internal sealed class PhysicsWorld : IDisposable
 
             _dirty.Clear();
         }
-
-        if (_hingesPending) BuildHinges();
     }
 
     public void Register(Collider collider)

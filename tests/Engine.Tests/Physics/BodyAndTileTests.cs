@@ -107,6 +107,38 @@ public class BodyAndTileTests
     }
 
     [Fact]
+    public void Hinge_limits_keep_the_swing_between_its_angles()
+    {
+        HingeJoint hinge = null!;
+        using var host = TestHost.Boot(() =>
+        {
+            // A bar pinned at its left end to the world, held out horizontally: gravity swings it down.
+            var bar = SceneObject.Create("bar", null, new Vector3(1, 5, 0));
+            bar.AddComponent<RigidBody>();
+            bar.AddComponent<BoxCollider>().Size = new Vector2(2, 0.2f);
+            hinge = bar.AddComponent<HingeJoint>();
+            hinge.Anchor = new Vector2(-1, 0);
+            hinge.UseLimits = true;
+            hinge.LowerAngle = -30;
+            hinge.UpperAngle = 60;
+        });
+        var bar = host.FindObject("bar")!.GetComponent<RigidBody>()!;
+        var lowest = 0f;
+        for (var i = 0; i < 100; i++)
+        {
+            host.Step();
+            lowest = MathF.Min(lowest, hinge.JointAngle);
+        }
+
+        Assert.InRange(lowest, -35f, -27f);
+        Assert.InRange(bar.Rotation, -35f, -27f);
+        // The pinned end stays at the anchor.
+        var end = bar.Transform.TransformPoint(new System.Numerics.Vector3(-1, 0, 0));
+        Assert.Equal(0f, end.X, 1);
+        Assert.Equal(5f, end.Y, 1);
+    }
+
+    [Fact]
     public void A_child_collider_joins_its_parents_body_and_a_mirrored_object_keeps_its_yaw()
     {
         using var host = TestHost.Boot(() =>
