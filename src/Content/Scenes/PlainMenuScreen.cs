@@ -25,7 +25,8 @@ public static class PlainMenuScreen
         for (var i = 0; i < levels.Count; i++)
         {
             var index = levels[i].levelIndex;
-            var x = (i % PerRow - (PerRow - 1) / 2f) * 420;
+            var inRow = Math.Min(PerRow, levels.Count - i / PerRow * PerRow);
+            var x = (i % PerRow - (inRow - 1) / 2f) * 420;
             var y = 120 - i / PerRow * 260;
             var button = Ui.Button("Level" + index, canvas.Transform, Ui.Center, new Vector2(x, y), new Vector2(360, 200),
                 "行动 " + index.ToString(CultureInfo.InvariantCulture), UiPalette.Panel, 72);

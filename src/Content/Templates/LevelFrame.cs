@@ -45,6 +45,6 @@ public static class LevelFrame
     private static TextLabel Counter(Transform panel, string name, float x, string caption)
     {
         Ui.Label(name + "Caption", panel, Ui.Center, new Vector2(x - 50, 0), new Vector2(120, 90), caption, 44, UiPalette.TextDim, TextAnchor.MiddleRight);
-        return Ui.Label(name, panel, Ui.Center, new Vector2(x + 55, 0), new Vector2(100, 90), "0", 56, UiPalette.Text, TextAnchor.MiddleLeft);
+        return Ui.Label(name, panel, Ui.Center, new Vector2(x + 75, 0), new Vector2(110, 90), "0", 56, UiPalette.Text, TextAnchor.MiddleLeft);
     }
 }
