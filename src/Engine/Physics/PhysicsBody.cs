@@ -28,6 +28,9 @@ internal sealed class PhysicsBody
 
     public bool Mirrored { get; set; }
 
+    /// <summary>Lengths of the frame's x and y axes when the shapes were built; another scale rebuilds them.</summary>
+    public System.Numerics.Vector2 Scale { get; set; }
+
     /// <summary>The pose last read from or written to the transform: the body writes back only when it moved.</summary>
     public nkast.Aether.Physics2D.Common.Vector2 SyncedPosition { get; set; }
 

@@ -32,6 +32,13 @@ internal static class PhysicsMath
         angle = upX == 0 && upY == 0 ? MathF.Atan2(rightY, rightX) : MathF.Atan2(-upX, upY);
     }
 
+    /// <summary>Lengths of the transform's x and y axes in the x-y plane.</summary>
+    public static Vector2 ScaleOf(Transform transform)
+    {
+        var m = transform.LocalToWorld;
+        return new Vector2(MathF.Sqrt(m.M11 * m.M11 + m.M12 * m.M12), MathF.Sqrt(m.M21 * m.M21 + m.M22 * m.M22));
+    }
+
     /// <summary>Writes a body pose back into the transform, keeping z and a mirroring yaw.</summary>
     public static void WritePose(Transform transform, AVec position, float angle, bool mirrored)
     {

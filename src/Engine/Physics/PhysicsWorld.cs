@@ -156,6 +156,7 @@ internal sealed class PhysicsWorld : IDisposable
             {
                 SeenVersion = collider.Transform.Version,
                 Mirrored = mirrored,
+                Scale = PhysicsMath.ScaleOf(collider.Transform),
             };
             _ownBodies.Add(host);
         }
@@ -220,6 +221,7 @@ internal sealed class PhysicsWorld : IDisposable
             Mirrored = mirrored,
             SyncedPosition = position,
             SyncedAngle = angle,
+            Scale = PhysicsMath.ScaleOf(rigid.Transform),
         };
         rigid.Host = host;
         rigid.Apply();
@@ -383,10 +385,12 @@ internal sealed class PhysicsWorld : IDisposable
     {
         PhysicsMath.PoseOf(host.Frame.Transform, out var position, out var angle, out var mirrored);
         host.SeenVersion = host.Frame.Transform.Version;
-        if (mirrored != host.Mirrored)
+        var scale = PhysicsMath.ScaleOf(host.Frame.Transform);
+        if (mirrored != host.Mirrored || Vector2.DistanceSquared(scale, host.Scale) > 1e-10f)
         {
-            // A mirrored shape is another shape: rebuild the fixtures in the new frame.
+            // A mirrored or rescaled shape is another shape: rebuild the fixtures in the new frame.
             host.Mirrored = mirrored;
+            host.Scale = scale;
             foreach (var c in host.Colliders) MarkDirty(c);
         }
 

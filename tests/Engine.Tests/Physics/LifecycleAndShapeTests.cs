@@ -119,6 +119,22 @@ public class LifecycleAndShapeTests
     }
 
     [Fact]
+    public void Scaling_an_object_rescales_its_collider_at_the_next_step()
+    {
+        CircleCollider blast = null!;
+        using var host = TestHost.Boot(() =>
+        {
+            blast = PhysicsScene.Static<CircleCollider>("blast", Vector2.Zero);
+            blast.Radius = 1f;
+        });
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(1.5f, 0)));
+        blast.Transform.LocalScale = new Vector3(2, 2, 1);
+        host.Step(3);
+        Assert.Same(blast, Physics2D.OverlapPoint(new Vector2(1.5f, 0)));
+        Assert.Equal(new Vector3(4, 4, 0), blast.Bounds.Size);
+    }
+
+    [Fact]
     public void Kinematic_move_position_and_switching_simulation_off()
     {
         RigidBody mover = null!;
