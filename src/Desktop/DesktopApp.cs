@@ -1,6 +1,7 @@
 using Raylib_cs;
 using TacticStrike.Content;
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Desktop;
 
@@ -19,7 +20,7 @@ internal static class DesktopApp
         Directory.CreateDirectory(dataDir);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // the missing sound card is reported once, below
-        using var audio = new RaylibAudioDevice { Muted = options.Mute };
+        using var audio = new RaylibAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         using var host = GameSetup.CreateHost(new HostOptions
         {
@@ -40,8 +41,10 @@ internal static class DesktopApp
         var input = new DesktopInput();
         var player = script != null ? new ScriptPlayer(script) : null;
 
+        audio.Muted = options.Mute; // no blip of music while the first scene boots
         host.Boot();
-        if (options.Scene != null) SceneLoader.Load(options.Scene);
+        if (options.Mute) Mute(audio);
+        if (options.Scene != null) ChangeScene(options.Scene);
 
         var frames = 0;
         while (!window.CloseRequested)
@@ -67,6 +70,22 @@ internal static class DesktopApp
         if (options.ScreenshotFile != null && options.Frames == null) EngineLog.Write("No screenshot: --screenshot needs --frames N.");
         EngineLog.Write($"Quit after {frames} frames in scene '{host.ActiveSceneName}'.");
         return 0;
+    }
+
+    /// <summary>The game's own mute switch (so M and the menu toggle can undo it); the device is silenced when the game has none.</summary>
+    private static void Mute(RaylibAudioDevice audio)
+    {
+        if (AudioManager.Instance is not { } manager) return;
+        manager.MuteControl(true);
+        audio.Muted = false;
+    }
+
+    /// <summary>Through the game's scene changes (fade overlay, music) when its manager is there, else a plain load.</summary>
+    private static void ChangeScene(string name)
+    {
+        if (SceneManageSystem.Instance is { } scenes) scenes.GoToFigureScene(name);
+        else SceneLoader.Load(name);
+        EngineLog.Write($"Changing to scene '{name}' (--scene).");
     }
 
     private static IEnumerable<int> StartupCodepoints()

@@ -31,6 +31,11 @@ public static class Program
             Console.Error.WriteLine($"tactic-strike: {e.Message}");
             return 2;
         }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine($"tactic-strike: {e.Message}");
+            return 1;
+        }
         catch (IOException e)
         {
             Console.Error.WriteLine($"tactic-strike: {e.Message}");

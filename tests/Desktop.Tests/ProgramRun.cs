@@ -5,13 +5,17 @@ namespace TacticStrike.Desktop.Tests;
 /// <summary>Runs the built desktop program (tactic-strike.dll beside the tests) as its own process.</summary>
 internal sealed record ProgramRun(int ExitCode, string Stdout, string Stderr)
 {
-    public static ProgramRun Start(string? display, params string[] args)
+    public static ProgramRun Start(string? display, params string[] args) => Start(display, [], args);
+
+    /// <summary>Runs the program with extra environment variables ("NAME=value").</summary>
+    public static ProgramRun Start(string? display, string[] environment, params string[] args)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "tactic-strike.dll"));
         foreach (var a in args) psi.ArgumentList.Add(a);
         if (display != null) psi.Environment["DISPLAY"] = display;
         else psi.Environment.Remove("DISPLAY");
+        foreach (var e in environment) psi.Environment[e[..e.IndexOf('=')]] = e[(e.IndexOf('=') + 1)..];
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

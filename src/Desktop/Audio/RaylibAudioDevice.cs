@@ -13,9 +13,11 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     private readonly Dictionary<AudioClip, ClipVoices> _clips = new();
     private readonly Dictionary<AudioSource, SourceState> _sources = new();
     private readonly List<OneShot> _oneShots = new();
+    private bool _closed;
 
     public RaylibAudioDevice()
     {
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         IsReady = Raylib.IsAudioDeviceReady();
     }
@@ -29,7 +31,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     public void PlayOneShot(AudioSource source, AudioClip clip, float volumeScale)
     {
-        if (!IsReady || !TryVoices(clip, out var voices)) return;
+        if (!IsReady || _closed || !TryVoices(clip, out var voices)) return;
         var sound = voices.Next();
         var state = State(source);
         Raylib.SetSoundVolume(sound, Loudness(state.Volume * volumeScale));
@@ -39,7 +41,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     public void Play(AudioSource source, AudioClip clip, bool loop)
     {
-        if (!IsReady) return;
+        if (!IsReady || _closed) return;
         var state = State(source);
         StopOwn(state);
         if (!TryVoices(clip, out var voices)) return;
@@ -52,13 +54,13 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     public void Stop(AudioSource source)
     {
-        if (!IsReady || !_sources.TryGetValue(source, out var state)) return;
+        if (!IsReady || _closed || !_sources.TryGetValue(source, out var state)) return;
         StopOwn(state);
     }
 
     public void SetVolume(AudioSource source, float volume)
     {
-        if (!IsReady) return;
+        if (!IsReady || _closed) return;
         var state = State(source);
         state.Volume = volume;
         if (state.Own is { } own) Raylib.SetSoundVolume(own, Loudness(volume));
@@ -66,7 +68,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
 
     public void Update()
     {
-        if (!IsReady) return;
+        if (!IsReady || _closed) return;
         for (var i = _oneShots.Count - 1; i >= 0; i--)
         {
             var shot = _oneShots[i];
@@ -106,9 +108,11 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         return voices.Valid;
     }
 
+    /// <summary>Closes the device; the host and the program may both call it.</summary>
     public void Dispose()
     {
-        if (!IsReady) return;
+        if (!IsReady || _closed) return;
+        _closed = true;
         foreach (var v in _clips.Values) v.Unload();
         _clips.Clear();
         Raylib.CloseAudioDevice();

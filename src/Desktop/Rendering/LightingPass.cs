@@ -44,9 +44,9 @@ internal sealed class LightingPass : IDisposable
         var r = ColorBytes.Channel(light.Color.R);
         var g = ColorBytes.Channel(light.Color.G);
         var b = ColorBytes.Channel(light.Color.B);
-        var a = ColorBytes.Channel(light.Intensity * light.Color.A);
-        var mid = ColorBytes.Channel(light.Intensity * light.Color.A * 0.45f);
-        var half = light.HalfAngle >= 180f || light.Direction == Vector2.Zero ? MathF.PI : light.HalfAngle * MathF.PI / 180f;
+        var strength = Math.Clamp(light.Intensity * light.Color.A, 0f, 1f);
+        var cone = light.HalfAngle < 180f && light.Direction != Vector2.Zero;
+        var half = cone ? light.HalfAngle * MathF.PI / 180f : MathF.PI;
         var axis = light.Direction == Vector2.Zero ? 0f : MathF.Atan2(light.Direction.Y, light.Direction.X);
         var start = axis - half;
         var step = 2f * half / Segments;
@@ -61,17 +61,29 @@ internal sealed class LightingPass : IDisposable
             var m1 = c + d1 * (light.Radius * 0.5f);
             var o0 = c + d0 * light.Radius;
             var o1 = c + d1 * light.Radius;
+            // a cone fades out over the outer quarter of its angle on each side, so its edges are soft
+            var e0 = cone ? EdgeFade(s, Segments) : 1f;
+            var e1 = cone ? EdgeFade(s + 1, Segments) : 1f;
+            var a = ColorBytes.Channel(strength * MathF.Max(e0, e1));
+            var mid0 = ColorBytes.Channel(strength * 0.45f * e0);
+            var mid1 = ColorBytes.Channel(strength * 0.45f * e1);
             // inner fan, then the outer ring as two triangles; counter-clockwise on screen does not matter (no culling)
             Vertex(c, r, g, b, a);
-            Vertex(m1, r, g, b, mid);
-            Vertex(m0, r, g, b, mid);
-            Vertex(m0, r, g, b, mid);
-            Vertex(m1, r, g, b, mid);
+            Vertex(m1, r, g, b, mid1);
+            Vertex(m0, r, g, b, mid0);
+            Vertex(m0, r, g, b, mid0);
+            Vertex(m1, r, g, b, mid1);
             Vertex(o1, r, g, b, 0);
-            Vertex(m0, r, g, b, mid);
+            Vertex(m0, r, g, b, mid0);
             Vertex(o1, r, g, b, 0);
             Vertex(o0, r, g, b, 0);
         }
+    }
+
+    private static float EdgeFade(int edge, int segments)
+    {
+        var fromSide = MathF.Min(edge, segments - edge) / (segments * 0.25f);
+        return fromSide >= 1f ? 1f : fromSide * fromSide * (3f - 2f * fromSide);
     }
 
     private static void Vertex(Vector2 p, byte r, byte g, byte b, byte a)

@@ -8,11 +8,13 @@ internal sealed class GameWindow : IDisposable
     public const string Title = "Tactic Strike";
     public const int TargetFps = 90;
 
+    /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when there is no display.</summary>
     public GameWindow(LaunchOptions options)
     {
+        if (DisplayCheck.Problem() is { } problem) throw new WindowUnavailableException(problem);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth ?? 1480, options.WindowHeight ?? 720, Title);
-        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is there a display?).");
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("the window could not be opened");
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game
         Raylib.SetWindowMinSize(320, 156);
         if (options.WindowWidth == null)

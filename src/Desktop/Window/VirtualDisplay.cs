@@ -9,6 +9,7 @@ namespace TacticStrike.Desktop;
 internal sealed class VirtualDisplay : IDisposable
 {
     private readonly Process? _xvfb;
+    private string? _previous;
 
     private VirtualDisplay(string display, Process? xvfb)
     {
@@ -21,12 +22,16 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Makes this display the one native code of this process opens (GLFW reads the C environment, not .NET's).</summary>
     public void UseInThisProcess()
     {
+        _previous ??= Environment.GetEnvironmentVariable("DISPLAY") ?? "";
         Environment.SetEnvironmentVariable("DISPLAY", Display);
         if (OperatingSystem.IsLinux()) _ = setenv("DISPLAY", Display, 1);
     }
 
     [System.Runtime.InteropServices.DllImport("libc", CharSet = System.Runtime.InteropServices.CharSet.Ansi)]
     private static extern int setenv(string name, string value, int overwrite);
+
+    [System.Runtime.InteropServices.DllImport("libc", CharSet = System.Runtime.InteropServices.CharSet.Ansi)]
+    private static extern int unsetenv(string name);
 
     /// <summary>The display, or null with the reason in <paramref name="why"/> when none can be had.</summary>
     public static VirtualDisplay? Acquire(out string why, int width = 1920, int height = 1080)
@@ -81,8 +86,21 @@ internal sealed class VirtualDisplay : IDisposable
         return null;
     }
 
+    /// <summary>Stops the Xvfb this started and gives DISPLAY back its earlier value.</summary>
     public void Dispose()
     {
+        if (_previous != null)
+        {
+            Environment.SetEnvironmentVariable("DISPLAY", _previous.Length > 0 ? _previous : null);
+            if (OperatingSystem.IsLinux())
+            {
+                if (_previous.Length > 0) _ = setenv("DISPLAY", _previous, 1);
+                else _ = unsetenv("DISPLAY");
+            }
+
+            _previous = null;
+        }
+
         if (_xvfb == null) return;
         if (!_xvfb.HasExited)
         {

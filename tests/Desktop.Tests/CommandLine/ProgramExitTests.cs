@@ -43,4 +43,13 @@ public class ProgramExitTests
         Assert.Equal(2, run.ExitCode);
         Assert.Contains($"{script}:2: the time must be a number", run.Stderr);
     }
+
+    [Fact]
+    public void WithoutADisplayItSaysSoInsteadOfCrashing()
+    {
+        var data = Directory.CreateTempSubdirectory("ts-nodisplay-");
+        var run = ProgramRun.Start(":7999", "--data-dir", data.FullName, "--frames", "3");
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("tactic-strike: cannot open the display ':7999'", run.Stderr);
+    }
 }

@@ -29,6 +29,8 @@ public class DesktopSmokeTests(ITestOutputHelper output)
         var log = File.ReadAllText(Path.Combine(dir.FullName, DesktopApp.LogFileName));
         Assert.Contains($"{DesktopApp.FirstFrameLine} {GameSetup.FirstScene}", log);
         Assert.Contains("Quit after 180 frames", log);
+        Assert.True(log.Split(RaylibAudioDevice.SilentLine).Length <= 2, "the missing sound device is reported more than once");
+        Assert.DoesNotContain("ALSA lib", run.Stderr);
 
         var picture = PngPicture.Read(shot);
         Assert.Equal((1480, 720), (picture.Width, picture.Height));
@@ -40,6 +42,52 @@ public class DesktopSmokeTests(ITestOutputHelper output)
             output.WriteLine("The menu scene draws nothing yet: only its clear colour is checked.");
             Assert.True(colours >= 1);
         }
+    }
+
+    [Fact]
+    public void SceneOptionChangesSceneAfterBootingAndScriptsPlayInput()
+    {
+        using var display = VirtualDisplay.Acquire(out var why);
+        if (display == null)
+        {
+            output.WriteLine($"SKIPPED: no display can be had: {why}");
+            return;
+        }
+
+        var dir = Directory.CreateTempSubdirectory("ts-scene-");
+        var script = Path.Combine(dir.FullName, "keys.txt");
+        File.WriteAllText(script, "at 0.2 move 100 100\nat 0.3 key M\n");
+        const string target = TacticStrike.Game.SceneNames.SelectLevel;
+        var run = ProgramRun.Start(display.Display, "--data-dir", dir.FullName, "--frames", "200", "--scene", target, "--script", script, "--mute", "--window", "740x360");
+        output.WriteLine(run.Stdout);
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Stdout}\n{run.Stderr}");
+        var log = File.ReadAllText(Path.Combine(dir.FullName, DesktopApp.LogFileName));
+        Assert.Contains($"{DesktopApp.FirstFrameLine} {GameSetup.FirstScene}", log);
+        Assert.Contains($"Quit after 200 frames in scene '{target}'.", log);
+    }
+
+    [Fact]
+    public void PlaysThroughASoundDeviceWhenThereIsOne()
+    {
+        using var display = VirtualDisplay.Acquire(out var why);
+        if (display == null)
+        {
+            output.WriteLine($"SKIPPED: no display can be had: {why}");
+            return;
+        }
+
+        // ALSA's null device: a sound device that plays into nothing, so the audio paths run on any machine
+        var home = Directory.CreateTempSubdirectory("ts-home-");
+        File.WriteAllText(Path.Combine(home.FullName, ".asoundrc"), "pcm.!default { type null }\n");
+        var script = Path.Combine(home.FullName, "taps.txt");
+        File.WriteAllText(script, "at 0.2 down 2800 120\nat 0.3 up\nat 0.4 down 2800 120\nat 0.5 up\nat 0.6 key M\nat 0.7 key M\n");
+        var run = ProgramRun.Start(display.Display, ["HOME=" + home.FullName], "--data-dir", home.FullName, "--frames", "150", "--script", script, "--window", "740x360");
+
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Stdout}\n{run.Stderr}");
+        if (run.Stdout.Contains(RaylibAudioDevice.SilentLine))
+            output.WriteLine("SKIPPED in part: ALSA's null device could not be opened here, so the silent path ran instead.");
+        Assert.DoesNotContain("WARNING: AUDIO", run.Stderr);
     }
 
     private static bool MenuDrawsSomething()

@@ -1,0 +1,198 @@
+using System.Numerics;
+using TacticStrike.Engine;
+using Xunit.Abstractions;
+
+namespace TacticStrike.Desktop.Tests;
+
+/// <summary>What the renderer puts in a real window for frames built by hand. Game pixel (x, y) lands on window pixel (x/4, 20 + y/4).</summary>
+public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper output) : IClassFixture<RaylibWindowFixture>
+{
+    private static readonly Color Background = Color.Rgb(40, 40, 40);
+
+    [Fact]
+    public void ClearColourFillsTheGameScreenAndTheBarsStayBlack()
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        var px = window.Draw(frame);
+        Assert.Equal(Rgb(0, 0, 0), At(px, 370, 5));
+        Assert.Equal(Rgb(0, 0, 0), At(px, 370, 395));
+        Assert.Equal(Rgb(40, 40, 40), At(px, 370, 200));
+        Assert.Equal(Rgb(40, 40, 40), At(px, 1, 21));
+    }
+
+    [Fact]
+    public void QuadsDrawSolidTexturedAndMirrored()
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        frame.AddQuad(null, default, 400, 400, 400, 400, Color.Red);
+        var image = new SpriteImage("two", 2, 1, [0, 0, 255, 255, 255, 255, 0, 255]) { Smooth = false };
+        frame.AddQuad(image, new RectPx(1, 0, 1, 1), 1200, 400, 400, 400, Color.White); // the right (yellow) pixel only
+        ref var mirrored = ref frame.Add(DrawKind.Quad); // P0 on the right: drawn mirrored, not culled
+        mirrored.P0 = new Vector2(2400, 400);
+        mirrored.P1 = new Vector2(2000, 400);
+        mirrored.P2 = new Vector2(2000, 800);
+        mirrored.P3 = new Vector2(2400, 800);
+        mirrored.Image = image;
+        mirrored.Source = new RectPx(0, 0, 2, 1);
+        var px = window.Draw(frame);
+
+        Assert.Equal(Rgb(255, 0, 0), At(px, 150, 170));
+        Assert.Equal(Rgb(40, 40, 40), At(px, 90, 170));
+        Assert.Equal(Rgb(255, 255, 0), At(px, 350, 170));
+        Assert.Equal(Rgb(255, 255, 0), At(px, 510, 170)); // left half of the mirrored quad shows the image's right pixel
+        Assert.Equal(Rgb(0, 0, 255), At(px, 590, 170));
+    }
+
+    [Fact]
+    public void ChangedImagesAreUploadedAgain()
+    {
+        if (Skipped()) return;
+        var image = new SpriteImage("changing", 1, 1, [255, 0, 0, 255]);
+        var frame = NewFrame();
+        frame.AddQuad(image, default, 400, 400, 400, 400, Color.White);
+        Assert.Equal(Rgb(255, 0, 0), At(window.Draw(frame), 150, 170));
+        image.Rgba[0] = 0;
+        image.Rgba[1] = 255;
+        image.MarkChanged();
+        Assert.Equal(Rgb(0, 255, 0), At(window.Draw(frame), 150, 170));
+    }
+
+    [Fact]
+    public void ThinLinesStayVisibleWhenTheScreenIsScaledDown()
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        ref var line = ref frame.Add(DrawKind.Line);
+        line.First = frame.Points.Count;
+        line.Count = 3;
+        frame.Points.Add(new Vector2(100, 601));
+        frame.Points.Add(new Vector2(1500, 601));
+        frame.Points.Add(new Vector2(2900, 601));
+        line.Size = 1f; // a quarter of a window pixel at this size
+        line.Color = Color.Red;
+        var px = window.Draw(frame);
+
+        var redColumns = 0;
+        for (var x = 30; x < 720; x++)
+            for (var y = 165; y <= 175; y++)
+                if (Red(At(px, x, y)) > 150 && Green(At(px, x, y)) < 80)
+                {
+                    redColumns++;
+                    break;
+                }
+
+        Assert.True(redColumns >= 680, $"only {redColumns} of 690 columns show the red line");
+    }
+
+    [Fact]
+    public void LightingDarkensTheWorldExceptWhereLightsShineAndLeavesTheUi()
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        frame.AddQuad(null, default, 0, 0, 2960, 1440, Color.Rgb(200, 200, 200));
+        frame.AmbientLight = 0.2f;
+        frame.Lights.Add(new LightDescription { Center = new Vector2(600, 700), Radius = 400, Color = Color.White, Intensity = 1, HalfAngle = 180 });
+        frame.Add(DrawKind.Lighting);
+        frame.AddQuad(null, default, 2400, 1000, 400, 300, Color.Rgb(200, 200, 200)); // UI after the pass
+        var px = window.Draw(frame);
+
+        Assert.InRange(Red(At(px, 150, 195)), 170, 210); // under the light
+        Assert.InRange(Red(At(px, 500, 100)), 30, 50); // 200 x 0.2 in the dark
+        Assert.InRange(Red(At(px, 650, 300)), 195, 205); // the UI is not darkened
+    }
+
+    [Fact]
+    public void ClipRectanglesCutWhatIsDrawnInside()
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        ref var clip = ref frame.Add(DrawKind.BeginClip);
+        clip.P0 = new Vector2(400, 400);
+        clip.P2 = new Vector2(800, 800);
+        frame.AddQuad(null, default, 0, 0, 2960, 1440, Color.Green);
+        frame.Add(DrawKind.EndClip);
+        frame.AddQuad(null, default, 2000, 400, 400, 400, Color.Blue);
+        var px = window.Draw(frame);
+
+        Assert.Equal(Rgb(0, 255, 0), At(px, 150, 170));
+        Assert.Equal(Rgb(40, 40, 40), At(px, 250, 170));
+        Assert.Equal(Rgb(40, 40, 40), At(px, 150, 260));
+        Assert.Equal(Rgb(0, 0, 255), At(px, 550, 170)); // drawing after the clip is whole again
+    }
+
+    [Theory]
+    [InlineData(TextAnchor.MiddleLeft, 0, 1f / 3)]
+    [InlineData(TextAnchor.MiddleCenter, 1f / 3, 2f / 3)]
+    [InlineData(TextAnchor.MiddleRight, 2f / 3, 1)]
+    public void TextSitsInItsRectangleByItsAnchor(TextAnchor anchor, float from, float to)
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        frame.AddText("OK", 400, 400, 1600, 400, 120, Color.White, anchor);
+        var px = window.Draw(frame);
+
+        var (count, minX, maxX) = BrightIn(px, 0, 0, 740, 400);
+        Assert.True(count > 100, $"only {count} text pixels");
+        var (inside, _, _) = BrightIn(px, 100 + (int)(from * 400), 120, 100 + (int)(to * 400), 220);
+        Assert.Equal(count, inside);
+        output.WriteLine($"{anchor}: x {minX}..{maxX}");
+    }
+
+    [Fact]
+    public void LongTextWrapsInsideItsWidth()
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        frame.AddText("敌人已经全部被消灭了，人质获救，任务完成，返回基地领取奖励吧", 400, 400, 800, 800, 60, Color.White, TextAnchor.UpperLeft);
+        var px = window.Draw(frame);
+
+        var (count, minX, maxX) = BrightIn(px, 0, 0, 740, 400);
+        Assert.True(count > 200);
+        Assert.InRange(minX, 100, 110);
+        Assert.InRange(maxX, 150, 300);
+        var (lines, _, _) = BrightIn(px, 100, 140, 300, 320); // below the first line
+        Assert.True(lines > 100, "the text did not wrap onto further lines");
+    }
+
+    private bool Skipped()
+    {
+        if (window.Renderer != null) return false;
+        output.WriteLine($"SKIPPED: no display can be had: {window.SkipReason}");
+        return true;
+    }
+
+    private static FrameDescription NewFrame()
+    {
+        var frame = new FrameDescription { ClearColor = Background };
+        frame.Clear();
+        return frame;
+    }
+
+    private static uint Rgb(int r, int g, int b) => (uint)(r | g << 8 | b << 16 | 255 << 24);
+
+    private static uint At(uint[] px, int x, int y) => px[y * RaylibWindowFixture.Width + x] | 0xFF000000u;
+
+    private static int Red(uint p) => (int)(p & 0xFF);
+
+    private static int Green(uint p) => (int)((p >> 8) & 0xFF);
+
+    private static (int Count, int MinX, int MaxX) BrightIn(uint[] px, int x0, int y0, int x1, int y1)
+    {
+        int n = 0, min = int.MaxValue, max = -1;
+        for (var y = y0; y < y1; y++)
+        for (var x = x0; x < x1; x++)
+        {
+            var p = At(px, x, y);
+            if (Red(p) > 160 && Green(p) > 160 && ((p >> 16) & 0xFF) > 160)
+            {
+                n++;
+                min = Math.Min(min, x);
+                max = Math.Max(max, x);
+            }
+        }
+
+        return (n, min, max);
+    }
+}
