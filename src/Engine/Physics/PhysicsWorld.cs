@@ -162,7 +162,16 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         _builder.Begin(collider, host.Body);
-        collider.BuildShapes(_builder);
+        try
+        {
+            collider.BuildShapes(_builder);
+        }
+        catch (Exception e)
+        {
+            // A degenerate or self-crossing polygon: keep the pieces that were built and say which collider failed.
+            _runtime.Log.Write($"{collider}: its shape could not be built ({e.Message}).");
+        }
+
         collider.Host = host;
         host.Colliders.Add(collider);
         ApplyFilter(collider, collider.Fixtures);

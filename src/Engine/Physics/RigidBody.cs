@@ -196,6 +196,8 @@ public sealed class RigidBody : Component
     public void AddForce(Vector2 force, ForceMode mode = ForceMode.Force)
     {
         if (Host == null) return;
+        // Colliders that joined since the last step set the mass an impulse acts on.
+        SceneObject.Runtime.Physics.SyncPending();
         var f = PhysicsMath.ToAether(force);
         if (mode == ForceMode.Impulse) Host.Body.ApplyLinearImpulse(ref f);
         else Host.Body.ApplyForce(ref f);
@@ -205,6 +207,7 @@ public sealed class RigidBody : Component
     public void AddTorque(float torque, ForceMode mode = ForceMode.Force)
     {
         if (Host == null) return;
+        SceneObject.Runtime.Physics.SyncPending();
         if (mode == ForceMode.Impulse) Host.Body.ApplyAngularImpulse(torque);
         else Host.Body.ApplyTorque(torque);
     }
@@ -255,7 +258,12 @@ public sealed class RigidBody : Component
     internal void ApplyMass()
     {
         if (Host == null || _bodyType != RigidBodyType.Dynamic || Host.Body.FixtureList.Count == 0) return;
-        Host.Body.Mass = _mass;
+        var body = Host.Body;
+        var mass = body.Mass;
+        var inertia = body.Inertia;
+        body.Mass = _mass;
+        // Aether's mass setter leaves the inertia of the old mass: scale it so the body turns like a body of this mass.
+        if (mass > 0 && inertia > 0 && !body.FixedRotation) body.Inertia = inertia * _mass / mass;
     }
 
     /// <summary>Keeps the shadow values in step with the body, for when it leaves the world.</summary>

@@ -107,6 +107,27 @@ public class BodyAndTileTests
     }
 
     [Fact]
+    public void Mass_sets_how_hard_an_impulse_pushes_and_how_fast_a_torque_turns()
+    {
+        RigidBody light = null!;
+        RigidBody heavy = null!;
+        using var host = TestHost.Boot(() =>
+        {
+            light = PhysicsScene.Ball("light", new Vector2(0, 0));
+            heavy = PhysicsScene.Ball("heavy", new Vector2(5, 0));
+            light.GravityScale = heavy.GravityScale = 0;
+            heavy.Mass = 4;
+        });
+        light.AddForce(new Vector2(2, 0), ForceMode.Impulse);
+        heavy.AddForce(new Vector2(2, 0), ForceMode.Impulse);
+        light.AddTorque(1, ForceMode.Impulse);
+        heavy.AddTorque(1, ForceMode.Impulse);
+        Assert.Equal(2f, light.Velocity.X, 3);
+        Assert.Equal(0.5f, heavy.Velocity.X, 3);
+        Assert.Equal(4f, light.AngularVelocity / heavy.AngularVelocity, 2);
+    }
+
+    [Fact]
     public void Hinge_limits_keep_the_swing_between_its_angles()
     {
         HingeJoint hinge = null!;
