@@ -24,6 +24,10 @@ public sealed class ArtLibrary
     private ArtLibrary()
     {
         Add("Figures", FigureAtlas.AddTo);
+        Add("Building", Building.BuildingAtlas.AddTo);
+        Add("Effects", Effects.EffectsAtlas.AddTo);
+        Add("Icons", Interface.InterfaceAtlas.AddIcons);
+        Add("Interface", Interface.InterfaceAtlas.AddWidgets);
     }
 
     /// <summary>The one library of the process (sprites are shared by every host).</summary>

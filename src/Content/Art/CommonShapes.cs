@@ -70,4 +70,24 @@ internal static class CommonShapes
 
         return p.Close();
     }
+
+    /// <summary>A polygon with its corners rounded by a radius (a cubic curve at each corner).</summary>
+    public static Shape RoundedPolygon(Vector2[] pts, float radius)
+    {
+        var p = new Shape();
+        var n = pts.Length;
+        for (var i = 0; i < n; i++)
+        {
+            var prev = pts[(i - 1 + n) % n];
+            var cur = pts[i];
+            var next = pts[(i + 1) % n];
+            var a = cur + Vector2.Normalize(prev - cur) * MathF.Min(radius, Vector2.Distance(prev, cur) * 0.45f);
+            var b = cur + Vector2.Normalize(next - cur) * MathF.Min(radius, Vector2.Distance(next, cur) * 0.45f);
+            if (i == 0) p.MoveTo(a);
+            else p.LineTo(a);
+            p.CubicTo(a + (cur - a) * 0.55f, b + (cur - b) * 0.55f, b);
+        }
+
+        return p.Close();
+    }
 }

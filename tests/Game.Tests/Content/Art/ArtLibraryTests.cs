@@ -27,6 +27,25 @@ public sealed class ArtLibraryTests
         }
     }
 
+    [Fact]
+    public void EveryNamedConstantHasASprite()
+    {
+        var library = ArtLibrary.Shared;
+        foreach (var field in typeof(SpriteNames).GetFields())
+        {
+            if (field.FieldType != typeof(string) || !field.IsLiteral || field.Name == nameof(SpriteNames.Folder)) continue;
+            var name = (string)field.GetRawConstantValue()!;
+            if (name is SpriteNames.Enemy or SpriteNames.ShieldEnemy or SpriteNames.AkEnemy or SpriteNames.Hostage
+                or SpriteNames.Head or SpriteNames.Torso or SpriteNames.UpperArm or SpriteNames.LowerArm
+                or SpriteNames.LegFront or SpriteNames.LegBack or SpriteNames.GreyWallBreak) continue;
+            Assert.True(library.Contains(name), $"no sprite '{name}'");
+        }
+
+        for (var i = 0; i < SpriteNames.GreyWallBreakFrames; i++) Assert.True(library.Contains(SpriteNames.GreyWallBreakFrame(i)));
+        foreach (var id in SpriteNames.ItemIds) Assert.True(library.Contains(SpriteNames.ItemIcon(id)!), $"no icon for {id}");
+        Assert.Null(SpriteNames.ItemIcon(999));
+    }
+
     [Theory]
     [InlineData(SpriteNames.Enemy)]
     [InlineData(SpriteNames.ShieldEnemy)]

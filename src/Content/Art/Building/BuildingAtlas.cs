@@ -1,0 +1,34 @@
+using System.Numerics;
+using TacticStrike.Content.Art.Painting;
+
+namespace TacticStrike.Content.Art.Building;
+
+/// <summary>Adds the wall cells, breaking frames, fixtures, sky strips and the sniper nest to an atlas.</summary>
+internal static class BuildingAtlas
+{
+    public static void AddTo(AtlasBuilder atlas)
+    {
+        const int cell = WallPainter.Cell;
+        atlas.Add(SpriteNames.BrickWall, cell, cell, WallPainter.Brick);
+        atlas.Add(SpriteNames.PlasterWall, cell, cell, WallPainter.Plaster);
+        atlas.Add(SpriteNames.InteriorWall, cell, cell, WallPainter.Interior);
+        atlas.Add(SpriteNames.GreyWall, cell, cell, WallPainter.Grey);
+        for (var i = 0; i < SpriteNames.GreyWallBreakFrames; i++)
+        {
+            var frame = i;
+            atlas.Add(SpriteNames.GreyWallBreakFrame(frame), cell, cell, c => WallPainter.GreyBreak(c, frame));
+        }
+
+        atlas.Add(SpriteNames.Rubble, cell, cell, WallPainter.Rubble);
+        atlas.Add(SpriteNames.FloorSlab, cell, 64, FixturePainter.FloorSlab);
+        atlas.Add(SpriteNames.Window, 256, 192, c => FixturePainter.Window(c, false));
+        atlas.Add(SpriteNames.WindowNight, 256, 192, c => FixturePainter.Window(c, true));
+        atlas.Add(SpriteNames.Door, 128, 256, FixturePainter.Door, new Vector2(64, 256));
+        atlas.Add(SpriteNames.Stairs, 384, 384, FixturePainter.Stairs, new Vector2(192, 384));
+        atlas.Add(SpriteNames.SkyDay, 16, 512, c => FixturePainter.Sky(c, false));
+        atlas.Add(SpriteNames.SkyNight, 16, 512, c => FixturePainter.Sky(c, true));
+        atlas.Add(SpriteNames.SniperNest, 384, 320, FixturePainter.SniperNest, new Vector2(192, 314));
+        atlas.Add(SpriteNames.Crate, 128, 128, FixturePainter.Crate, new Vector2(64, 128));
+        atlas.Add(SpriteNames.Table, 192, 96, FixturePainter.Table, new Vector2(96, 96));
+    }
+}
