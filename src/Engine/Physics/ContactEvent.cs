@@ -11,10 +11,3 @@ internal readonly record struct ContactEvent(
     Vector2 NormalAToB,
     Vector2 VelocityA,
     Vector2 VelocityB);
-
-internal enum ContactEventKind
-{
-    TriggerBegin,
-    TriggerEnd,
-    CollisionBegin,
-}

@@ -1,0 +1,9 @@
+namespace TacticStrike.Engine;
+
+/// <summary>What changed between two colliders.</summary>
+internal enum ContactEventKind
+{
+    TriggerBegin,
+    TriggerEnd,
+    CollisionBegin,
+}
