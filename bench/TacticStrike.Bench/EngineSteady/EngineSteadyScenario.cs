@@ -36,7 +36,7 @@ internal sealed class EngineSteadyScenario : IScenario
         var bare = new BareSteadyWorld(layout);
         for (var i = 0; i < WarmupFrames; i++) bare.Frame(FrameTime);
         var bareSamples = FrameSamples.Measure(MeasuredFrames, () => bare.Frame(FrameTime));
-        Console.WriteLine($"engine-steady: engine tally {engineTally}, bare tally {bare.Tally}");
+        Console.WriteLine($"engine-steady: engine tally {engineTally}, bare tally {bare.Tally}, bare alloc_bytes_per_frame={bareSamples.AllocBytesPerFrame:F0} (Collision.TestOverlap copies shapes)");
         return ScenarioResult.From(engine, bareSamples);
     }
 
