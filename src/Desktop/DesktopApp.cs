@@ -35,16 +35,43 @@ internal static class DesktopApp
         if (options.Scene != null && !host.Scenes.Contains(options.Scene))
             throw new CommandLineError($"there is no scene '{options.Scene}' (scenes: {string.Join(", ", host.Scenes.Names)})");
 
-        using var window = new GameWindow(options);
-        using var font = new SdfFontAtlas(BundledFont.Bytes, StartupCodepoints());
+        // The glyphs' distance fields and the first scene's boot need no window: both run while the window opens.
+        var glyphs = Task.Run(() => SdfFontAtlas.Prepare(BundledFont.Bytes, StartupCodepoints()));
+        var boot = Task.Run(() =>
+        {
+            audio.Muted = options.Mute; // no blip of music while the first scene boots
+            host.Boot();
+            if (options.Mute) Mute(audio);
+            if (options.Scene != null) ChangeScene(options.Scene);
+        });
+
+        GameWindow window;
+        try
+        {
+            window = new GameWindow(options);
+        }
+        catch
+        {
+            WaitQuietly(boot); // the host is disposed on the way out: its boot must be over
+            WaitQuietly(glyphs);
+            if (glyphs.IsCompletedSuccessfully) glyphs.Result.Dispose();
+            throw;
+        }
+
+        using var windowLifetime = window;
+        try
+        {
+            boot.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            WaitQuietly(glyphs);
+        }
+
+        using var font = new SdfFontAtlas(BundledFont.Bytes, glyphs.GetAwaiter().GetResult());
         using var renderer = new FrameRenderer(font);
         var input = new DesktopInput();
         var player = script != null ? new ScriptPlayer(script) : null;
-
-        audio.Muted = options.Mute; // no blip of music while the first scene boots
-        host.Boot();
-        if (options.Mute) Mute(audio);
-        if (options.Scene != null) ChangeScene(options.Scene);
 
         var frames = 0;
         while (!window.CloseRequested)
@@ -70,6 +97,18 @@ internal static class DesktopApp
         if (options.ScreenshotFile != null && options.Frames == null) EngineLog.Write("No screenshot: --screenshot needs --frames N.");
         EngineLog.Write($"Quit after {frames} frames in scene '{host.ActiveSceneName}'.");
         return 0;
+    }
+
+    private static void WaitQuietly(Task task)
+    {
+        try
+        {
+            task.Wait();
+        }
+        catch (AggregateException)
+        {
+            // the caller reports the first failure
+        }
     }
 
     /// <summary>The game's own mute switch (so M and the menu toggle can undo it); the device is silenced when the game has none.</summary>

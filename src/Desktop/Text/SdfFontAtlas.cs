@@ -12,6 +12,8 @@ internal sealed class SdfFontAtlas : IDisposable
     /// <summary>Size in pixels at which the distance field is made.</summary>
     public const int BaseSize = 48;
 
+    private const int Padding = 2;
+
     public const string SdfShaderSource =
         """
         #version 330
@@ -37,13 +39,31 @@ internal sealed class SdfFontAtlas : IDisposable
     private Glyph[] _glyphs = [];
 
     public SdfFontAtlas(byte[] fontBytes, IEnumerable<int> initial)
+        : this(fontBytes, Prepare(fontBytes, initial))
+    {
+    }
+
+    /// <summary>Uploads a build made beforehand (on any thread, see <see cref="Prepare"/>); needs the window.</summary>
+    public SdfFontAtlas(byte[] fontBytes, SdfGlyphBuild prepared)
     {
         _fontBytes = fontBytes;
         _cmap = FontCmap.Read(fontBytes);
         Shader = Raylib.LoadShaderFromMemory(null, SdfShaderSource);
-        foreach (var cp in initial)
-            if (_cmap.Contains(cp) && !_index.ContainsKey(cp) && _pending.Add(cp)) { }
-        RebuildIfNeeded();
+        _codepoints.AddRange(prepared.Codepoints);
+        Apply(prepared);
+    }
+
+    /// <summary>The CPU work of an atlas of these characters (those the font lacks are left out); no window needed.</summary>
+    public static SdfGlyphBuild Prepare(byte[] fontBytes, IEnumerable<int> codepoints)
+    {
+        var cmap = FontCmap.Read(fontBytes);
+        var set = new HashSet<int>();
+        foreach (var cp in codepoints)
+            if (cmap.Contains(cp)) set.Add(cp);
+        var cps = new int[set.Count];
+        set.CopyTo(cps);
+        Array.Sort(cps);
+        return SdfGlyphBuild.Make(fontBytes, cps, BaseSize, Padding);
     }
 
     public Shader Shader { get; }
@@ -77,40 +97,27 @@ internal sealed class SdfFontAtlas : IDisposable
         }
     }
 
-    public unsafe void RebuildIfNeeded()
+    public void RebuildIfNeeded()
     {
         if (_pending.Count == 0) return;
         foreach (var cp in _pending)
             if (!_index.ContainsKey(cp)) _codepoints.Add(cp);
         _pending.Clear();
+        Apply(SdfGlyphBuild.Make(_fontBytes, _codepoints.ToArray(), BaseSize, Padding));
+    }
 
-        var cps = _codepoints.ToArray();
-        GlyphInfo* infos;
-        fixed (byte* data = _fontBytes)
-        fixed (int* p = cps)
-            infos = Raylib.LoadFontData(data, _fontBytes.Length, BaseSize, p, cps.Length, FontType.Sdf);
-        if (infos == null) throw new InvalidOperationException("The bundled font could not be read.");
-
-        Rectangle* recs = null;
-        var atlas = Raylib.GenImageFontAtlas(infos, &recs, cps.Length, BaseSize, 2, 1);
-        var texture = Raylib.LoadTextureFromImage(atlas);
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        Raylib.UnloadImage(atlas);
-
-        var glyphs = new Glyph[cps.Length];
-        _index.Clear();
-        for (var i = 0; i < cps.Length; i++)
+    private void Apply(SdfGlyphBuild build)
+    {
+        using (build)
         {
-            var info = infos[i];
-            glyphs[i] = new Glyph(recs[i], info.OffsetX, info.OffsetY, info.AdvanceX > 0 ? info.AdvanceX : recs[i].Width);
-            _index[cps[i]] = i;
+            var texture = Raylib.LoadTextureFromImage(build.Atlas);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            _index.Clear();
+            for (var i = 0; i < build.Codepoints.Length; i++) _index[build.Codepoints[i]] = i;
+            if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
+            Texture = texture;
+            _glyphs = build.Glyphs;
         }
-
-        Raylib.UnloadFontData(infos, cps.Length);
-        Raylib.MemFree(recs);
-        if (Texture.Id != 0) Raylib.UnloadTexture(Texture);
-        Texture = texture;
-        _glyphs = glyphs;
     }
 
     public void Dispose()
