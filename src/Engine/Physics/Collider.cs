@@ -11,8 +11,8 @@ namespace TacticStrike.Engine;
 /// colliders). Disabling or destroying the collider ends its contacts: both sides then get
 /// <see cref="Component.OnTriggerEnd"/> after the next physics step (destroyed objects get nothing).
 /// The object's scale and rotation apply; the layer is the object's <see cref="SceneObject.Layer"/>. A collider on a
-/// child object of its body keeps the place it had on the body when it joined (changing a shape property, mirroring
-/// the body or re-enabling the collider places it anew).
+/// child object of its body follows that object when it moves on the body (an animated part): it is placed anew
+/// before the next step, keeping its contacts.
 /// </summary>
 public abstract class Collider : Component
 {
@@ -69,6 +69,15 @@ public abstract class Collider : Component
 
     /// <summary>Marks the collider as already reported by the running query.</summary>
     internal int QueryStamp { get; set; }
+
+    /// <summary>Where the object sat on its body when the shapes were built.</summary>
+    internal ColliderPlacement Placement { get; set; }
+
+    /// <summary>The transform version at the last placement check.</summary>
+    internal int PlacementVersion { get; set; }
+
+    /// <summary>Being rebuilt in place: its contacts are kept unless the new shapes no longer touch.</summary>
+    internal bool Relocating { get; set; }
 
     /// <summary>The layer the fixtures' filters were last set for.</summary>
     internal int AppliedLayer { get; set; } = -1;

@@ -19,6 +19,7 @@ internal sealed class ContactTracker
     private readonly Dictionary<PairKey, PairState> _pairs = new();
     private readonly List<ContactEvent> _events = new();
     private readonly HashSet<PairKey> _announced = new();
+    private readonly Dictionary<PairKey, PairState> _lingering = new();
     private readonly Collision _collision = new();
     private bool _dispatching;
 
@@ -72,6 +73,13 @@ internal sealed class ContactTracker
             return false;
         }
 
+        if (_lingering.Remove(key, out var kept))
+        {
+            // A relocated collider touches the same collider again: the contact simply goes on.
+            state = new PairState { Count = 1, Trigger = kept.Trigger };
+            return false;
+        }
+
         state = new PairState { Count = 1, Trigger = trigger };
         if (trigger) _events.Add(new ContactEvent(ContactEventKind.TriggerBegin, a, b, default, default, default, default));
         return true;
@@ -86,7 +94,9 @@ internal sealed class ContactTracker
         if (System.Runtime.CompilerServices.Unsafe.IsNullRef(ref state)) return;
         if (--state.Count > 0) return;
         var trigger = state.Trigger;
+        if (a.Relocating || b.Relocating) _lingering[key] = state;
         _pairs.Remove(key);
+        if (a.Relocating || b.Relocating) return;
         if (trigger) _events.Add(new ContactEvent(ContactEventKind.TriggerEnd, a, b, default, default, default, default));
     }
 
@@ -132,8 +142,18 @@ internal sealed class ContactTracker
         }
     }
 
+    /// <summary>After the step that rebuilt relocated colliders: the contacts they did not take up again end.</summary>
+    public void EndLingering()
+    {
+        if (_lingering.Count == 0) return;
+        foreach (var pair in _lingering)
+            if (pair.Value.Trigger) _events.Add(new ContactEvent(ContactEventKind.TriggerEnd, pair.Key.Low, pair.Key.High, default, default, default, default));
+        _lingering.Clear();
+    }
+
     public void Clear()
     {
+        _lingering.Clear();
         _pairs.Clear();
         _events.Clear();
         _announced.Clear();
@@ -219,6 +239,10 @@ internal sealed class ContactTracker
                 _high = a;
             }
         }
+
+        public Collider Low => _low;
+
+        public Collider High => _high;
 
         public bool Equals(PairKey other) => ReferenceEquals(_low, other._low) && ReferenceEquals(_high, other._high);
 

@@ -31,6 +31,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<PhysicsBody> _ownBodies = new();
     private readonly List<HingeJoint> _hinges = new();
     private readonly List<Collider> _scratch = new();
+    private readonly List<Collider> _relocated = new();
     private int _nextColliderId;
     private bool _hingesPending;
     private bool _disposed;
@@ -76,6 +77,7 @@ internal sealed class PhysicsWorld : IDisposable
         BeforeStep(dt);
         _world.Step(dt);
         _sweep.Run(_rigidBodies);
+        if (_relocated.Count > 0) EndRelocations();
         AfterStep();
         Contacts.Dispatch();
     }
@@ -372,6 +374,7 @@ internal sealed class PhysicsWorld : IDisposable
                 }
             }
 
+            CheckPlacements(host);
             var scale = rigid.GravityScale;
             if (scale != 1f && scale != 0f && body.Awake && rigid.BodyType == RigidBodyType.Dynamic)
             {
@@ -400,13 +403,42 @@ internal sealed class PhysicsWorld : IDisposable
             // A mirrored or rescaled shape is another shape: rebuild the fixtures in the new frame.
             host.Mirrored = mirrored;
             host.Scale = scale;
-            foreach (var c in host.Colliders) MarkDirty(c);
+            foreach (var c in host.Colliders) Relocate(c);
         }
 
         host.Body.SetTransform(ref position, angle);
         host.SyncedPosition = position;
         host.SyncedAngle = angle;
         host.Rigid?.ResetInterpolation(position, angle);
+    }
+
+    /// <summary>Colliders on child objects that moved on their body are placed anew.</summary>
+    private void CheckPlacements(PhysicsBody host)
+    {
+        var colliders = host.Colliders;
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.SceneObject == host.Frame || c.Transform.Version == c.PlacementVersion || c.Dirty) continue;
+            c.PlacementVersion = c.Transform.Version;
+            var placement = ColliderPlacement.Of(c.Transform, host.Body.Position, host.Body.Rotation);
+            if (!placement.Near(c.Placement)) Relocate(c);
+        }
+    }
+
+    private void Relocate(Collider c)
+    {
+        if (c.Dirty) return;
+        c.Relocating = true;
+        _relocated.Add(c);
+        MarkDirty(c);
+    }
+
+    private void EndRelocations()
+    {
+        Contacts.EndLingering();
+        foreach (var c in _relocated) c.Relocating = false;
+        _relocated.Clear();
     }
 
     private void AfterStep()

@@ -32,6 +32,8 @@ internal sealed class ShapeBuilder
         _origin = body.Position;
         _cos = MathF.Cos(body.Rotation);
         _sin = MathF.Sin(body.Rotation);
+        collider.Placement = ColliderPlacement.Of(collider.Transform, _origin, body.Rotation);
+        collider.PlacementVersion = collider.Transform.Version;
     }
 
     public void AddCircle(Vector2 localCenter, float radius)

@@ -118,6 +118,40 @@ public class LifecycleAndShapeTests
         Assert.Same(round, hits[1].Collider);
     }
 
+    [Theory]
+    [InlineData(RigidBodyType.Dynamic)]
+    [InlineData(RigidBodyType.Kinematic)]
+    public void A_child_collider_moved_on_its_body_follows_and_keeps_its_contacts(RigidBodyType type)
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            PhysicsScene.Static<BoxCollider>("box", Vector2.Zero);
+            var figure = SceneObject.Create("figure");
+            var body = figure.AddComponent<RigidBody>();
+            body.BodyType = type;
+            body.GravityScale = 0;
+            var arm = SceneObject.Create("arm", figure.Transform);
+            arm.AddComponent<BoxCollider>().IsTrigger = true;
+            arm.AddComponent<ContactRecorder>();
+        });
+        var arm = host.FindObject("arm")!;
+        var calls = arm.GetComponent<ContactRecorder>()!.Calls;
+        host.Step(3);
+        Assert.Equal(new[] { "begin:box" }, calls);
+
+        // An animation nudges the arm: still touching, no new begin or end.
+        arm.Transform.LocalPosition = new Vector3(0.3f, 0.1f, 0);
+        host.Step(3);
+        Assert.Equal(new[] { "begin:box" }, calls);
+        Assert.Equal(0.3f, arm.GetComponent<BoxCollider>()!.Bounds.Center.X, 3);
+
+        // Moved clear of the box: the contact ends and the arm is found where it went.
+        arm.Transform.LocalPosition = new Vector3(5, 0, 0);
+        host.Step(3);
+        Assert.Equal(new[] { "begin:box", "end:box" }, calls);
+        Assert.Equal("arm", Physics2D.OverlapPoint(new Vector2(5, 0))!.Name);
+    }
+
     [Fact]
     public void Scaling_an_object_rescales_its_collider_at_the_next_step()
     {
