@@ -11,7 +11,6 @@ internal static class FigureBody
 {
     public const float Width = 0.5f;
 
-
     /// <summary>An upright dynamic body with a capsule as tall as the figure; it walks on floors and never tips over.</summary>
     public static void AddBody(SceneObject root)
     {
