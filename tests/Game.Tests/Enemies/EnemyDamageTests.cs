@@ -34,7 +34,7 @@ public class EnemyDamageTests
         Assert.Equal(0f, leg.Min.Y, 2);
         Assert.Equal(leg.Max.Y, body.Min.Y, 2);
         Assert.Equal(body.Max.Y, head.Min.Y, 2);
-        Assert.Equal(FigureParts.Height, head.Max.Y, 1);
+        Assert.Equal(FigureParts.HeadTop, head.Max.Y, 2);
     }
 
     [Theory]

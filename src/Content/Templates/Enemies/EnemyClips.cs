@@ -37,7 +37,6 @@ public sealed class EnemyClips
         var clip = new AnimationClip("Walk", 0.8f, loop: true);
         clip.AddCurve(LegFront, AnimatedProperty.LocalRotationZ, (0f, 22f), (0.4f, -22f), (0.8f, 22f));
         clip.AddCurve(LegBack, AnimatedProperty.LocalRotationZ, (0f, -22f), (0.4f, 22f), (0.8f, -22f));
-        clip.AddCurve(ArmBack, AnimatedProperty.LocalRotationZ, (0f, -15f), (0.4f, 15f), (0.8f, -15f));
         clip.AddCurve(Figure, AnimatedProperty.LocalPositionY, (0f, -HalfHeight), (0.2f, -HalfHeight + 0.03f), (0.4f, -HalfHeight), (0.6f, -HalfHeight + 0.03f), (0.8f, -HalfHeight));
         clip.AddCurve(Torso, AnimatedProperty.LocalRotationZ, (0f, -3f));
         clip.AddCurve(Weapon, AnimatedProperty.LocalRotationZ, (0f, RestWeapon));
@@ -49,7 +48,6 @@ public sealed class EnemyClips
         var clip = new AnimationClip("Run", 0.5f, loop: true);
         clip.AddCurve(LegFront, AnimatedProperty.LocalRotationZ, (0f, 40f), (0.25f, -40f), (0.5f, 40f));
         clip.AddCurve(LegBack, AnimatedProperty.LocalRotationZ, (0f, -40f), (0.25f, 40f), (0.5f, -40f));
-        clip.AddCurve(ArmBack, AnimatedProperty.LocalRotationZ, (0f, -35f), (0.25f, 35f), (0.5f, -35f));
         clip.AddCurve(Figure, AnimatedProperty.LocalPositionY, (0f, -HalfHeight), (0.125f, -HalfHeight + 0.06f), (0.25f, -HalfHeight), (0.375f, -HalfHeight + 0.06f), (0.5f, -HalfHeight));
         clip.AddCurve(Torso, AnimatedProperty.LocalRotationZ, (0f, -12f));
         clip.AddCurve(Weapon, AnimatedProperty.LocalRotationZ, (0f, -45f));
@@ -205,7 +203,6 @@ public sealed class EnemyClips
         ClipDefaults.Hold(clip, Head, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, LegFront, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, LegBack, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, ArmBack, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, Weapon, AnimatedProperty.LocalRotationZ, RestWeapon);
         ClipDefaults.Hold(clip, MuzzleFlash, AnimatedProperty.Active, 0f);
         ClipDefaults.Hold(clip, AlarmMark, AnimatedProperty.Active, 0f);

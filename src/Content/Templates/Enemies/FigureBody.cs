@@ -1,4 +1,6 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Content.Art.Figures;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 using static TacticStrike.Content.FigureBuilder;
@@ -6,7 +8,7 @@ using static TacticStrike.Content.FigureParts;
 
 namespace TacticStrike.Content;
 
-/// <summary>What every figure shares: its body and standing collider, legs and the three hit zones.</summary>
+/// <summary>What every figure shares: its body and standing collider, legs, torso and head on the art's rig, and the three hit zones.</summary>
 internal static class FigureBody
 {
     public const float Width = 0.5f;
@@ -24,27 +26,41 @@ internal static class FigureBody
         root.AddComponent<FallenFigure>().feetBelowRoot = HalfHeight;
     }
 
-    public static void AddLegs(Transform figure, Color front, Color back)
+    /// <summary>Legs hanging from the hip, the back one a little behind and drawn behind the torso.</summary>
+    public static void AddLegs(Transform figure, string style)
     {
-        var legs = Joint(figure, "Legs", 0, Hip);
-        var legBack = Joint(legs.Transform, "LegBack", -0.07f, 0);
-        Block(legBack.Transform, "Shape", 0, -0.4f, 0.17f, 0.8f, back, BackOrder);
-        Block(legBack.Transform, "Boot", 0.04f, -0.8f, 0.24f, 0.1f, FigurePalette.Boots, BackOrder + 1);
-        var legFront = Joint(legs.Transform, "LegFront", 0.07f, 0);
-        Block(legFront.Transform, "Shape", 0, -0.4f, 0.17f, 0.8f, front, BodyOrder - 2);
-        Block(legFront.Transform, "Boot", 0.04f, -0.8f, 0.24f, 0.1f, FigurePalette.Boots, BodyOrder - 1);
+        var legs = Joint(figure, "Legs", FigureRig.Hip.X, Hip);
+        Part(legs.Transform, "LegBack", FigureRig.BackLegOffset, 0, 0, SpriteNames.FigurePart(style, SpriteNames.LegBack), BackOrder);
+        Part(legs.Transform, "LegFront", 0, 0, 0, SpriteNames.FigurePart(style, SpriteNames.LegFront), BodyOrder - 1);
+    }
+
+    /// <summary>The torso standing on the hip with the head on its neck; returns the torso joint.</summary>
+    public static Transform AddTorsoAndHead(Transform figure, string style)
+    {
+        var torso = Part(figure, "Torso", FigureRig.Hip.X, Hip, 0, SpriteNames.FigurePart(style, SpriteNames.Torso), BodyOrder).Transform;
+        var neck = FigureRig.Neck - FigureRig.Hip;
+        Part(torso, "Head", neck.X, neck.Y, 0, SpriteNames.FigurePart(style, SpriteNames.Head), BodyOrder + 2);
+        return torso;
+    }
+
+    /// <summary>One arm from its shoulder: the upper arm at its angle, the lower arm at its own (both from hanging straight down).</summary>
+    public static Transform AddArm(Transform parent, string name, Vector2 shoulder, ArmPose pose, float parentAngle, string style, int order)
+    {
+        var upper = Part(parent, name, shoulder.X, shoulder.Y, pose.Upper - parentAngle, SpriteNames.FigurePart(style, SpriteNames.UpperArm), order);
+        Part(upper.Transform, "Lower", 0, -FigureRig.UpperArmLength, pose.Lower - pose.Upper, SpriteNames.FigurePart(style, SpriteNames.LowerArm), order + 1);
+        return upper.Transform;
     }
 
     /// <summary>
-    /// Hit zones in root space, matching the standing figure: legs from the feet to the hip (0.85), body from the hip to
-    /// the neck (1.45), head from the neck to the top (1.81).
+    /// Hit zones in root space, matching the drawn parts of the standing figure: legs from the feet to the hip, body
+    /// from the hip to the neck, head from the neck to the crown.
     /// </summary>
     public static (BoxCollider Head, BoxCollider Body, BoxCollider Leg) AddZones(Transform root)
     {
-        var head = Zone(root, HeadZone, Neck + 0.18f - HalfHeight, 0.36f, 0.36f, 0.02f);
+        var head = Zone(root, HeadZone, 0.06f, (Neck + HeadTop) / 2f - HalfHeight, 0.4f, HeadTop - Neck);
         head.SceneObject.AddComponent<EnemyHead>();
-        var body = Zone(root, BodyZone, (Hip + Neck) / 2f - HalfHeight, 0.46f, Neck - Hip);
-        var leg = Zone(root, LegZone, Hip / 2f - HalfHeight, 0.36f, Hip);
+        var body = Zone(root, BodyZone, 0, (Hip + Neck) / 2f - HalfHeight, 0.4f, Neck - Hip);
+        var leg = Zone(root, LegZone, 0.03f, Hip / 2f - HalfHeight, 0.4f, Hip);
         return (head, body, leg);
     }
 }

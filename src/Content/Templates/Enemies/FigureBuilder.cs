@@ -1,9 +1,10 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
 
-/// <summary>Assembles a figure's object tree: joints (empty objects the clips turn) and tinted blocks hung from them.</summary>
+/// <summary>Assembles a figure's object tree: joints the clips turn, the art's part sprites on them, and the hit zones.</summary>
 internal static class FigureBuilder
 {
     /// <summary>Draw orders of the figure layers, back to front.</summary>
@@ -12,6 +13,12 @@ internal static class FigureBuilder
     public const int FrontOrder = 28;
     public const int MarkOrder = 40;
 
+    /// <summary>
+    /// The layer of the hit zones. Zones only lend their bounds to the hit-spot test, so they are kept out of every
+    /// contact: a trigger resting near the floor would otherwise be tested against it every physics step.
+    /// </summary>
+    public const int ZoneLayer = Layers.IgnoreRaycast;
+
     public static SceneObject Joint(Transform parent, string name, float x, float y, float rotationZ = 0f)
     {
         var joint = SceneObject.Create(name, parent, new Vector3(x, y, 0));
@@ -19,7 +26,20 @@ internal static class FigureBuilder
         return joint;
     }
 
-    /// <summary>A block of <paramref name="width"/> by <paramref name="height"/> centred at (x, y) of its parent.</summary>
+    /// <summary>A joint showing a sprite of the art library whose pivot is the joint, so turning the joint turns the part about it.</summary>
+    public static SpriteRenderer Part(Transform parent, string name, float x, float y, float rotationZ, string spriteName, int order)
+    {
+        var joint = Joint(parent, name, x, y, rotationZ);
+        var renderer = joint.AddComponent<SpriteRenderer>();
+        renderer.Sprite = ArtSprite(spriteName) ?? throw new InvalidOperationException($"The art has no sprite '{spriteName}'.");
+        renderer.SortingOrder = order;
+        return renderer;
+    }
+
+    /// <summary>The art library's sprite of that name, or nothing while the art does not paint it.</summary>
+    public static Sprite? ArtSprite(string name) => Resources.Load<Sprite>(SpriteNames.PathOf(name));
+
+    /// <summary>A rounded block of <paramref name="width"/> by <paramref name="height"/> centred at (x, y) of its parent.</summary>
     public static SpriteRenderer Block(Transform parent, string name, float x, float y, float width, float height, Color color, int order)
     {
         var block = SceneObject.Create(name, parent, new Vector3(x, y, 0));
@@ -43,14 +63,8 @@ internal static class FigureBuilder
         return renderer;
     }
 
-    /// <summary>
-    /// The layer of the hit zones. Zones only lend their bounds to the hit-spot test, so they are kept out of every
-    /// contact: a trigger resting near the floor would otherwise be tested against it every physics step.
-    /// </summary>
-    public const int ZoneLayer = Layers.IgnoreRaycast;
-
-    /// <summary>A trigger box in root space whose bounds decide a hit spot; it collides with nothing.</summary>
-    public static BoxCollider Zone(Transform root, string name, float centerY, float width, float height, float centerX = 0f)
+    /// <summary>A box in root space whose bounds decide a hit spot; it collides with nothing.</summary>
+    public static BoxCollider Zone(Transform root, string name, float centerX, float centerY, float width, float height)
     {
         KeepZonesOutOfContacts();
         var zone = SceneObject.Create(name, root, new Vector3(centerX, centerY, 0));

@@ -23,7 +23,7 @@ public static class HostageClips
         var clip = new AnimationClip("Walk", 1.2f, loop: true);
         clip.AddCurve(Torso, AnimatedProperty.LocalRotationZ, (0f, 0f), (0.3f, 7f), (0.6f, -5f), (0.9f, 6f), (1.2f, 0f));
         clip.AddCurve(Head, AnimatedProperty.LocalRotationZ, (0f, 5f), (0.4f, -10f), (0.8f, 10f), (1.2f, 5f));
-        clip.AddCurve(ArmBack, AnimatedProperty.LocalRotationZ, (0f, 0f), (0.3f, -8f), (0.6f, 4f), (1.2f, 0f));
+        clip.AddCurve(Arms, AnimatedProperty.LocalRotationZ, (0f, 0f), (0.3f, -8f), (0.6f, 4f), (1.2f, 0f));
         return FillRest(clip);
     }
 
@@ -69,7 +69,7 @@ public static class HostageClips
         ClipDefaults.Hold(clip, Head, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, LegFront, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, LegBack, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, ArmBack, AnimatedProperty.LocalRotationZ, 0f);
+        ClipDefaults.Hold(clip, Arms, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, DizzyMark, AnimatedProperty.Active, 0f);
         return clip;
     }

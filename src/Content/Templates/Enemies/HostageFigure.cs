@@ -1,3 +1,6 @@
+using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Content.Art.Figures;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 using static TacticStrike.Content.FigureBuilder;
@@ -5,35 +8,29 @@ using static TacticStrike.Content.FigureParts;
 
 namespace TacticStrike.Content;
 
-/// <summary>Builds a hostage: white shirt, light blue trousers, hands tied behind the back with a rope, a gag; tagged "Enemy" on the layer "Hostage".</summary>
+/// <summary>Builds a hostage: white shirt and light blue jeans, the hands tied with a rope; tagged "Enemy" on the layer "Hostage".</summary>
 internal static class HostageFigure
 {
     public static SceneObject Build(string name, AnimatorController controller)
     {
+        var style = SpriteNames.Hostage;
         var root = new SceneObject(name) { Tag = Tags.Enemy, Layer = Layers.Hostage };
         FigureBody.AddBody(root);
         var figure = Joint(root.Transform, "Figure", 0, -HalfHeight);
-        FigureBody.AddLegs(figure.Transform, FigurePalette.Trousers, FigurePalette.TrousersShade);
-        var torso = Joint(figure.Transform, "Torso", 0, Hip);
-        Block(torso.Transform, "Shape", 0, 0.3f, 0.42f, 0.62f, FigurePalette.Shirt, BodyOrder);
-        Block(torso.Transform, "Collar", 0.06f, 0.57f, 0.2f, 0.07f, FigurePalette.TrousersShade, BodyOrder + 1);
+        FigureBody.AddLegs(figure.Transform, style);
+        var torso = FigureBody.AddTorsoAndHead(figure.Transform, style);
 
-        // Both arms are pulled behind the back, the wrists bound together.
-        var armBack = Joint(torso.Transform, "ArmBack", -0.06f, 0.54f, -18f);
-        Block(armBack.Transform, "Shape", 0, -0.21f, 0.12f, 0.42f, FigurePalette.Shirt, BodyOrder - 3);
-        Disc(armBack.Transform, "Hands", 0, -0.44f, 0.12f, FigurePalette.SkinShade, BodyOrder - 2);
-        var rope = Joint(armBack.Transform, "Rope", 0, -0.4f);
-        Block(rope.Transform, "Band", 0, 0, 0.17f, 0.06f, FigurePalette.Rope, BodyOrder - 1);
-        Block(rope.Transform, "Knot", -0.07f, -0.05f, 0.05f, 0.1f, FigurePalette.Rope, BodyOrder - 1);
-        var armNear = Joint(torso.Transform, "ArmNear", 0.02f, 0.54f, -14f);
-        Block(armNear.Transform, "Shape", 0, -0.2f, 0.12f, 0.4f, FigurePalette.Shirt, BodyOrder + 1);
-
-        var head = Joint(torso.Transform, "Head", 0.02f, 0.6f);
-        Block(head.Transform, "Neck", 0, 0.02f, 0.14f, 0.08f, FigurePalette.SkinShade, BodyOrder + 1);
-        Block(head.Transform, "Face", 0.02f, 0.17f, 0.3f, 0.32f, FigurePalette.Skin, BodyOrder + 2);
-        Block(head.Transform, "Hair", -0.04f, 0.29f, 0.3f, 0.12f, FigurePalette.Hair, BodyOrder + 3);
-        Block(head.Transform, "Eye", 0.11f, 0.21f, 0.05f, 0.05f, FigurePalette.Eye, BodyOrder + 4);
-        Block(head.Transform, "Gag", 0.04f, 0.1f, 0.32f, 0.06f, FigurePalette.Gag, BodyOrder + 4);
+        // Both arms hang from one shoulder joint so the bound hands stay together when the hostage struggles.
+        var shoulder = FigureRig.Shoulder - FigureRig.Hip;
+        var arms = Joint(torso, "Arms", shoulder.X, shoulder.Y);
+        FigureBody.AddArm(arms.Transform, "ArmBack", new Vector2(-0.02f, 0), FigureRig.TiedBack, 0, style, BackOrder + 1);
+        FigureBody.AddArm(arms.Transform, "ArmFront", Vector2.Zero, FigureRig.TiedFront, 0, style, FrontOrder + 1);
+        var tied = FigureRig.TiedFront;
+        var wrist = FigureRig.Along(tied.Upper, FigureRig.UpperArmLength) + FigureRig.Along(tied.Lower, FigureRig.LowerArmLength - 0.07f);
+        var rope = Joint(arms.Transform, "Rope", wrist.X, wrist.Y, tied.Lower - 90f);
+        Block(rope.Transform, "Band", 0, 0, 0.09f, 0.16f, FigurePalette.Rope, FrontOrder + 3);
+        Block(rope.Transform, "Turn", 0, 0, 0.09f, 0.02f, FigurePalette.RopeKnot, FrontOrder + 4);
+        Block(rope.Transform, "End", -0.06f, -0.06f, 0.03f, 0.1f, FigurePalette.Rope, FrontOrder + 3).Transform.LocalRotation = EulerMath.FromZ(30f);
 
         var marks = Joint(root.Transform, "Marks", 0, 0);
         FigureMarks.AddStun(marks.Transform);
