@@ -78,6 +78,12 @@ public sealed class ArtLibrary
         }
     }
 
+    /// <summary>
+    /// Starts painting every atlas on worker threads and returns at once; a sprite loaded meanwhile waits only for its
+    /// own atlas. Call it early (while the window opens) so the first scene finds its art ready.
+    /// </summary>
+    public Task PaintInBackground() => Task.Run(PaintAll);
+
     /// <summary>The atlas images (painting any that are not painted yet).</summary>
     public List<SpriteImage> Atlases()
     {

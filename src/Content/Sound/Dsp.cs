@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TacticStrike.Content.Sound;
 
 /// <summary>
@@ -16,6 +18,7 @@ public static class Dsp
         t < attack ? t / attack : MathF.Exp(-(t - attack) / decay);
 
     /// <summary>A tone gliding exponentially from <paramref name="f0"/> to <paramref name="f1"/> Hz over its length.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Tone(float[] buf, float start, float length, float f0, float f1, float amp, float attack, float decay,
         Waveform wave = Waveform.Sine, bool wrap = false, float vibrato = 0f, float release = 0.003f)
     {
@@ -49,6 +52,7 @@ public static class Dsp
     }
 
     /// <summary>White noise through a state-variable filter whose cutoff glides from <paramref name="c0"/> to <paramref name="c1"/> Hz.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Noise(float[] buf, SynthRandom rng, float start, float length, float amp, float attack, float decay,
         float c0, float c1, FilterMode mode = FilterMode.LowPass, float resonance = 0.7f, bool wrap = false)
     {
@@ -104,6 +108,7 @@ public static class Dsp
     }
 
     /// <summary>A plucked string (Karplus-Strong): bright attack, soft decay.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pluck(float[] buf, SynthRandom rng, float start, float length, float freq, float amp, float damping = 0.996f,
         bool wrap = false)
     {
@@ -127,6 +132,7 @@ public static class Dsp
     }
 
     /// <summary>Adds delayed, softened copies (a small room).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Echo(float[] buf, float delay, float feedback, int repeats, bool wrap = false)
     {
         var d = (int)(delay * SampleRate);
@@ -147,6 +153,7 @@ public static class Dsp
     }
 
     /// <summary>A one-pole low pass over the whole buffer.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void LowPass(float[] buf, float cutoff)
     {
         var a = 1 - MathF.Exp(-2 * MathF.PI * cutoff / SampleRate);
@@ -159,6 +166,7 @@ public static class Dsp
     }
 
     /// <summary>Soft saturation: loud without harsh clipping.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Saturate(float[] buf, float drive)
     {
         for (var i = 0; i < buf.Length; i++) buf[i] = MathF.Tanh(buf[i] * drive);
@@ -183,6 +191,7 @@ public static class Dsp
         for (var i = 0; i < b; i++) buf[buf.Length - 1 - i] *= i / (float)b;
     }
 
+[MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Put(float[] buf, int index, float value, bool wrap)
     {
         if (wrap) buf[index < buf.Length ? index : index % buf.Length] += value;

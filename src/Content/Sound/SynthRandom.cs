@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TacticStrike.Content.Sound;
 
 /// <summary>
@@ -23,6 +25,7 @@ public sealed class SynthRandom
         return h;
     }
 
+[MethodImpl(MethodImplOptions.AggressiveInlining)]
     public uint NextUInt()
     {
         var x = _state;
@@ -34,9 +37,11 @@ public sealed class SynthRandom
     }
 
     /// <summary>A float in [0, 1).</summary>
+[MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next() => (NextUInt() >> 8) * (1f / 16777216f);
 
     /// <summary>A float in [-1, 1).</summary>
+[MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Bipolar() => Next() * 2f - 1f;
 
     public float Range(float min, float max) => min + (max - min) * Next();

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace TacticStrike.Content.Sound;
 
 /// <summary>One-cycle tables of each <see cref="Waveform"/>, made once; reading them is far cheaper than calling sine.</summary>
@@ -7,6 +9,7 @@ internal static class WaveTables
     private static readonly float[][] Tables = Make();
 
     /// <summary>The table value at a phase in cycles (any value; only the fraction counts), interpolated.</summary>
+[MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Read(Waveform wave, double phase)
     {
         var table = Tables[(int)wave];

@@ -86,14 +86,20 @@ internal static class PropPainter
     /// <summary>A lamp's light cone 384 x 384: a warm wedge from the top middle, fading downwards and to its sides.</summary>
     public static void LampCone(PixelCanvas c)
     {
-        var cone = Shape.Polygon(172, 0, 212, 0, 384, 384, 0, 384);
-        c.Fill(cone, Paint.Vertical(0, 384, Palette.LampLight.WithAlpha(0.55f), Palette.LampLight.WithAlpha(0.0f)));
+        // Nested wedges, each faint, give the cone soft sides.
+        for (var i = 0; i < 4; i++)
+        {
+            var spread = i * 14f;
+            var wedge = Shape.Polygon(176 - i * 2, 0, 208 + i * 2, 0, 384 - spread * 3 + 40, 384, spread * 3 - 40, 384);
+            c.Fill(wedge, Paint.Vertical(0, 384, Palette.LampLight.WithAlpha(0.2f), Palette.LampLight.WithAlpha(0.0f)));
+        }
+
+        var cone = Shape.Polygon(176, 0, 208, 0, 384, 384, 0, 384);
         c.Save();
         c.ClipTo(cone);
         c.Fill(Shape.Ellipse(192, 384, 200, 60), Paint.Elliptic(new Vector2(192, 384), 200, 60,
             new GradientStop(0, Palette.LampLight.WithAlpha(0.35f)), new GradientStop(1, Palette.LampLight.WithAlpha(0))));
         c.Restore();
-        c.Blur(4);
     }
 
     /// <summary>A hanging sign 160 x 112 on two chains from the top.</summary>

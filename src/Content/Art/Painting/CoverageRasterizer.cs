@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace TacticStrike.Content.Art.Painting;
 
@@ -12,6 +13,7 @@ internal sealed class CoverageRasterizer
     private float[] _buffer = new float[4096];
 
     /// <summary>Coverage of the closed polylines over the region; returns a buffer of region width x height values.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Fill(List<List<Vector2>> polylines, RegionPx region)
     {
         var w = region.Width;
@@ -48,6 +50,7 @@ internal sealed class CoverageRasterizer
     }
 
     /// <summary>Coverage of a stroke of the given width (pixels) along the polylines over the region.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float[] Stroke(List<List<Vector2>> polylines, List<bool> closed, float width, RegionPx region)
     {
         var w = region.Width;
@@ -64,8 +67,38 @@ internal sealed class CoverageRasterizer
             if (line.Count == 1) segments = 1;
             for (var i = 0; i < segments; i++)
             {
-                var a = line[i] - origin;
-                var b = line[(i + 1) % line.Count] - origin;
+                var start = line[i] - origin;
+                var end = line[(i + 1) % line.Count] - origin;
+                // Long segments go in short pieces, so each piece's box stays close to the line.
+                var pieces = Math.Max(1, (int)(Vector2.Distance(start, end) / 12f));
+                for (var k = 0; k < pieces; k++)
+                    AddSegmentDistance(d2, w, h, Vector2.Lerp(start, end, k / (float)pieces), Vector2.Lerp(start, end, (k + 1) / (float)pieces), reach);
+            }
+        }
+
+        var thin = half < 0.5f ? half * 2f : 1f;
+        var edge = MathF.Max(half, 0.5f) + 0.5f;
+        for (var i = 0; i < w * h; i++)
+        {
+            var dd = d2[i];
+            if (dd == float.MaxValue)
+            {
+                d2[i] = 0;
+                continue;
+            }
+
+            var c = edge - MathF.Sqrt(dd);
+            d2[i] = c <= 0 ? 0 : c >= 1 ? thin : c * thin;
+        }
+
+        return d2;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void AddSegmentDistance(float[] d2, int w, int h, Vector2 a, Vector2 b, float reach)
+    {
+        {
+            {
                 var x0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.X, b.X) - reach));
                 var x1 = Math.Min(w, (int)MathF.Ceiling(MathF.Max(a.X, b.X) + reach));
                 var y0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.Y, b.Y) - reach));
@@ -90,23 +123,6 @@ internal sealed class CoverageRasterizer
                 }
             }
         }
-
-        var thin = half < 0.5f ? half * 2f : 1f;
-        var edge = MathF.Max(half, 0.5f) + 0.5f;
-        for (var i = 0; i < w * h; i++)
-        {
-            var dd = d2[i];
-            if (dd == float.MaxValue)
-            {
-                d2[i] = 0;
-                continue;
-            }
-
-            var c = edge - MathF.Sqrt(dd);
-            d2[i] = c <= 0 ? 0 : c >= 1 ? thin : c * thin;
-        }
-
-        return d2;
     }
 
     private float[] Rent(int size)
@@ -117,6 +133,7 @@ internal sealed class CoverageRasterizer
 
     // Splits an edge at the region's left and right borders: the parts outside become vertical edges on the border,
     // which changes nothing inside the region.
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddClippedEdge(float[] acc, int stride, int w, int h, Vector2 a, Vector2 b)
     {
         if (a.Y == b.Y) return;
@@ -146,6 +163,7 @@ internal sealed class CoverageRasterizer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void AddEdge(float[] acc, int stride, int h, Vector2 p0, Vector2 p1)
     {
         if (p0.Y == p1.Y) return;

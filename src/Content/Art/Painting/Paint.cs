@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content.Art.Painting;
@@ -6,7 +7,9 @@ namespace TacticStrike.Content.Art.Painting;
 /// <summary>How a shape is coloured: one colour, or a linear or radial gradient between colour stops (in the path's own coordinates).</summary>
 public sealed class Paint
 {
+    private const int LutSize = 256;
     private readonly GradientStop[] _stops;
+    private float[]? _lut;
 
     private Paint(PaintKind kind, Vector2 a, Vector2 b, float radius, GradientStop[] stops)
     {
@@ -66,6 +69,33 @@ public sealed class Paint
         }
 
         return stops[^1].Color;
+    }
+
+    /// <summary>
+    /// The gradient as a table of premultiplied RGBA at <see cref="LutSize"/> even steps of t (made on first use), so
+    /// filling a shape looks colours up instead of blending stops per pixel.
+    /// </summary>
+    internal float[] Table()
+    {
+        if (_lut != null) return _lut;
+        var lut = new float[LutSize * 4];
+        for (var i = 0; i < LutSize; i++)
+        {
+            var c = At(i / (float)(LutSize - 1));
+            lut[i * 4] = c.R * c.A;
+            lut[i * 4 + 1] = c.G * c.A;
+            lut[i * 4 + 2] = c.B * c.A;
+            lut[i * 4 + 3] = c.A;
+        }
+
+        return _lut = lut;
+    }
+
+[MethodImpl(MethodImplOptions.AggressiveInlining)]
+    internal static int TableIndex(float t)
+    {
+        var i = (int)(t * (LutSize - 1) + 0.5f);
+        return i < 0 ? 0 : i > LutSize - 1 ? LutSize - 1 : i;
     }
 
     private static GradientStop[] Sorted(GradientStop[] stops)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content.Art.Painting;
@@ -94,6 +95,7 @@ public sealed class PixelCanvas
     }
 
     /// <summary>Limits later drawing to the inside of the path (intersected with the current clip) until <see cref="Restore"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void ClipTo(Shape path)
     {
         Flatten(path);
@@ -124,6 +126,7 @@ public sealed class PixelCanvas
     }
 
     /// <summary>Draws another canvas's pixels at an offset in pixels (source-over, times <see cref="Opacity"/>).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DrawCanvas(PixelCanvas source, int dx, int dy)
     {
         for (var y = 0; y < source.Height; y++)
@@ -171,6 +174,7 @@ public sealed class PixelCanvas
     /// Writes the pixels (straight alpha bytes) into an image at an offset. Transparent pixels next to painted ones take
     /// their neighbours' colour, so smooth sampling shows no dark fringe.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void CopyTo(SpriteImage image, int offsetX, int offsetY)
     {
         var rgba = image.Rgba;
@@ -194,6 +198,7 @@ public sealed class PixelCanvas
         }
     }
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Bleed(byte[] rgba, int d, int x, int y)
     {
         float r = 0, g = 0, b = 0, n = 0;
@@ -243,6 +248,7 @@ public sealed class PixelCanvas
         path.Flatten(Transform, _polylines, _closed);
     }
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private RegionPx Bounds(float pad)
     {
         float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
@@ -263,35 +269,50 @@ public sealed class PixelCanvas
         return new RegionPx(x0, y0, x1 - x0, y1 - y0);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Composite(float[] coverage, RegionPx region, Paint paint)
     {
         var opacity = Opacity;
-        Matrix3x2.Invert(Transform, out var inverse);
-        var solid = paint.Kind == PaintKind.Solid ? paint.At(0) : default;
+        var kind = paint.Kind;
+        var solid = kind == PaintKind.Solid ? paint.At(0) : default;
         var sr = solid.R * solid.A;
         var sg = solid.G * solid.A;
         var sb = solid.B * solid.A;
         var sa = solid.A;
-        var rx = paint.Radius;
-        var ry = paint.B.Y;
-        var axis = paint.B - paint.A;
-        var axisLen2 = MathF.Max(Vector2.Dot(axis, axis), 1e-9f);
+        var lut = kind == PaintKind.Solid ? null : paint.Table();
+        // Local (paint) coordinates are affine in the pixel centre: local = (px, py) * inverse.
+        Matrix3x2.Invert(Transform, out var inv);
+        float tx = 0, ty = 0, t0 = 0;
+        if (kind == PaintKind.Linear)
+        {
+            var axis = paint.B - paint.A;
+            var len2 = MathF.Max(Vector2.Dot(axis, axis), 1e-9f);
+            tx = (inv.M11 * axis.X + inv.M12 * axis.Y) / len2;
+            ty = (inv.M21 * axis.X + inv.M22 * axis.Y) / len2;
+            t0 = ((inv.M31 - paint.A.X) * axis.X + (inv.M32 - paint.A.Y) * axis.Y) / len2;
+        }
+
+        var rx = 1f / paint.Radius;
+        var ry = 1f / MathF.Max(paint.B.Y, 1e-6f);
+        var pixels = _pixels;
+        var clip = _clip;
         for (var y = 0; y < region.Height; y++)
         {
             var py = region.Y + y;
+            var cy = py + 0.5f;
             for (var x = 0; x < region.Width; x++)
             {
                 var c = coverage[y * region.Width + x];
                 if (c <= 0) continue;
                 var px = region.X + x;
-                if (_clip != null)
+                if (clip != null)
                 {
-                    c *= _clip[py * Width + px];
+                    c *= clip[py * Width + px];
                     if (c <= 0) continue;
                 }
 
                 float r, g, b, a;
-                if (paint.Kind == PaintKind.Solid)
+                if (lut == null)
                 {
                     r = sr;
                     g = sg;
@@ -300,34 +321,35 @@ public sealed class PixelCanvas
                 }
                 else
                 {
-                    var local = Vector2.Transform(new Vector2(px + 0.5f, py + 0.5f), inverse);
+                    var cx = px + 0.5f;
                     float t;
-                    if (paint.Kind == PaintKind.Linear) t = Vector2.Dot(local - paint.A, axis) / axisLen2;
+                    if (kind == PaintKind.Linear) t = tx * cx + ty * cy + t0;
                     else
                     {
-                        var dx = (local.X - paint.A.X) / rx;
-                        var dy = (local.Y - paint.A.Y) / ry;
+                        var dx = (inv.M11 * cx + inv.M21 * cy + inv.M31 - paint.A.X) * rx;
+                        var dy = (inv.M12 * cx + inv.M22 * cy + inv.M32 - paint.A.Y) * ry;
                         t = MathF.Sqrt(dx * dx + dy * dy);
                     }
 
-                    var col = paint.At(t);
-                    a = col.A;
-                    r = col.R * a;
-                    g = col.G * a;
-                    b = col.B * a;
+                    var li = Paint.TableIndex(t) * 4;
+                    r = lut[li];
+                    g = lut[li + 1];
+                    b = lut[li + 2];
+                    a = lut[li + 3];
                 }
 
                 var k = c * opacity;
                 var i = (py * Width + px) * 4;
-                var inv = 1 - a * k;
-                _pixels[i] = r * k + _pixels[i] * inv;
-                _pixels[i + 1] = g * k + _pixels[i + 1] * inv;
-                _pixels[i + 2] = b * k + _pixels[i + 2] * inv;
-                _pixels[i + 3] = a * k + _pixels[i + 3] * inv;
+                var keep = 1 - a * k;
+                pixels[i] = r * k + pixels[i] * keep;
+                pixels[i + 1] = g * k + pixels[i + 1] * keep;
+                pixels[i + 2] = b * k + pixels[i + 2] * keep;
+                pixels[i + 3] = a * k + pixels[i + 3] * keep;
             }
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BoxBlur(float[] src, float[] dst, int w, int h, int r, bool horizontal)
     {
         var length = horizontal ? w : h;

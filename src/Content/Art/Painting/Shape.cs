@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace TacticStrike.Content.Art.Painting;
 
@@ -202,6 +203,7 @@ public sealed class Shape
     /// Flattens the path through a transform into polylines of pixel points; <paramref name="closed"/> tells for each
     /// polyline whether its contour was closed.
     /// </summary>
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Flatten(in Matrix3x2 transform, List<List<Vector2>> polylines, List<bool> closed)
     {
         List<Vector2>? current = null;
