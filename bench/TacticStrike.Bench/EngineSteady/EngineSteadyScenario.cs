@@ -5,7 +5,8 @@ namespace TacticStrike.Bench;
 
 /// <summary>
 /// "engine-steady": a level-sized steady frame through a GameHost at 90 frames per second: 200 bodies resting on a
-/// 60 x 20 tile map (kept awake), 300 one-step rays and 50 circle overlaps per physics step from a component. The bare baseline
+/// 60 x 20 tile map (kept awake), 300 one-step rays and 50 circle overlaps per physics step from a component, 50
+/// animated figures and 150 UI elements. The bare baseline
 /// does the same physics directly on Aether in the same run; ratio = engine median / bare median.
 /// </summary>
 internal sealed class EngineSteadyScenario : IScenario
@@ -61,7 +62,7 @@ internal sealed class EngineSteadyScenario : IScenario
 
         new SceneObject("queries").AddComponent<SteadyQueryDriver>().Layout = layout;
 
-        // ---- Not yet part of the scenario: 50 animators and 150 UI elements join the frame here once the animation
-        // ---- and UI helpers' APIs have landed (the bare baseline stays physics only).
+        // The bare baseline stays physics only: the figures and the HUD are the engine's own overhead.
+        SteadyDecor.Build();
     }
 }
