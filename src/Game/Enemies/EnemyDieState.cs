@@ -5,12 +5,12 @@ namespace TacticStrike.Game;
 /// <summary>Dead: the figure stops and stays; there is no way out.</summary>
 public class EnemyDieState : EnemyState
 {
+    /// <summary>Direction of the last hit, written by <see cref="Enemy.Damage"/>; the vigilant state reads it.</summary>
+    public bool if_Forward;
+
     public EnemyDieState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
     {
     }
-
-    /// <summary>Direction of the last hit, written by <see cref="Enemy.Damage"/>; the vigilant state reads it.</summary>
-    public bool if_Forward;
 
     public override void EnterState()
     {

@@ -7,11 +7,11 @@ namespace TacticStrike.Game;
 /// <summary>Stunned for <see cref="Enemy.DizzyContinuesTime"/>; an enemy recovers vigilant, a hostage idle.</summary>
 public class EnemyDizzyState : EnemyState
 {
+    public float timeCounter;
+
     public EnemyDizzyState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
     {
     }
-
-    public float timeCounter;
 
     public override void EnterState()
     {

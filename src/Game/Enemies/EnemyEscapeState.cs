@@ -7,13 +7,13 @@ namespace TacticStrike.Game;
 /// <summary>Runs to the level's escape place; close to it, the escape animation plays and ends in <see cref="Enemy.Escape"/>.</summary>
 public class EnemyEscapeState : EnemyState
 {
-    public EnemyEscapeState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
-    {
-    }
-
     public const float ArrivalDistance = 0.5f;
 
     public SceneObject? escapePos;
+
+    public EnemyEscapeState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
+    {
+    }
 
     public override void EnterState()
     {

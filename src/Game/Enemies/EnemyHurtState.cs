@@ -6,13 +6,13 @@ namespace TacticStrike.Game;
 /// <summary>Stands still for one second after a hit or an alarm, then shoots.</summary>
 public class EnemyHurtState : EnemyState
 {
-    public EnemyHurtState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
-    {
-    }
-
     public const float Duration = 1f;
 
     public float timeCounter;
+
+    public EnemyHurtState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
+    {
+    }
 
     public override void EnterState()
     {

@@ -6,11 +6,11 @@ namespace TacticStrike.Game;
 /// <summary>Stands for <see cref="Enemy.IdleTime"/>, watching its neighbours, then walks.</summary>
 public class EnemyIdleState : EnemyState
 {
+    public float timeCounter;
+
     public EnemyIdleState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
     {
     }
-
-    public float timeCounter;
 
     public override void EnterState() => enemy.ChangeAnimationByBool(AnimatorParameters.Walk, false);
 

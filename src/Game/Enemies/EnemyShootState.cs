@@ -5,13 +5,13 @@ namespace TacticStrike.Game;
 /// <summary>Aims at the nearest living hostage (the shot comes from the animation), then turns vigilant after 1.5 s; vigilant at once when none is in range.</summary>
 public class EnemyShootState : EnemyState
 {
-    public EnemyShootState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
-    {
-    }
-
     public const float Duration = 1.5f;
 
     public float timeCounter;
+
+    public EnemyShootState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
+    {
+    }
 
     public override void EnterState()
     {

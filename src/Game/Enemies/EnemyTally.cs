@@ -1,6 +1,6 @@
 namespace TacticStrike.Game;
 
-/// <summary>Where enemies and hostages report themselves: the level's tally when the scene has one, else the endless run's.</summary>
+/// <summary>Where enemies and hostages report themselves: the level's tally, when the scene has one; otherwise nowhere.</summary>
 public static class EnemyTally
 {
     /// <summary>The number of the level being played (-1 in endless mode, also when no level manager runs).</summary>

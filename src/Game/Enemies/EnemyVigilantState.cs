@@ -6,13 +6,13 @@ namespace TacticStrike.Game;
 /// <summary>On guard; after 5 s of vigilance in total (over every visit) the enemy escapes, unless it never escapes.</summary>
 public class EnemyVigilantState : EnemyState
 {
-    public EnemyVigilantState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
-    {
-    }
-
     public const float EscapeAfter = 5f;
 
     public float timeCounter;
+
+    public EnemyVigilantState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
+    {
+    }
 
     public override void EnterState()
     {

@@ -7,12 +7,12 @@ namespace TacticStrike.Game;
 /// <summary>Walks one way for <see cref="Enemy.WalkTime"/>, watching its neighbours, then idles; the next walk goes the other way.</summary>
 public class EnemyWalkState : EnemyState
 {
+    public bool moveTowardLeft;
+    public float timeCounter;
+
     public EnemyWalkState(Enemy enemy, EnemyStateMachine enemyStateMachine) : base(enemy, enemyStateMachine)
     {
     }
-
-    public bool moveTowardLeft;
-    public float timeCounter;
 
     public override void EnterState()
     {
