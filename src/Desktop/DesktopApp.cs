@@ -94,7 +94,15 @@ internal static class DesktopApp
             if (last) break;
         }
 
-        if (options.ScreenshotFile != null && options.Frames == null) EngineLog.Write("No screenshot: --screenshot needs --frames N.");
+        if (options.ScreenshotFile != null && (options.Frames == null || frames < options.Frames))
+        {
+            // the window was closed first: the frame drawn last is drawn once more and saved
+            Raylib.BeginDrawing();
+            renderer.Draw(host.Frame, window.Letterbox);
+            SaveScreenshot(options.ScreenshotFile);
+            Raylib.EndDrawing();
+        }
+
         EngineLog.Write($"Quit after {frames} frames in scene '{host.ActiveSceneName}'.");
         return 0;
     }

@@ -34,7 +34,7 @@ internal sealed class TextureCache : IDisposable
             texture = Raylib.LoadTextureFromImage(raw);
         }
 
-        Raylib.SetTextureFilter(texture, image.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Smoothen(ref texture, image.Smooth);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return new Entry(this, texture, image.Version, image.Smooth);
     }
@@ -42,13 +42,24 @@ internal sealed class TextureCache : IDisposable
     private static unsafe void Update(Entry e, SpriteImage image)
     {
         fixed (byte* p = image.Rgba) Raylib.UpdateTexture(e.Texture, p);
-        if (e.Smooth != image.Smooth)
+        var texture = e.Texture;
+        Smoothen(ref texture, image.Smooth);
+        e.Texture = texture;
+        e.Smooth = image.Smooth;
+        e.Version = image.Version;
+    }
+
+    /// <summary>Smooth images get mipmaps and trilinear sampling, so they stay clean when a small window shrinks them; others are sampled as pixels.</summary>
+    private static void Smoothen(ref Texture2D texture, bool smooth)
+    {
+        if (!smooth)
         {
-            Raylib.SetTextureFilter(e.Texture, image.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
-            e.Smooth = image.Smooth;
+            Raylib.SetTextureFilter(texture, TextureFilter.Point);
+            return;
         }
 
-        e.Version = image.Version;
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
     }
 
     public void Dispose()
@@ -60,7 +71,7 @@ internal sealed class TextureCache : IDisposable
     private sealed class Entry(TextureCache owner, Texture2D texture, int version, bool smooth)
     {
         public TextureCache Owner { get; } = owner;
-        public Texture2D Texture { get; } = texture;
+        public Texture2D Texture { get; set; } = texture;
         public int Version { get; set; } = version;
         public bool Smooth { get; set; } = smooth;
     }
