@@ -25,6 +25,7 @@ public static class GameSetup
         FadeOverlay.Register(resources);
         EndPageTemplate.Register(resources);
         EnemyTemplates.Register(resources);
+        BlastTemplates.Register(resources);
         Art.ArtLibrary.Register(resources);
     }
 }

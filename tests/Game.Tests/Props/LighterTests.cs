@@ -1,0 +1,81 @@
+using System.Numerics;
+using TacticStrike.Content;
+using TacticStrike.Engine;
+using TacticStrike.Game.Tests.Projectiles;
+
+namespace TacticStrike.Game.Tests.Props;
+
+public class LighterTests
+{
+    [Fact]
+    public void LampZoneMarksEnemiesOnlyWhileLitAndOnlyThroughBoxesOrPolygons()
+    {
+        using var arena = new BlastArena { Level = 19 }
+            .Enemy("Boxed", 4f, setup: o =>
+            {
+                GrenadeTests.Still(o);
+                var box = o.AddComponent<BoxCollider>();
+                box.Size = new Vector2(0.5f, 1.8f);
+                box.IsTrigger = true;
+            })
+            .Enemy("Capsule", 4.4f, setup: GrenadeTests.Still)
+            .Place(PropTemplatePaths.BlinkingLamp, "Lamp", new Vector3(4.2f, 3.6f, 0))
+            .Start();
+        var boxed = arena["Boxed"];
+        var capsule = arena["Capsule"];
+        var lamp = arena.Object("Lamp").GetComponent<Lighter>()!;
+        Assert.Equal(2f, lamp.flashTime);
+
+        // Lit for 2 s from the start, dark for 2 s, lit again.
+        var samples = new (double At, bool Lit)[] { (1.0, true), (1.8, true), (2.6, false), (3.8, false), (4.6, true) };
+        var start = arena.Now - 1.0 / 90.0;
+        foreach (var (at, lit) in samples)
+        {
+            arena.Seconds(start + at - arena.Now);
+            Assert.Equal(lit, lamp.ifLightOn);
+            Assert.Equal(lit, boxed.IfInLight);
+            Assert.False(capsule.IfInLight);
+        }
+    }
+
+    [Fact]
+    public void RandomBlinkGoesOutInTheFirstFrame()
+    {
+        using var arena = new BlastArena { Level = 19 }.Place(PropTemplatePaths.BlinkingLamp, "Lamp", new Vector3(0, 3, 0), o =>
+        {
+            var l = o.GetComponent<Lighter>()!;
+            l.ifFlash = false;
+            l.ifRandomFlash = true;
+            l.randomFlashScope = 1.5f;
+        }).Start();
+        var lamp = arena.Object("Lamp").GetComponent<Lighter>()!;
+        Assert.InRange(lamp.randomFlashTime, 0f, 1.5f);
+        Assert.NotEqual(0f, lamp.randomFlashTime);
+    }
+
+    [Fact]
+    public void SwitchShowsTheStartPointsInTurn()
+    {
+        using var arena = new BlastArena().Place(PropTemplatePaths.MuzzleSwitch, "Switch", Vector3.Zero, o =>
+        {
+            var points = new SceneObject[3];
+            for (var i = 0; i < 3; i++)
+            {
+                points[i] = new SceneObject("Muzzle" + i) { Tag = Tags.InfraredBeam };
+                points[i].SetActive(i == 0);
+            }
+
+            o.GetComponent<ChangeAttackPlace>()!.infraredBeam = points;
+        }).Start();
+        var change = arena.Object("Switch").GetComponent<ChangeAttackPlace>()!;
+        var shown = new List<int>();
+        for (var n = 0; n < 4; n++)
+        {
+            shown.Add(Array.FindIndex(change.infraredBeam, p => p.ActiveSelf));
+            change.ChangeBeamSource();
+        }
+
+        Assert.Equal(new[] { 0, 1, 2, 0 }, shown);
+        Assert.Equal("Muzzle1", SceneObject.FindWithTag(Tags.InfraredBeam)!.Name);
+    }
+}
