@@ -91,7 +91,9 @@ public class CatalogueTests
         host.Boot();
 
         var table = CurrencyManager.Instance!.bulletPrefabsDic;
-        Assert.Equal(new[] { BulletTable.Entries[2].Id }, table.Keys);
+        var registered = BulletTable.Entries.Where(e => host.Resources.Contains(e.TemplatePath)).Select(e => e.Id);
+        Assert.Contains(BulletTable.Entries[2].Id, table.Keys);
+        Assert.Equal(registered.OrderBy(id => id), table.Keys.OrderBy(id => id));
     }
 
     [Fact]
