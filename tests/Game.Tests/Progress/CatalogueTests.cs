@@ -25,6 +25,22 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void The_level_catalogue_numbers_its_levels_from_1_without_gaps_and_each_has_its_scene()
+    {
+        using var host = GameTestHost.Boot();
+        var levels = LevelManager.Instance!;
+        for (var i = 0; i < levels.levelDataList.Count; i++)
+        {
+            var record = levels.levelDataList[i];
+            Assert.Equal(i + 1, record.levelIndex);
+            Assert.True(SceneLoader.Exists(record.levelSceneName), $"level {record.levelIndex}: no scene '{record.levelSceneName}'");
+            Assert.True(record.largeCoins >= record.secondCoins && record.secondCoins >= 0, $"level {record.levelIndex}: rewards");
+            Assert.True(record.limit_CostSum > 0, $"level {record.levelIndex}: budget");
+            Assert.False(string.IsNullOrWhiteSpace(record.story), $"level {record.levelIndex}: story");
+        }
+    }
+
+    [Fact]
     public void Unlocking_reports_all_weapons_only_once_every_weapon_is_unlocked_and_again_on_every_later_call()
     {
         using var host = GameTestHost.Boot();
