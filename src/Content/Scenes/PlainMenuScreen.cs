@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -13,7 +14,7 @@ public static class PlainMenuScreen
     public static void Build(string title)
     {
         var canvas = Ui.Canvas("MenuCanvas", 0);
-        Ui.Panel("Background", canvas.Transform, Ui.Center, Vector2.Zero, new Vector2(GameScreen.ReferenceWidth, GameScreen.ReferenceHeight), UiPalette.PanelLight);
+        Ui.Fill("Background", canvas.Transform).AddComponent<Image>().Color = UiPalette.Backdrop;
         Ui.Label("Title", canvas.Transform, Ui.Top, new Vector2(0, -220), new Vector2(2000, 220), title, 150, UiPalette.Accent).Bold = true;
         MuteToggle(canvas.Transform);
 
@@ -29,7 +30,7 @@ public static class PlainMenuScreen
             var x = (i % PerRow - (inRow - 1) / 2f) * 420;
             var y = 120 - i / PerRow * 260;
             var button = Ui.Button("Level" + index, canvas.Transform, Ui.Center, new Vector2(x, y), new Vector2(360, 200),
-                "行动 " + index.ToString(CultureInfo.InvariantCulture), UiPalette.Panel, 72);
+                "行动 " + index.ToString(CultureInfo.InvariantCulture), fontSize: 72);
             var start = button.SceneObject.AddComponent<LevelQuickStart>();
             start.levelIndex = index;
             start.button = button;
@@ -38,10 +39,11 @@ public static class PlainMenuScreen
 
     private static void MuteToggle(Transform canvas)
     {
-        var button = Ui.Button("Sound", canvas, Ui.TopRight, new Vector2(-160, -120), new Vector2(200, 120), "", UiPalette.Panel);
+        var button = Ui.Button("Sound", canvas, Ui.TopRight, new Vector2(-130, -120), new Vector2(150, 150), "");
         var toggle = button.SceneObject.AddComponent<AudioControlButton>();
         toggle.button = button;
-        toggle.openSprite = Ui.Label("On", button.Transform, Ui.Center, Vector2.Zero, new Vector2(200, 120), "声音 开", 44, UiPalette.Text).SceneObject;
-        toggle.muteSprite = Ui.Label("Off", button.Transform, Ui.Center, Vector2.Zero, new Vector2(200, 120), "声音 关", 44, UiPalette.TextDim).SceneObject;
+        var icon = new Vector2(96, 96);
+        toggle.openSprite = Ui.Picture("On", button.Transform, Ui.Center, Vector2.Zero, icon, SpriteNames.SoundOn, UiPalette.Text).SceneObject;
+        toggle.muteSprite = Ui.Picture("Off", button.Transform, Ui.Center, Vector2.Zero, icon, SpriteNames.SoundOff, UiPalette.TextDim).SceneObject;
     }
 }

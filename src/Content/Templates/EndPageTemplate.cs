@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -21,7 +22,7 @@ public static class EndPageTemplate
         var page = root.AddComponent<GameEndPage>();
         page.addScoreSpeed = CountSeconds;
 
-        var panel = Ui.Panel("Panel", root.Transform, Ui.Center, Vector2.Zero, new Vector2(1500, 1180), UiPalette.Panel).Transform;
+        var panel = Ui.Picture("Panel", root.Transform, Ui.Center, Vector2.Zero, new Vector2(1500, 1180), SpriteNames.Panel, UiPalette.Panel).Transform;
         Ui.Label("Title", panel, Ui.Top, new Vector2(0, -110), new Vector2(1200, 140), "任务完成", 96, UiPalette.Accent).Bold = true;
 
         page.hostageScoreText = Line(panel, "Hostage", 330, "人质得分");
@@ -30,10 +31,11 @@ public static class EndPageTemplate
         page.stars = StarRow(panel);
         page.addCoinsText = Line(panel, "Coins", 850, "金币");
         page.addCoinsText.Color = UiPalette.Accent;
+        Ui.Picture("CoinIcon", panel, Ui.Top, new Vector2(-380, -850), new Vector2(80, 80), SpriteNames.Coin, UiPalette.Accent);
 
-        page.nextLevelButton = Ui.Button("NextLevel", panel, Ui.Center, new Vector2(450, -470), new Vector2(400, 140), "下一关", UiPalette.Accent);
-        page.restartButton = Ui.Button("Restart", panel, Ui.Center, new Vector2(0, -470), new Vector2(400, 140), "重新开始", UiPalette.PanelLight);
-        page.backToMenuButton = Ui.Button("BackToMenu", panel, Ui.Center, new Vector2(-450, -470), new Vector2(400, 140), "主菜单", UiPalette.PanelLight);
+        page.nextLevelButton = Ui.Button("NextLevel", panel, Ui.Center, new Vector2(450, -470), new Vector2(400, 140), "下一关", accent: true);
+        page.restartButton = Ui.Button("Restart", panel, Ui.Center, new Vector2(0, -470), new Vector2(400, 140), "重新开始");
+        page.backToMenuButton = Ui.Button("BackToMenu", panel, Ui.Center, new Vector2(-450, -470), new Vector2(400, 140), "主菜单");
 
         root.SetActive(false);
         return root;
@@ -50,8 +52,9 @@ public static class EndPageTemplate
         var row = Ui.Rect("Stars", panel, Ui.Top, new Vector2(0, -710), new Vector2(700, 160)).Transform;
         for (var i = 0; i < 3; i++)
         {
-            var slot = Ui.Panel("Star" + (i + 1), row, Ui.Center, new Vector2((i - 1) * 220, 0), new Vector2(150, 150), UiPalette.StarDark);
-            var lit = Ui.Panel("Lit", slot.Transform, Ui.Center, Vector2.Zero, new Vector2(150, 150), UiPalette.StarLit);
+            var size = new Vector2(150, 150);
+            var slot = Ui.Picture("Star" + (i + 1), row, Ui.Center, new Vector2((i - 1) * 220, 0), size, SpriteNames.StarUnlit, UiPalette.StarDark);
+            var lit = Ui.Picture("Lit", slot.Transform, Ui.Center, Vector2.Zero, size, SpriteNames.StarLit, UiPalette.StarLit);
             lit.SceneObject.SetActive(false);
         }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -21,7 +22,7 @@ public static class LevelFrame
         manager.endGameInterval = endGameInterval;
         manager.ifNotEnd = ifNotEnd;
 
-        var mission = Ui.Panel("Mission", canvas.Transform, Ui.TopLeft, new Vector2(260, -80), new Vector2(440, 110), UiPalette.Panel);
+        var mission = Ui.Picture("Mission", canvas.Transform, Ui.TopLeft, new Vector2(260, -80), new Vector2(440, 110), SpriteNames.Panel, UiPalette.Panel);
         manager.missionNumber = Ui.Label("MissionNumber", mission.Transform, Ui.Center, Vector2.Zero, new Vector2(420, 100), "MISSION", 64, UiPalette.Accent);
         manager.missionNumber.Bold = true;
 
@@ -34,17 +35,17 @@ public static class LevelFrame
 
     private static KillAmountAndHostageShow CounterPanel(Transform canvas)
     {
-        var panel = Ui.Panel("KillAmountAndHostageShow", canvas, Ui.TopRight, new Vector2(-380, -80), new Vector2(700, 110), UiPalette.Panel);
+        var panel = Ui.Picture("KillAmountAndHostageShow", canvas, Ui.TopRight, new Vector2(-380, -80), new Vector2(700, 110), SpriteNames.Panel, UiPalette.Panel);
         var show = panel.SceneObject.AddComponent<KillAmountAndHostageShow>();
-        show.killedAmountText = Counter(panel.Transform, "Killed", -230, "击杀");
-        show.enemyLeaveAmountText = Counter(panel.Transform, "EnemyLeft", 0, "敌人");
-        show.hostageLeaveAmountText = Counter(panel.Transform, "HostageLeft", 230, "人质");
+        show.killedAmountText = Counter(panel.Transform, "Killed", -230, SpriteNames.IconSkull);
+        show.enemyLeaveAmountText = Counter(panel.Transform, "EnemyLeft", 0, SpriteNames.IconEnemy);
+        show.hostageLeaveAmountText = Counter(panel.Transform, "HostageLeft", 230, SpriteNames.IconHostage);
         return show;
     }
 
-    private static TextLabel Counter(Transform panel, string name, float x, string caption)
+    private static TextLabel Counter(Transform panel, string name, float x, string icon)
     {
-        Ui.Label(name + "Caption", panel, Ui.Center, new Vector2(x - 50, 0), new Vector2(120, 90), caption, 44, UiPalette.TextDim, TextAnchor.MiddleRight);
-        return Ui.Label(name, panel, Ui.Center, new Vector2(x + 75, 0), new Vector2(110, 90), "0", 56, UiPalette.Text, TextAnchor.MiddleLeft);
+        Ui.Picture(name + "Icon", panel, Ui.Center, new Vector2(x - 40, 0), new Vector2(72, 72), icon, UiPalette.TextDim);
+        return Ui.Label(name, panel, Ui.Center, new Vector2(x + 60, 0), new Vector2(110, 90), "0", 56, UiPalette.Text, TextAnchor.MiddleLeft);
     }
 }

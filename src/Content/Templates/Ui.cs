@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
@@ -52,6 +53,18 @@ public static class Ui
         return image;
     }
 
+    /// <summary>An image of a generated sprite (sliced when it has a border); a plain <paramref name="fallback"/> rectangle without the art.</summary>
+    public static Image Picture(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, Color fallback)
+    {
+        var image = Panel(name, parent, anchor, position, size, fallback);
+        if (Resources.Load<Sprite>(SpriteNames.PathOf(sprite)) is not { } art) return image;
+        image.Sprite = art;
+        image.Color = Color.White;
+        if (art.Border != Vector4.Zero) image.Type = ImageType.Sliced;
+        else image.PreserveAspect = true;
+        return image;
+    }
+
     public static TextLabel Label(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string text,
         float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
@@ -64,11 +77,12 @@ public static class Ui
         return label;
     }
 
-    /// <summary>A button: a coloured rectangle with a centred caption.</summary>
+    /// <summary>A button with a centred caption, drawn with the accent piece or the plain one.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption,
-        Color color, float fontSize = 64f)
+        bool accent = false, float fontSize = 64f)
     {
-        var image = Panel(name, parent, anchor, position, size, color);
+        var image = Picture(name, parent, anchor, position, size, accent ? SpriteNames.ButtonAccent : SpriteNames.Button,
+            accent ? UiPalette.Accent : UiPalette.PanelLight);
         var button = image.SceneObject.AddComponent<Engine.Button>();
         button.TargetGraphic = image;
         var label = Label("Caption", image.Transform, Center, Vector2.Zero, size, caption, fontSize, UiPalette.Text);

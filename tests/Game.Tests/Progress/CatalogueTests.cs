@@ -22,6 +22,8 @@ public class CatalogueTests
         }
 
         Assert.Contains(currency.ItemDataList, i => !i.ifDisposable && i.if_Unlocked);
+        foreach (var item in currency.ItemDataList)
+            Assert.NotNull(Resources.Load<Sprite>(item.itemImagePath + "/" + item.weaponName));
     }
 
     [Fact]
