@@ -85,6 +85,15 @@ public static class SpriteNames
     public const string Crate = "Crate";
     public const string Table = "Table";
 
+    /// <summary>A steel scaffold section 3 x 2 units (posts, cross braces, a ladder) that stacks under the sniper nest.</summary>
+    public const string Scaffold = "Scaffold";
+
+    /// <summary>A far city skyline strip (tiles sideways), by day and by night with lit windows.</summary>
+    public const string Skyline = "Skyline";
+    public const string SkylineNight = "SkylineNight";
+    public const string Cloud = "Cloud";
+    public const string Moon = "Moon";
+
     /// <summary>The frames of the breaking grey wall, from first cracks to rubble: "GreyWallBreak0" to "GreyWallBreak4".</summary>
     public const int GreyWallBreakFrames = 5;
 

@@ -27,8 +27,17 @@ internal static class BuildingAtlas
         atlas.Add(SpriteNames.Stairs, 384, 384, FixturePainter.Stairs, new Vector2(192, 384));
         atlas.Add(SpriteNames.SkyDay, 16, 512, c => FixturePainter.Sky(c, false));
         atlas.Add(SpriteNames.SkyNight, 16, 512, c => FixturePainter.Sky(c, true));
-        atlas.Add(SpriteNames.SniperNest, 384, 320, FixturePainter.SniperNest, new Vector2(192, 314));
+        atlas.Add(SpriteNames.SniperNest, 384, 320, FixturePainter.SniperNest, SniperNestLayout.PivotPx);
         atlas.Add(SpriteNames.Crate, 128, 128, FixturePainter.Crate, new Vector2(64, 128));
         atlas.Add(SpriteNames.Table, 192, 96, FixturePainter.Table, new Vector2(96, 96));
+        atlas.Add(SpriteNames.Scaffold, 400, 256, c =>
+        {
+            c.Translate(10, 0);
+            BackdropPainter.Scaffold(c);
+        }, new Vector2(200, 256));
+        atlas.Add(SpriteNames.Skyline, 1024, 256, c => BackdropPainter.Skyline(c, false), new Vector2(512, 256));
+        atlas.Add(SpriteNames.SkylineNight, 1024, 256, c => BackdropPainter.Skyline(c, true), new Vector2(512, 256));
+        atlas.Add(SpriteNames.Cloud, 256, 128, BackdropPainter.Cloud);
+        atlas.Add(SpriteNames.Moon, 128, 128, BackdropPainter.Moon);
     }
 }

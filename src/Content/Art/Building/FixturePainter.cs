@@ -158,15 +158,23 @@ internal static class FixturePainter
             c.Stroke(Shape.Line(cx - 4, cy - 12, cx - 2, cy + 12), 1.5f, Palette.SandbagShade);
         }
 
-        // The rifle on its bipod over the bags.
+        // The sniper kneels behind the bags, the rifle on its bipod over them.
+        var hand = Figures.FigureAssembler.KneelingAim(c, Figures.FigureStyle.Sniper, SniperGround, SniperLean, SniperFront, SniperBack);
         c.Save();
-        c.Translate(250, 206);
+        c.Translate(hand.X, hand.Y);
         SniperRifle(c, Palette.Gunmetal, Palette.GunmetalLight, 1f);
         c.Restore();
+        Figures.FigureAssembler.KneelingAimFrontArm(c, Figures.FigureStyle.Sniper, SniperGround, SniperLean, SniperFront);
     }
 
-    /// <summary>Where the sniper nest's muzzle is, in its canvas pixels.</summary>
-    public static readonly Vector2 SniperNestMuzzle = new(250 + 124, 206 - 4);
+    private static readonly Figures.ArmPose SniperFront = new(96, 100);
+    private static readonly Figures.ArmPose SniperBack = new(110, 96);
+    private const float SniperLean = 38;
+    private static readonly Vector2 SniperGround = new(120, 280);
+
+    /// <summary>The sniper nest's muzzle in its canvas pixels (the rifle's grip is at the sniper's hand).</summary>
+    public static Vector2 SniperNestMuzzle() =>
+        Figures.FigureAssembler.KneelingAimHand(SniperGround, SniperLean, SniperFront) + new Vector2(124, -4);
 
     /// <summary>A long sniper rifle with scope and bipod; grip at the origin, muzzle at (124, -4) times the scale.</summary>
     public static void SniperRifle(PixelCanvas c, Color metal, Color metalLight, float scale)

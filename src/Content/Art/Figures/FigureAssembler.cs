@@ -51,6 +51,42 @@ internal static class FigureAssembler
                                 FigureRig.Along(tied.Lower, FigureRig.LowerArmLength - 0.07f)), tied.Lower);
     }
 
+    /// <summary>
+    /// A figure kneeling and leaning forward to aim, knees on the line at <paramref name="ground"/>; returns the hand
+    /// (canvas pixels) where the weapon's grip goes.
+    /// </summary>
+    public static Vector2 KneelingAim(PixelCanvas c, FigureStyle s, Vector2 ground, float lean, ArmPose front, ArmPose back)
+    {
+        var hip = new Vector2(0, 0.5f);
+        var knee = new Vector2(0.32f, 0.1f);
+        var heel = new Vector2(-0.16f, 0.08f);
+        var shoulder = hip + Turn(FigureRig.Shoulder - FigureRig.Hip, -lean);
+        var neck = hip + Turn(FigureRig.Neck - FigureRig.Hip, -lean);
+        Arm(c, s, ground, back, shoulder + new Vector2(-0.02f, 0));
+        KneelingLeg(c, s, ground, hip, knee, heel, true);
+        KneelingLeg(c, s, ground, hip + new Vector2(0.04f, 0), knee + new Vector2(0.05f, 0), heel + new Vector2(0.04f, 0), false);
+        Part(c, ground, hip, -lean, cc => FigurePainter.Torso(cc, s));
+        Part(c, ground, neck, -lean * 0.3f, cc => FigurePainter.Head(cc, s));
+        return KneelingAimHand(ground, lean, front);
+    }
+
+    /// <summary>Where the front hand of <see cref="KneelingAim"/> is, in canvas pixels.</summary>
+    public static Vector2 KneelingAimHand(Vector2 ground, float lean, ArmPose front)
+    {
+        var shoulder = new Vector2(0, 0.5f) + Turn(FigureRig.Shoulder - FigureRig.Hip, -lean);
+        return ToPx(ground, shoulder + FigureRig.Along(front.Upper, FigureRig.UpperArmLength) + FigureRig.Along(front.Lower, FigureRig.LowerArmLength));
+    }
+
+    /// <summary>The front arm of <see cref="KneelingAim"/>, drawn after the weapon so the hand holds it.</summary>
+    public static void KneelingAimFrontArm(PixelCanvas c, FigureStyle s, Vector2 ground, float lean, ArmPose front) =>
+        Arm(c, s, ground, front, new Vector2(0, 0.5f) + Turn(FigureRig.Shoulder - FigureRig.Hip, -lean));
+
+    private static Vector2 Turn(Vector2 v, float degrees)
+    {
+        var a = degrees * MathF.PI / 180f;
+        return new Vector2(v.X * MathF.Cos(a) - v.Y * MathF.Sin(a), v.X * MathF.Sin(a) + v.Y * MathF.Cos(a));
+    }
+
     /// <summary>A standing hostage with the hands tied in front.</summary>
     public static void StandingTied(PixelCanvas c, FigureStyle s, Vector2 foot)
     {

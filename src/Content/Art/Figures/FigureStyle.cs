@@ -22,5 +22,9 @@ public sealed record FigureStyle(
 
     public static readonly FigureStyle Hostage = new("Hostage", Palette.Shirt, Palette.Jeans, Palette.ShirtShade, Headgear.Hair, false, false, true);
 
+    /// <summary>The player's sniper in the nest (blue-grey, not one of the part sets).</summary>
+    public static readonly FigureStyle Sniper =
+        new("Sniper", Color.Hex("#4F6D8F"), Color.Hex("#3D5573"), Color.Hex("#34495F"), Headgear.Helmet, false, true, false);
+
     public static readonly IReadOnlyList<FigureStyle> All = [Enemy, ShieldEnemy, AkEnemy, Hostage];
 }

@@ -116,6 +116,25 @@ public sealed class PixelCanvas
         _clip = clip;
     }
 
+    /// <summary>Erases what lies under the shape (destination-out): a crescent is a disc with a disc cut away.</summary>
+    public void Cut(Shape path)
+    {
+        Flatten(path);
+        var region = Bounds(0);
+        if (region.IsEmpty) return;
+        var coverage = _rasterizer.Fill(_polylines, region);
+        for (var y = 0; y < region.Height; y++)
+        for (var x = 0; x < region.Width; x++)
+        {
+            var keep = 1 - coverage[y * region.Width + x] * Opacity;
+            var i = ((region.Y + y) * Width + region.X + x) * 4;
+            _pixels[i] *= keep;
+            _pixels[i + 1] *= keep;
+            _pixels[i + 2] *= keep;
+            _pixels[i + 3] *= keep;
+        }
+    }
+
     /// <summary>Fills the whole canvas (within the clip) with a paint.</summary>
     public void FillAll(Paint paint)
     {
