@@ -19,6 +19,7 @@ public static class GameSetup
     {
         MenuScene.Register(scenes);
         SelectLevelScene.Register(scenes);
+        LevelScenes.Register(scenes);
 
         ItemCatalogue.Register(resources);
         LevelCatalogue.Register(resources);
@@ -26,6 +27,10 @@ public static class GameSetup
         EndPageTemplate.Register(resources);
         EnemyTemplates.Register(resources);
         BlastTemplates.Register(resources);
+        ProjectileTemplates.Register(resources);
+        MarkerTemplate.Register(resources);
+        TacticHud.Register(resources);
+        LevelTiles.Register(resources);
         Art.ArtLibrary.Register(resources);
     }
 }

@@ -15,6 +15,10 @@ internal static class GameTestHost
     /// <summary>Adds levels 1..count, each played in an empty scene named "TestLevelN".</summary>
     public static void AddTestLevels(GameHost host, int count, Action? buildLevel = null)
     {
+        // Test levels stand in for the whole campaign: real records beyond them are taken out of the folder.
+        foreach (var real in LevelCatalogue.Create())
+            if (count > 0 && real.levelIndex > count)
+                host.Resources.Register(LevelCatalogue.Folder + "/" + real.levelIndex.ToString("000", System.Globalization.CultureInfo.InvariantCulture), new object());
         for (var i = 1; i <= count; i++)
         {
             var scene = "TestLevel" + i;

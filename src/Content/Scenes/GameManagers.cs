@@ -27,6 +27,7 @@ public static class GameManagers
         levels.enemyScoreMultiplier = ScoreMultipliers.Enemy;
 
         new SceneObject("TapManager").AddComponent<TapManager>();
+        WeaponTuning.Build();
         new SceneObject("GameSaveManager").AddComponent<GameSaveManager>();
     }
 

@@ -1,0 +1,36 @@
+namespace TacticStrike.Content;
+
+/// <summary>
+/// A level read from its Tiled map file: the tile layers (walls, structure, decoration, background), the objects
+/// (muzzle, escape place, enemies, hostages, decorations, lamps) and the map's own values. One world unit per cell.
+/// </summary>
+public sealed class LevelFile
+{
+    /// <summary>Layers whose cells collide and stop bullets (tag "Wall"); the first holds the walls explosions break.</summary>
+    public const string WallsLayer = "Walls";
+    public const string StructureLayer = "Structure";
+    public const string DecorationLayer = "Decoration";
+    public const string BackgroundLayer = "Background";
+
+    public static readonly string[] TileLayerNames = { BackgroundLayer, DecorationLayer, WallsLayer, StructureLayer };
+
+    public string FileName { get; init; } = "";
+    public int Width { get; init; }
+    public int Height { get; init; }
+
+    /// <summary>Map value "Night": the level is dark but for its lamps.</summary>
+    public bool Night { get; init; }
+
+    /// <summary>Map value "EndDelay": seconds between the last enemy leaving play and the end page.</summary>
+    public float EndDelay { get; init; } = 1.5f;
+
+    public IReadOnlyList<LevelTileLayer> TileLayers { get; init; } = Array.Empty<LevelTileLayer>();
+    public IReadOnlyList<LevelObject> Objects { get; init; } = Array.Empty<LevelObject>();
+
+    public LevelTileLayer? Layer(string name)
+    {
+        foreach (var l in TileLayers)
+            if (l.Name == name) return l;
+        return null;
+    }
+}

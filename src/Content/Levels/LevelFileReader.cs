@@ -1,0 +1,351 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text.Json;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// Reads a level from a Tiled map file (.tmj: orthogonal, finite, CSV tile data, embedded tilesets whose tiles carry
+/// their tile name as type) and checks it whole. Every fault throws a <see cref="LevelFileException"/> whose message
+/// names the file, the object or layer, and the field.
+/// </summary>
+public static class LevelFileReader
+{
+    private const uint FlipFlags = 0xE0000000u;
+
+    private static readonly string[] MapValueNames = { "Night", "EndDelay" };
+
+    public static LevelFile Read(string fileName, string json)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        }
+        catch (JsonException e)
+        {
+            throw Fault(fileName, "not a readable map file (" + e.Message + ")");
+        }
+
+        using (document)
+        {
+            var ctx = new Context(fileName);
+            return ReadMap(ctx, document.RootElement);
+        }
+    }
+
+    private static LevelFile ReadMap(Context ctx, JsonElement map)
+    {
+        if (map.ValueKind != JsonValueKind.Object) throw ctx.Fault("the map", "(root)", "expected a map object");
+        if (Text(ctx, map, "orientation", "the map", required: false) is { } orientation && orientation != "orthogonal")
+            throw ctx.Fault("the map", "orientation", "must be \"orthogonal\", found \"" + orientation + "\"");
+        if (map.TryGetProperty("infinite", out var infinite) && infinite.ValueKind == JsonValueKind.True)
+            throw ctx.Fault("the map", "infinite", "infinite maps are not supported");
+
+        var width = PositiveInt(ctx, map, "width", "the map");
+        var height = PositiveInt(ctx, map, "height", "the map");
+        var tileWidth = PositiveInt(ctx, map, "tilewidth", "the map");
+        var tileHeight = PositiveInt(ctx, map, "tileheight", "the map");
+        if (tileWidth != tileHeight) throw ctx.Fault("the map", "tileheight", "cells must be square (tilewidth " + tileWidth + ", tileheight " + tileHeight + ")");
+
+        var values = ReadProperties(ctx, map, "the map");
+        var night = false;
+        var endDelay = 1.5f;
+        foreach (var value in values)
+        {
+            switch (value.Name)
+            {
+                case "Night":
+                    Expect(ctx, "the map", value, "bool");
+                    night = value.Bool;
+                    break;
+                case "EndDelay":
+                    ExpectNumber(ctx, "the map", value);
+                    if (value.Number < 0) throw ctx.Fault("the map", "EndDelay", "must not be negative");
+                    endDelay = (float)value.Number;
+                    break;
+                default:
+                    throw ctx.Fault("the map", value.Name, "unknown map value (known: " + string.Join(", ", MapValueNames) + ")");
+            }
+        }
+
+        var tiles = ReadTilesets(ctx, map);
+        var layers = new List<LevelTileLayer>();
+        var objects = new List<LevelObject>();
+        if (!map.TryGetProperty("layers", out var layerArray) || layerArray.ValueKind != JsonValueKind.Array)
+            throw ctx.Fault("the map", "layers", "missing or not a list");
+        foreach (var layer in layerArray.EnumerateArray())
+        {
+            var type = Text(ctx, layer, "type", "a layer");
+            var name = Text(ctx, layer, "name", "a layer", required: false) ?? "";
+            var label = "layer '" + name + "'";
+            switch (type)
+            {
+                case "tilelayer":
+                    if (Array.IndexOf(LevelFile.TileLayerNames, name) < 0)
+                        throw ctx.Fault(label, "name", "unknown tile layer (known: " + string.Join(", ", LevelFile.TileLayerNames) + ")");
+                    if (layers.Exists(l => l.Name == name)) throw ctx.Fault(label, "name", "listed twice");
+                    layers.Add(ReadTileLayer(ctx, layer, label, name, width, height, tiles));
+                    break;
+                case "objectgroup":
+                    ReadObjects(ctx, layer, label, tileWidth, height, objects);
+                    break;
+                default:
+                    throw ctx.Fault(label, "type", "unsupported layer type \"" + type + "\"");
+            }
+        }
+
+        CheckObjects(ctx, objects);
+        return new LevelFile
+        {
+            FileName = ctx.FileName,
+            Width = width,
+            Height = height,
+            Night = night,
+            EndDelay = endDelay,
+            TileLayers = layers,
+            Objects = objects,
+        };
+    }
+
+    private static Dictionary<int, string> ReadTilesets(Context ctx, JsonElement map)
+    {
+        var byGid = new Dictionary<int, string>();
+        if (!map.TryGetProperty("tilesets", out var sets) || sets.ValueKind != JsonValueKind.Array) return byGid;
+        foreach (var set in sets.EnumerateArray())
+        {
+            var setName = Text(ctx, set, "name", "a tileset", required: false) ?? "";
+            var label = "tileset '" + setName + "'";
+            if (set.TryGetProperty("source", out _)) throw ctx.Fault(label, "source", "external tilesets are not supported; embed the tileset");
+            var first = PositiveInt(ctx, set, "firstgid", label);
+            if (!set.TryGetProperty("tiles", out var tileArray) || tileArray.ValueKind != JsonValueKind.Array)
+                throw ctx.Fault(label, "tiles", "missing or not a list");
+            foreach (var tile in tileArray.EnumerateArray())
+            {
+                var id = Int(ctx, tile, "id", label);
+                var tileLabel = label + " tile " + id;
+                var name = Text(ctx, tile, "type", tileLabel, required: false) ?? Text(ctx, tile, "class", tileLabel, required: false)
+                    ?? throw ctx.Fault(tileLabel, "type", "missing (the tile's type names the tile)");
+                if (!LevelTiles.IsKnown(name)) throw ctx.Fault(tileLabel, "type", "unknown tile \"" + name + "\"");
+                byGid[first + id] = name;
+            }
+        }
+
+        return byGid;
+    }
+
+    private static LevelTileLayer ReadTileLayer(Context ctx, JsonElement layer, string label, string name, int width, int height, Dictionary<int, string> tiles)
+    {
+        if (layer.TryGetProperty("encoding", out var encoding) && encoding.GetString() != "csv")
+            throw ctx.Fault(label, "encoding", "only CSV tile data is supported");
+        if (layer.TryGetProperty("width", out var w) && w.TryGetInt32(out var lw) && lw != width)
+            throw ctx.Fault(label, "width", "is " + lw + ", the map is " + width);
+        if (layer.TryGetProperty("height", out var h) && h.TryGetInt32(out var lh) && lh != height)
+            throw ctx.Fault(label, "height", "is " + lh + ", the map is " + height);
+        if (!layer.TryGetProperty("data", out var data) || data.ValueKind != JsonValueKind.Array)
+            throw ctx.Fault(label, "data", "missing or not a list");
+        if (data.GetArrayLength() != width * height)
+            throw ctx.Fault(label, "data", "holds " + data.GetArrayLength() + " cells, the map has " + width * height);
+
+        var result = new LevelTileLayer(name, width, height);
+        var i = 0;
+        foreach (var cell in data.EnumerateArray())
+        {
+            if (!cell.TryGetUInt32(out var raw)) throw ctx.Fault(label, "data", "cell " + i + " is not a tile number");
+            var column = i % width;
+            var rowFromTop = i / width;
+            i++;
+            if (raw == 0) continue;
+            if ((raw & FlipFlags) != 0) throw ctx.Fault(label, "data", "cell " + column + "," + rowFromTop + " is flipped or turned; place tiles unturned");
+            if (!tiles.TryGetValue((int)raw, out var tileName))
+                throw ctx.Fault(label, "data", "cell " + column + "," + rowFromTop + " holds tile " + raw + ", which no tileset defines");
+            result[column, height - 1 - rowFromTop] = tileName;
+        }
+
+        return result;
+    }
+
+    private static void ReadObjects(Context ctx, JsonElement layer, string label, int pixelsPerUnit, int mapHeight, List<LevelObject> objects)
+    {
+        if (!layer.TryGetProperty("objects", out var array) || array.ValueKind != JsonValueKind.Array)
+            throw ctx.Fault(label, "objects", "missing or not a list");
+        foreach (var o in array.EnumerateArray())
+        {
+            var id = Int(ctx, o, "id", label + " object");
+            var name = Text(ctx, o, "name", "object " + id, required: false) ?? "";
+            var objectLabel = "object '" + (name.Length > 0 ? name : "?") + "' (id " + id + ")";
+            var type = Text(ctx, o, "type", objectLabel, required: false);
+            if (string.IsNullOrEmpty(type)) type = Text(ctx, o, "class", objectLabel, required: false);
+            if (string.IsNullOrEmpty(type)) throw ctx.Fault(objectLabel, "type", "missing (known: " + string.Join(", ", LevelObjectTypes.Names) + ")");
+            if (LevelObjectTypes.Find(type) == null) throw ctx.Fault(objectLabel, "type", "unknown object type \"" + type + "\" (known: " + string.Join(", ", LevelObjectTypes.Names) + ")");
+            if (o.TryGetProperty("rotation", out var rotation) && rotation.TryGetDouble(out var r) && r != 0)
+                throw ctx.Fault(objectLabel, "rotation", "objects are placed unturned");
+
+            var x = Number(ctx, o, "x", objectLabel) / pixelsPerUnit;
+            var y = Number(ctx, o, "y", objectLabel) / pixelsPerUnit;
+            var width = (o.TryGetProperty("width", out var ow) ? ow.GetDouble() : 0) / pixelsPerUnit;
+            var height = (o.TryGetProperty("height", out var oh) ? oh.GetDouble() : 0) / pixelsPerUnit;
+            if (width < 0 || height < 0) throw ctx.Fault(objectLabel, "width", "a size must not be negative");
+            var properties = ReadProperties(ctx, o, objectLabel);
+            // Map pixels run down from the top-left corner; world units run up from the bottom-left.
+            var center = new Vector2((float)(x + width / 2), (float)(mapHeight - y - height / 2));
+            objects.Add(new LevelObject
+            {
+                Id = id,
+                Name = name,
+                Type = type,
+                Center = center,
+                Size = new Vector2((float)width, (float)height),
+                Properties = properties,
+            });
+        }
+    }
+
+    private static void CheckObjects(Context ctx, List<LevelObject> objects)
+    {
+        var muzzles = 0;
+        var escapes = 0;
+        var enemies = 0;
+        foreach (var o in objects)
+        {
+            var entry = LevelObjectTypes.Find(o.Type)!;
+            switch (entry.Kind)
+            {
+                case LevelObjectKind.Muzzle:
+                    muzzles++;
+                    NoValues(ctx, o);
+                    break;
+                case LevelObjectKind.EscapePlace:
+                    escapes++;
+                    NoValues(ctx, o);
+                    break;
+                case LevelObjectKind.Figure:
+                    if (entry.Component != typeof(Game.HostageEnemy)) enemies++;
+                    foreach (var value in o.Properties) CheckFigureValue(ctx, o, entry.Component!, value);
+                    break;
+                case LevelObjectKind.Decoration:
+                    if (o.Size.X <= 0 || o.Size.Y <= 0) throw ctx.Fault(o.Label, "width", "a decoration needs a box");
+                    foreach (var value in o.Properties)
+                    {
+                        if (value.Name == LevelObjectTypes.SpriteProperty) Expect(ctx, o.Label, value, "string");
+                        else if (value.Name == LevelObjectTypes.OrderProperty) Expect(ctx, o.Label, value, "int");
+                        else throw ctx.Fault(o.Label, value.Name, "unknown decoration value (known: Sprite, Order)");
+                    }
+
+                    if (o.Find(LevelObjectTypes.SpriteProperty) == null) throw ctx.Fault(o.Label, LevelObjectTypes.SpriteProperty, "missing (the sprite's name)");
+                    break;
+                case LevelObjectKind.Light:
+                    foreach (var value in o.Properties)
+                    {
+                        if (value.Name is LevelObjectTypes.RadiusProperty or LevelObjectTypes.IntensityProperty or LevelObjectTypes.AngleProperty) ExpectNumber(ctx, o.Label, value);
+                        else throw ctx.Fault(o.Label, value.Name, "unknown light value (known: Radius, Intensity, Angle)");
+                    }
+
+                    break;
+            }
+        }
+
+        if (muzzles != 1) throw ctx.Fault("the objects", "InfraredBeam", "the level needs exactly one muzzle point, found " + muzzles);
+        if (escapes < 1) throw ctx.Fault("the objects", "EscapePlace", "the level needs an escape place");
+        if (enemies < 1) throw ctx.Fault("the objects", "Enemy", "the level needs at least one enemy");
+    }
+
+    private static void CheckFigureValue(Context ctx, LevelObject o, Type component, LevelValue value)
+    {
+        if (value.Name == LevelObjectTypes.FaceLeft)
+        {
+            Expect(ctx, o.Label, value, "bool");
+            return;
+        }
+
+        var target = DesignerValues.TypeOf(component, value.Name)
+            ?? throw ctx.Fault(o.Label, value.Name, "no such designer value on " + component.Name);
+        if (target == typeof(bool)) Expect(ctx, o.Label, value, "bool");
+        else if (target == typeof(int)) Expect(ctx, o.Label, value, "int");
+        else if (target == typeof(float)) ExpectNumber(ctx, o.Label, value);
+        else throw ctx.Fault(o.Label, value.Name, "is a " + target.Name + ", which a level file cannot set");
+    }
+
+    private static void NoValues(Context ctx, LevelObject o)
+    {
+        if (o.Properties.Count > 0) throw ctx.Fault(o.Label, o.Properties[0].Name, "this object takes no values");
+    }
+
+    private static List<LevelValue> ReadProperties(Context ctx, JsonElement owner, string label)
+    {
+        var list = new List<LevelValue>();
+        if (!owner.TryGetProperty("properties", out var array)) return list;
+        if (array.ValueKind != JsonValueKind.Array) throw ctx.Fault(label, "properties", "not a list");
+        foreach (var p in array.EnumerateArray())
+        {
+            var name = Text(ctx, p, "name", label + " value")!;
+            var type = Text(ctx, p, "type", label, required: false) ?? "string";
+            if (!p.TryGetProperty("value", out var v)) throw ctx.Fault(label, name, "has no value");
+            if (list.Exists(l => l.Name == name)) throw ctx.Fault(label, name, "set twice");
+            list.Add(type switch
+            {
+                "bool" when v.ValueKind is JsonValueKind.True or JsonValueKind.False => new LevelValue(name, "bool", v.GetBoolean(), 0, ""),
+                "int" when v.TryGetInt32(out var i) => new LevelValue(name, "int", false, i, ""),
+                "float" when v.TryGetDouble(out var d) && double.IsFinite(d) => new LevelValue(name, "float", false, d, ""),
+                "string" when v.ValueKind == JsonValueKind.String => new LevelValue(name, "string", false, 0, v.GetString()!),
+                "bool" or "int" or "float" or "string" => throw ctx.Fault(label, name, "expected a " + type + ", found " + v.GetRawText()),
+                _ => throw ctx.Fault(label, name, "unsupported value type \"" + type + "\""),
+            });
+        }
+
+        return list;
+    }
+
+    private static void Expect(Context ctx, string label, LevelValue value, string type)
+    {
+        if (value.Type != type) throw ctx.Fault(label, value.Name, "expected a " + type + ", found a " + value.Type + " (" + value + ")");
+    }
+
+    private static void ExpectNumber(Context ctx, string label, LevelValue value)
+    {
+        if (value.Type is not ("float" or "int")) throw ctx.Fault(label, value.Name, "expected a number, found a " + value.Type + " (" + value + ")");
+    }
+
+    private static string? Text(Context ctx, JsonElement e, string field, string label, bool required = true)
+    {
+        if (!e.TryGetProperty(field, out var v) || v.ValueKind == JsonValueKind.Null)
+        {
+            if (required) throw ctx.Fault(label, field, "missing");
+            return null;
+        }
+
+        if (v.ValueKind != JsonValueKind.String) throw ctx.Fault(label, field, "expected text, found " + v.GetRawText());
+        return v.GetString();
+    }
+
+    private static int Int(Context ctx, JsonElement e, string field, string label)
+    {
+        if (!e.TryGetProperty(field, out var v)) throw ctx.Fault(label, field, "missing");
+        if (!v.TryGetInt32(out var i)) throw ctx.Fault(label, field, "expected a whole number, found " + v.GetRawText());
+        return i;
+    }
+
+    private static int PositiveInt(Context ctx, JsonElement e, string field, string label)
+    {
+        var i = Int(ctx, e, field, label);
+        if (i <= 0) throw ctx.Fault(label, field, "must be above 0, found " + i.ToString(CultureInfo.InvariantCulture));
+        return i;
+    }
+
+    private static double Number(Context ctx, JsonElement e, string field, string label)
+    {
+        if (!e.TryGetProperty(field, out var v)) throw ctx.Fault(label, field, "missing");
+        if (!v.TryGetDouble(out var d) || !double.IsFinite(d)) throw ctx.Fault(label, field, "expected a number, found " + v.GetRawText());
+        return d;
+    }
+
+    private static LevelFileException Fault(string fileName, string message) => new("Level file '" + fileName + "': " + message + ".");
+
+    private sealed class Context(string fileName)
+    {
+        public string FileName { get; } = fileName;
+
+        public LevelFileException Fault(string where, string field, string message) =>
+            new("Level file '" + FileName + "': " + where + ": field '" + field + "': " + message + ".");
+    }
+}

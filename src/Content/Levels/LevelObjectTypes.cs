@@ -1,0 +1,37 @@
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The object types a level file may use (the object's type, or class, in the map editor) and what each becomes.
+/// Figure types name their template: type "Enemy" is made from "Prefab/Enemy".
+/// </summary>
+public static class LevelObjectTypes
+{
+    /// <summary>A figure's designer value that turns it to look left (yaw 180 degrees) at the start.</summary>
+    public const string FaceLeft = "FaceLeft";
+
+    public const string SpriteProperty = "Sprite";
+    public const string OrderProperty = "Order";
+    public const string RadiusProperty = "Radius";
+    public const string IntensityProperty = "Intensity";
+    public const string AngleProperty = "Angle";
+
+    public sealed record Entry(LevelObjectKind Kind, string? TemplatePath = null, Type? Component = null);
+
+    private static readonly Dictionary<string, Entry> Types = new(StringComparer.Ordinal)
+    {
+        ["InfraredBeam"] = new(LevelObjectKind.Muzzle),
+        ["EscapePlace"] = new(LevelObjectKind.EscapePlace),
+        ["Enemy"] = new(LevelObjectKind.Figure, EnemyTemplatePaths.Enemy, typeof(Enemy)),
+        ["AKGunEnemy"] = new(LevelObjectKind.Figure, EnemyTemplatePaths.AKGunEnemy, typeof(AKGunEnemy)),
+        ["RiotShieldEnemy"] = new(LevelObjectKind.Figure, EnemyTemplatePaths.RiotShieldEnemy, typeof(RiotShieldEnemy)),
+        ["Hostage"] = new(LevelObjectKind.Figure, EnemyTemplatePaths.Hostage, typeof(HostageEnemy)),
+        ["Decoration"] = new(LevelObjectKind.Decoration),
+        ["Light"] = new(LevelObjectKind.Light),
+    };
+
+    public static Entry? Find(string type) => Types.GetValueOrDefault(type);
+
+    public static IEnumerable<string> Names => Types.Keys;
+}

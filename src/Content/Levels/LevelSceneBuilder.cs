@@ -1,0 +1,161 @@
+using System.Numerics;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// Builds a level scene from its level file: the camera over the whole map, the tile maps (walls and structure tagged
+/// "Wall" and solid; decoration and background drawn only), the muzzle anchor, the escape place, the figures with
+/// their designer values, decorations and lamps, night lighting, and the level's HUD (tally frame, tactic bar).
+/// </summary>
+public static class LevelSceneBuilder
+{
+    public const int BackgroundOrder = -20;
+    public const int DecorationOrder = -10;
+    public const int WallOrder = 0;
+    public const int StructureOrder = 1;
+    public const float NightAmbient = 0.22f;
+
+    private static readonly Color DaySky = Color.Rgb(0x7F, 0xA8, 0xC9);
+    private static readonly Color NightSky = Color.Rgb(0x10, 0x16, 0x26);
+
+    public static void Build(LevelFile level)
+    {
+        BuildCamera(level);
+        // The breakable walls' map comes first: explosions break the first map tagged "Wall".
+        BuildTileMap(level, LevelFile.WallsLayer, WallOrder, solid: true);
+        BuildTileMap(level, LevelFile.StructureLayer, StructureOrder, solid: true);
+        BuildTileMap(level, LevelFile.DecorationLayer, DecorationOrder, solid: false);
+        BuildTileMap(level, LevelFile.BackgroundLayer, BackgroundOrder, solid: false);
+        foreach (var o in level.Objects) BuildObject(o);
+        if (level.Night) BuildNight();
+
+        LevelFrame.Build(endGameInterval: level.EndDelay);
+        var manager = new SceneObject("TacticManager").AddComponent<TacticManager>();
+        TacticHud.Build(manager);
+    }
+
+    private static void BuildCamera(LevelFile level)
+    {
+        var camera = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
+        camera.Transform.Position = new Vector3(level.Width / 2f, level.Height / 2f, -10f);
+        var cam = camera.AddComponent<Camera>();
+        cam.OrthographicSize = MathF.Max(level.Height / 2f, level.Width / (2f * Camera.Aspect));
+        cam.BackgroundColor = level.Night ? NightSky : DaySky;
+    }
+
+    private static void BuildTileMap(LevelFile level, string layerName, int order, bool solid)
+    {
+        if (level.Layer(layerName) is not { } layer) return;
+        var obj = new SceneObject(layerName);
+        if (solid)
+        {
+            obj.Tag = Tags.Wall;
+            obj.Layer = Layers.Wall;
+        }
+
+        var map = obj.AddComponent<TileMap>();
+        map.SortingOrder = order;
+        obj.AddComponent<TileMapRenderer>();
+        for (var y = 0; y < layer.Height; y++)
+        for (var x = 0; x < layer.Width; x++)
+            if (layer[x, y] is { } name)
+                map.SetTile(new Vector2Int(x, y), Resources.Load<Tile>(LevelTiles.PathOf(name)));
+        if (solid) obj.AddComponent<TileMapCollider>();
+    }
+
+    private static void BuildObject(LevelObject o)
+    {
+        var entry = LevelObjectTypes.Find(o.Type)!;
+        switch (entry.Kind)
+        {
+            case LevelObjectKind.Muzzle:
+                new SceneObject("InfraredBeam") { Tag = Tags.InfraredBeam }.Transform.Position = new Vector3(o.Center, 0);
+                break;
+            case LevelObjectKind.EscapePlace:
+                new SceneObject("EscapePlace") { Tag = Tags.EscapePlace }.Transform.Position = new Vector3(o.Feet, 0);
+                break;
+            case LevelObjectKind.Figure:
+                BuildFigure(o, entry);
+                break;
+            case LevelObjectKind.Decoration:
+                BuildDecoration(o);
+                break;
+            case LevelObjectKind.Light:
+                BuildLight(o);
+                break;
+        }
+    }
+
+    private static void BuildFigure(LevelObject o, LevelObjectTypes.Entry entry)
+    {
+        var figure = Resources.RequireTemplate(entry.TemplatePath!).Instantiate();
+        if (o.Name.Length > 0) figure.Name = o.Name;
+        // The template's root stands at the figure's middle; the level gives the feet.
+        var feetBelowRoot = figure.GetComponent<FallenFigure>()?.feetBelowRoot ?? 0.9f;
+        figure.Transform.Position = new Vector3(o.Feet.X, o.Feet.Y + feetBelowRoot, 0);
+        var component = figure.GetComponent<Enemy>()!;
+        foreach (var value in o.Properties)
+        {
+            if (value.Name == LevelObjectTypes.FaceLeft)
+            {
+                if (!value.Bool) continue;
+                figure.Transform.Rotation = EulerMath.FromEuler(0f, 180f, 0f);
+                component.IsFacingRight = true;
+                continue;
+            }
+
+            DesignerValues.Set(component, value);
+        }
+    }
+
+    private static void BuildDecoration(LevelObject o)
+    {
+        var name = o.Find(LevelObjectTypes.SpriteProperty)!.Value.Text;
+        var obj = new SceneObject(o.Name.Length > 0 ? o.Name : name);
+        obj.Transform.Position = new Vector3(o.Center, 0);
+        var renderer = obj.AddComponent<SpriteRenderer>();
+        renderer.SortingOrder = o.Find(LevelObjectTypes.OrderProperty) is { } order ? (int)order.Number : DecorationOrder + 1;
+        if (Resources.Load<Sprite>("Sprite/" + name) is { } sprite)
+        {
+            renderer.Sprite = sprite;
+            var size = sprite.Size;
+            if (size.X > 0 && size.Y > 0) obj.Transform.LocalScale = new Vector3(o.Size.X / size.X, o.Size.Y / size.Y, 1f);
+        }
+        else
+        {
+            // No art of that name yet: a plain box keeps the layout readable.
+            renderer.Sprite = TacticSprites.Square;
+            renderer.Color = Color.Rgb(0x4A, 0x52, 0x4C);
+            obj.Transform.LocalScale = new Vector3(o.Size.X, o.Size.Y, 1f);
+        }
+    }
+
+    private static void BuildLight(LevelObject o)
+    {
+        var obj = new SceneObject(o.Name.Length > 0 ? o.Name : "Light");
+        obj.Transform.Position = new Vector3(o.Center, 0);
+        var light = obj.AddComponent<Light2D>();
+        light.LightType = LightType.Point;
+        light.Color = Color.Rgb(0xFF, 0xD8, 0x9A);
+        light.PointOuterRadius = (float)(o.Find(LevelObjectTypes.RadiusProperty)?.Number ?? 3.0);
+        light.PointInnerRadius = light.PointOuterRadius * 0.3f;
+        light.Intensity = (float)(o.Find(LevelObjectTypes.IntensityProperty)?.Number ?? 1.0);
+        var angle = (float)(o.Find(LevelObjectTypes.AngleProperty)?.Number ?? 360.0);
+        light.OuterAngle = angle;
+        light.InnerAngle = angle * 0.6f;
+        // A cone points down, like a hanging lamp's.
+        if (angle < 360f) obj.Transform.Rotation = EulerMath.FromEuler(0f, 0f, 180f);
+    }
+
+    private static void BuildNight()
+    {
+        var night = new SceneObject("Night");
+        var ambient = night.AddComponent<Light2D>();
+        ambient.LightType = LightType.Global;
+        ambient.Intensity = NightAmbient;
+        ambient.Color = Color.Rgb(0x8A, 0x9C, 0xD8);
+        night.AddComponent<BulletColorChangeInNight>();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The placed-weapon marker: a bright cross-hair with its sequence number in white on a dark disc, the aim beam and a
+/// trigger circle that takes the pointer (on the "Tactic" layer, which the player's bullets never meet).
+/// </summary>
+public static class MarkerTemplate
+{
+    public const string Path = "Prefab/CrossHairForGun";
+
+    /// <summary>Radius of the circle that takes the pointer, in world units.</summary>
+    public const float PickRadius = 0.55f;
+
+    public const int MarkerOrder = 50;
+
+    public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(Path, Build);
+
+    public static SceneObject Build()
+    {
+        var root = new SceneObject("CrossHair") { Layer = Layers.Tactic };
+        root.AddComponent<WeaponShoot>();
+        root.AddComponent<MoveWithFinger>();
+        root.AddComponent<InfraredBeam>();
+        var pick = root.AddComponent<CircleCollider>();
+        pick.Radius = PickRadius;
+        pick.IsTrigger = true;
+
+        var ring = SceneObject.Create("Ring", root.Transform);
+        var ringSprite = ring.AddComponent<SpriteRenderer>();
+        ringSprite.Sprite = TacticSprites.MarkerCrossHair;
+        ringSprite.SortingOrder = MarkerOrder;
+
+        var disc = SceneObject.Create("NumberDisc", root.Transform, new Vector3(0.42f, 0.42f, 0));
+        disc.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
+        var discSprite = disc.AddComponent<SpriteRenderer>();
+        discSprite.Sprite = TacticSprites.MarkerDisc;
+        discSprite.SortingOrder = MarkerOrder + 1;
+
+        var number = SceneObject.Create("Number", root.Transform, new Vector3(0.42f, 0.42f, 0));
+        var text = number.AddComponent<WorldText>();
+        text.FontSize = 0.32f;
+        text.Color = Color.White;
+        text.Bold = true;
+        text.SortingOrder = MarkerOrder + 2;
+        return root;
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The planning HUD of a level: the tactic bar along the bottom of the screen (garbage bin, inventory buttons, action
+/// button) with its "Back" and "Return" animations, and the inventory button template ("Prefab/TacticsItem").
+/// </summary>
+public static class TacticHud
+{
+    public const string ItemPath = "Prefab/TacticsItem";
+    public const int CanvasOrder = 8;
+    public const float BarHeight = 230f;
+    public const float SlideSeconds = 0.35f;
+    public const string ShownState = "Shown";
+    public const string BackState = "Back";
+    public const string ReturnState = "Return";
+
+    public static readonly Vector2 ItemSize = new(340f, 200f);
+
+    private static readonly Vector2 BottomLeft = new(0f, 0f);
+    private static readonly Vector2 BottomRight = new(1f, 0f);
+    private static readonly Vector2 BottomCenter = new(0.5f, 0f);
+    private static readonly Color ItemColor = Color.Rgb(0x2A, 0x31, 0x3B, 0xF2);
+    private static readonly Color AmountPill = Color.Rgb(0xE8, 0xA3, 0x3C);
+    private static readonly Color BinColor = Color.Rgb(0x5A, 0x1E, 0x1E, 0xF0);
+    private static readonly Color ActionColor = Color.Rgb(0xF2, 0xA0, 0x20);
+
+    private static AnimatorController? barController;
+
+    public static void Register(ResourceRegistry resources)
+    {
+        resources.RegisterTemplate(ItemPath, BuildItem);
+    }
+
+    /// <summary>The HUD canvas with the tactic bar, wired into <paramref name="manager"/>.</summary>
+    public static SceneObject Build(TacticManager manager)
+    {
+        var canvas = Ui.Canvas("TacticCanvas", CanvasOrder);
+
+        var bar = Ui.Rect("TacticBar", canvas.Transform, BottomCenter, Vector2.Zero, new Vector2(FrameDescription.ScreenWidth, BarHeight));
+        bar.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0f);
+        var animator = bar.AddComponent<Animator>();
+        animator.Controller = barController ??= MakeBarController();
+
+        var tray = Ui.Panel("Tray", bar.Transform, BottomLeft, new Vector2(1085, 118), new Vector2(2110, 216), UiPalette.Panel);
+        tray.RaycastTarget = false;
+
+        var items = Ui.Rect("Items", bar.Transform, BottomLeft, new Vector2(1230, 118), new Vector2(1840, ItemSize.Y));
+        var layout = items.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 24f;
+        layout.ChildAlignment = TextAnchor.MiddleLeft;
+
+        var garbage = Ui.Panel("Garbage", bar.Transform, BottomLeft, new Vector2(150, 118), new Vector2(190, 190), BinColor);
+        garbage.RaycastTarget = false;
+        if (TacticSprites.Load(TacticSprites.GarbageBin) is { } binSprite)
+        {
+            garbage.Sprite = binSprite;
+            garbage.Color = Color.White;
+        }
+        else
+        {
+            Ui.Label("BinCaption", garbage.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), "回收", 56, UiPalette.Text);
+        }
+
+        garbage.SceneObject.SetActive(false);
+
+        var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), "▶ 行动", ActionColor, 84f);
+        action.SceneObject.AddComponent<StartActionButton>();
+
+        manager.tacAnimator = animator;
+        manager.tacticsItemParent = items.Transform;
+        manager.tacticsItemPrefab = Resources.RequireTemplate(ItemPath);
+        manager.garbage = garbage.SceneObject;
+        return canvas;
+    }
+
+    /// <summary>An inventory button: the amount label first (the button takes the first label below it), then icon and name.</summary>
+    public static SceneObject BuildItem()
+    {
+        var root = Ui.Rect("TacticsItem", null, Ui.Center, Vector2.Zero, ItemSize);
+        var element = root.AddComponent<LayoutElement>();
+        element.PreferredWidth = ItemSize.X;
+        element.PreferredHeight = ItemSize.Y;
+        var background = root.AddComponent<Image>();
+        background.Color = ItemColor;
+        var item = root.AddComponent<TacticsItem>();
+        item.crossHairForGunPrefab = Resources.RequireTemplate(MarkerTemplate.Path);
+
+        var pill = Ui.Panel("AmountPill", root.Transform, new Vector2(1f, 0f), new Vector2(-58, 34), new Vector2(100, 56), AmountPill);
+        pill.RaycastTarget = false;
+        Ui.Label("Amount", pill.Transform, Ui.Center, new Vector2(12, 0), new Vector2(70, 56), "0", 42, UiPalette.Cover, TextAnchor.MiddleCenter).Bold = true;
+        Ui.Label("Times", pill.Transform, Ui.Center, new Vector2(-30, 0), new Vector2(30, 56), "×", 36, UiPalette.Cover);
+
+        var icon = Ui.Panel("Icon", root.Transform, Ui.Center, new Vector2(0, 0), new Vector2(250, 110), Color.White);
+        icon.RaycastTarget = false;
+        icon.PreserveAspect = true;
+        item.weaponImage = icon;
+
+        var name = Ui.Label("Name", root.Transform, Ui.TopLeft, new Vector2(110, -28), new Vector2(200, 50), "", 34, UiPalette.TextDim, TextAnchor.MiddleLeft);
+        var caption = root.AddComponent<TacticsItemCaption>();
+        caption.item = item;
+        caption.caption = name;
+        return root;
+    }
+
+    private static AnimatorController MakeBarController()
+    {
+        var away = new Vector2(0f, -BarHeight - 120f);
+        var shown = new AnimationClip(ShownState, 0.1f, loop: true);
+        var back = new AnimationClip(BackState, SlideSeconds).AddAnchoredPosition("", (0f, Vector2.Zero), (SlideSeconds, away));
+        var hidden = new AnimationClip("Hidden", 0.1f, loop: true).AddAnchoredPosition("", (0f, away), (0.1f, away));
+        var again = new AnimationClip(ReturnState, SlideSeconds).AddAnchoredPosition("", (0f, away), (SlideSeconds, Vector2.Zero));
+
+        var controller = new AnimatorController("TacticBar");
+        controller.AddTrigger(TacticManager.BackTrigger);
+        controller.AddTrigger(TacticManager.ReturnTrigger);
+        controller.AddState(ShownState, shown);
+        controller.AddState(BackState, back);
+        controller.AddState("Hidden", hidden);
+        controller.AddState(ReturnState, again);
+        controller.DefaultState = ShownState;
+        controller.AddTransition(ShownState, BackState).WhenTrigger(TacticManager.BackTrigger);
+        controller.AddTransition(BackState, "Hidden").WithExitTime();
+        controller.AddTransition(BackState, ReturnState).WhenTrigger(TacticManager.ReturnTrigger);
+        controller.AddTransition("Hidden", ReturnState).WhenTrigger(TacticManager.ReturnTrigger);
+        controller.AddTransition(ReturnState, ShownState).WithExitTime();
+        controller.AddTransition(ReturnState, BackState).WhenTrigger(TacticManager.BackTrigger);
+        return controller;
+    }
+}

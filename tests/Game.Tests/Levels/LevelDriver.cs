@@ -1,0 +1,99 @@
+using System.Numerics;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game.Tests.Levels;
+
+/// <summary>
+/// Plays a campaign level through the real host the way a player does: boots the menu, starts the level with a
+/// loadout, drags items from the tactic bar onto screen points, drops markers on the bin, presses the action button.
+/// </summary>
+internal sealed class LevelDriver : IDisposable
+{
+    private LevelDriver(GameHost host) => Host = host;
+
+    public GameHost Host { get; }
+
+    public TacticManager Tactics => TacticManager.Instance!;
+
+    public GameUIManager Tally => GameUIManager.Instance!;
+
+    /// <summary>Boots the game and enters level <paramref name="level"/> with the loadout (item id, pieces) in the order given.</summary>
+    public static LevelDriver Start(int level, params (int Id, int Pieces)[] loadout)
+    {
+        var host = GameTestHost.Boot();
+        var levels = LevelManager.Instance!;
+        levels.currentLevel = level;
+        levels.currentItemSelectDic = new Dictionary<int, int>();
+        foreach (var (id, pieces) in loadout) levels.currentItemSelectDic[id] = pieces;
+        levels.StartGame();
+        var scene = levels.levelDataDictionary[level].levelSceneName;
+        Assert.True(host.RunUntil(() => host.ActiveSceneName == scene, 5), "level " + level + " never started");
+        // The fade overlay covers the screen until it has faded out.
+        Assert.True(host.RunUntil(() => host.Find<FadePrefab>() == null, 3), "the fade overlay never went");
+        return new LevelDriver(host);
+    }
+
+    public Enemy Figure(string name) =>
+        Host.FindAll<Enemy>().Find(e => e.SceneObject.Name == name) ?? throw new InvalidOperationException("No figure named " + name);
+
+    public Vector2 ScreenOf(Vector3 world) => Host.WorldToScreen(world);
+
+    public Vector2 HeadOf(string figure) => ScreenOf(Figure(figure).HeadCollider!.Bounds.Center);
+
+    public Vector2 BodyOf(string figure) => ScreenOf(Figure(figure).BodyCollider!.Bounds.Center);
+
+    public Vector2 ButtonOf(int itemId) => Host.ScreenRectOf(Tactics.tacticsItemDic[itemId].SceneObject).Center;
+
+    public Vector2 ActionButton => Host.ScreenRectOf(Host.Find<StartActionButton>()!.SceneObject).Center;
+
+    public Vector2 Bin => Host.ScreenRectOf(Tactics.garbage!).Center;
+
+    /// <summary>Presses the item's bar button, drags out of it to <paramref name="to"/> over a few frames and lets go; returns the new marker.</summary>
+    public WeaponShoot Place(int itemId, Vector2 to)
+    {
+        var before = Tactics.weaponUseList.Count;
+        Drag(ButtonOf(itemId), to);
+        Assert.Equal(before + 1, Tactics.weaponUseList.Count);
+        return Tactics.weaponUseList[^1];
+    }
+
+    /// <summary>A press at <paramref name="from"/>, a move in four steps to <paramref name="to"/>, a release there.</summary>
+    public void Drag(Vector2 from, Vector2 to)
+    {
+        Host.Pointer.MoveTo(from);
+        Host.Step();
+        Host.Pointer.Down(from);
+        Host.Step();
+        for (var i = 1; i <= 4; i++)
+        {
+            Host.Pointer.MoveTo(Vector2.Lerp(from, to, i / 4f));
+            Host.Step();
+        }
+
+        Host.Pointer.Up();
+        Host.Step();
+    }
+
+    public void Click(Vector2 at)
+    {
+        Host.Pointer.MoveTo(at);
+        Host.Step();
+        Host.Pointer.Down(at);
+        Host.Step();
+        Host.Pointer.Up();
+        Host.Step();
+    }
+
+    public void PressAction() => Click(ActionButton);
+
+    /// <summary>Runs until the end page shows; false when it did not within <paramref name="seconds"/>.</summary>
+    public bool RunToEndPage(double seconds = 20)
+    {
+        var page = Tally.gameEndPage!.SceneObject;
+        return Host.RunUntil(() => page.ActiveInHierarchy, seconds);
+    }
+
+    public int Stars => LevelManager.Instance!.levelDataDictionary[LevelManager.Instance.currentLevel].stars;
+
+    public void Dispose() => Host.Dispose();
+}
