@@ -1,5 +1,3 @@
-using TacticStrike.Content.Sound;
-using TacticStrike.Engine;
 using TacticStrike.Game;
 
 namespace TacticStrike.Content;
@@ -7,11 +5,12 @@ namespace TacticStrike.Content;
 /// <summary>The audio manager's clip list: every name the game plays, with each clip's own volume.</summary>
 public static class AudioTable
 {
-    public static List<AudioManager.AudioInfo> Create(Func<string, AudioClip?> clipByName)
+    public static List<AudioManager.AudioInfo> Create()
     {
-        var list = new List<AudioManager.AudioInfo>(SoundLibrary.Names.Count);
-        foreach (var name in SoundLibrary.Names)
-            list.Add(new AudioManager.AudioInfo { audioClipName = name, audioClip = clipByName(name), volume = SoundLibrary.VolumeOf(name) });
+        var rows = GameClips.Table();
+        var list = new List<AudioManager.AudioInfo>(rows.Count);
+        foreach (var row in rows)
+            list.Add(new AudioManager.AudioInfo { audioClipName = row.Name, audioClip = row.Clip, volume = row.Volume });
         return list;
     }
 }

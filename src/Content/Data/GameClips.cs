@@ -3,13 +3,26 @@ using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
 
-/// <summary>The clip for each name the game plays, from the synthesised sound library (made once per process, on first use).</summary>
+/// <summary>The game's clips from the synthesised sound library, made once per process (side by side) on first use.</summary>
 public static class GameClips
 {
-    private static readonly Lazy<SoundLibrary> Library = new(() => new SoundLibrary());
+    private static readonly Lazy<SoundLibrary> Library = new(MakeAll);
+
+    /// <summary>Every clip with its name and own volume: the rows of the audio table.</summary>
+    public static List<SoundEntry> Table()
+    {
+        lock (Library) return Library.Value.CreateAudioTable();
+    }
 
     public static AudioClip? ByName(string name)
     {
         lock (Library) return Library.Value.Find(name);
+    }
+
+    private static SoundLibrary MakeAll()
+    {
+        var library = new SoundLibrary();
+        library.CreateAudioTable();
+        return library;
     }
 }

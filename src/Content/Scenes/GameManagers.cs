@@ -14,7 +14,7 @@ public static class GameManagers
         var scenes = new SceneObject("SceneManageSystem").AddComponent<SceneManageSystem>();
         scenes.fadePrefab = Resources.RequireTemplate(FadeOverlay.Path);
 
-        AudioManagerObject.Build(GameClips.ByName);
+        AudioManagerObject.Build();
 
         var currency = new SceneObject("CurrencyManager").AddComponent<CurrencyManager>();
         currency.allItemsDataPath = CurrencyManager.AllItemsDataFolder;
