@@ -7,8 +7,8 @@ namespace TacticStrike.Content;
 /// <summary>The signs over a figure's head that tell the player why it acts: alarm, guard and stun. All start hidden; the clips show them.</summary>
 internal static class FigureMarks
 {
-    public const float AlarmHeight = FigureParts.HeadTop - FigureParts.HalfHeight + 0.5f;
-    public const float GuardHeight = FigureParts.HeadTop - FigureParts.HalfHeight + 0.42f;
+    public const float AlarmHeight = FigureParts.HeadTop - FigureParts.HalfHeight + 0.42f;
+    public const float GuardHeight = FigureParts.HeadTop - FigureParts.HalfHeight + 0.36f;
     public const float StunHeight = FigureParts.HeadTop - FigureParts.HalfHeight + 0.08f;
 
     public static void AddAll(Transform root)
