@@ -77,12 +77,25 @@ public static class Ui
         return label;
     }
 
+    /// <summary>A button with a centred caption on a plain rectangle of <paramref name="color"/>.</summary>
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption,
+        Color color, float fontSize = 64f)
+    {
+        var image = Panel(name, parent, anchor, position, size, color);
+        return MakeButton(image, size, caption, fontSize);
+    }
+
     /// <summary>A button with a centred caption, drawn with the accent piece or the plain one.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption,
         bool accent = false, float fontSize = 64f)
     {
         var image = Picture(name, parent, anchor, position, size, accent ? SpriteNames.ButtonAccent : SpriteNames.Button,
             accent ? UiPalette.Accent : UiPalette.PanelLight);
+        return MakeButton(image, size, caption, fontSize);
+    }
+
+    private static Button MakeButton(Image image, Vector2 size, string caption, float fontSize)
+    {
         var button = image.SceneObject.AddComponent<Engine.Button>();
         button.TargetGraphic = image;
         var label = Label("Caption", image.Transform, Center, Vector2.Zero, size, caption, fontSize, UiPalette.Text);
