@@ -26,7 +26,6 @@ public static class TacticHud
     private static readonly Color ItemColor = Color.Rgb(0x2A, 0x31, 0x3B, 0xF2);
     private static readonly Color AmountPill = Color.Rgb(0xE8, 0xA3, 0x3C);
     private static readonly Color BinColor = Color.Rgb(0x5A, 0x1E, 0x1E, 0xF0);
-    private static readonly Color ActionColor = Color.Rgb(0xF2, 0xA0, 0x20);
 
     private static AnimatorController? barController;
 
@@ -67,7 +66,7 @@ public static class TacticHud
 
         garbage.SceneObject.SetActive(false);
 
-        var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), "▶ 行动", ActionColor, 84f);
+        var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), "▶ 行动", accent: true, fontSize: 84f);
         action.SceneObject.AddComponent<StartActionButton>();
 
         manager.tacAnimator = animator;
