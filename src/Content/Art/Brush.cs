@@ -50,6 +50,16 @@ internal static class Brush
             new GradientStop(1, Darken(baseColor, shade)));
     }
 
+    /// <summary>
+    /// Fills shapes that overlap (a cloud of circles) with one outline around the whole: the doubled stroke goes first
+    /// and the fill covers its inner half and every inner edge.
+    /// </summary>
+    public static void Union(PixelCanvas c, Shape path, Paint fill, Color outline, float width = Line)
+    {
+        c.Stroke(path, width * 2, outline);
+        c.Fill(path, fill);
+    }
+
     /// <summary>A soft round glow that fades to transparent.</summary>
     public static void Glow(PixelCanvas c, float x, float y, float radius, Color color, float strength = 1f)
     {

@@ -150,16 +150,25 @@ internal static class WallPainter
     {
         var rng = new ArtRandom(seed);
         var pile = new Shape().MoveTo(0, Cell).CubicTo(8, top + 10, 40, top - 4, 64, top).CubicTo(90, top + 2, 118, top + 12, Cell, Cell).Close();
-        c.Fill(pile, Paint.Vertical(top, Cell, Palette.Block, Palette.BlockDark));
+        c.Fill(pile, Paint.Vertical(top, Cell, Palette.BlockDark, Brush.Darken(Palette.BlockDark, 0.3f)));
+        c.Stroke(pile, 2.5f, Palette.Ink);
         for (var i = 0; i < 16; i++)
         {
             var x = rng.Range(8, 120);
             var depth = MathF.Abs(x - 64) / 64f;
             var y = rng.Range(top + 6 + depth * 20, Cell - 6);
-            var r = rng.Range(6, 13);
-            var chunk = CommonShapes.Burst(x, y, r * 0.7f, r, 3, seed + i, 0.2f);
+            var r = rng.Range(7, 14);
+            var pts = new Vector2[5];
+            for (var k = 0; k < pts.Length; k++)
+            {
+                var a = k * MathF.Tau / pts.Length + rng.Range(-0.3f, 0.3f);
+                var rr = r * rng.Range(0.7f, 1.1f);
+                pts[k] = new Vector2(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr * 0.75f);
+            }
+
+            var chunk = CommonShapes.RoundedPolygon(pts, 2.5f);
             var tone = i % 3 == 0 ? Palette.BlockDark : i % 3 == 1 ? Palette.Block : Palette.Concrete;
-            Brush.Shaded(c, chunk, tone, 0.2f, 0.25f, 2.2f);
+            Brush.Shaded(c, chunk, tone, 0.25f, 0.3f, 2.4f);
         }
     }
 

@@ -71,12 +71,8 @@ internal static class BlastPainter
         var core = CommonShapes.Blob(92, 140, 100, 108, 130, 94, 162, 106, 172, 140, 152, 170, 120, 174);
         c.Fill(core, Paint.Radial(new Vector2(130, 136), 50, Color.White, Palette.Flash));
         // Smoky edge puffs at the top.
-        foreach (var (x, y, r) in ((float, float, float)[])[(80, 56, 26), (128, 40, 30), (180, 58, 24)])
-        {
-            var puff = Shape.Circle(x, y, r);
-            c.Fill(puff, Palette.Smoke.WithAlpha(0.9f));
-            c.Stroke(puff, 3, Brush.Darken(Palette.Smoke, 0.4f));
-        }
+        var puffs = new Shape().AddCircle(80, 58, 26).AddCircle(128, 42, 30).AddCircle(178, 60, 24);
+        Brush.Union(c, puffs, Paint.Vertical(12, 86, Palette.SmokeLight, Palette.Smoke), Brush.Darken(Palette.Smoke, 0.4f), 2f);
     }
 
     /// <summary>A shock ring 256 x 256: a thin bright ring fading outwards.</summary>
@@ -90,9 +86,8 @@ internal static class BlastPainter
     /// <summary>A smoke puff 128 x 128: three overlapping soft circles with a darker base.</summary>
     public static void SmokePuff(PixelCanvas c)
     {
-        var puff = new Shape().AddCircle(50, 72, 34).AddCircle(82, 66, 30).AddCircle(66, 44, 30);
-        c.Fill(puff, Paint.Vertical(14, 106, Palette.SmokeLight, Palette.Smoke));
-        c.Stroke(puff, 3, Brush.Darken(Palette.Smoke, 0.35f).WithAlpha(0.8f));
+        var puff = new Shape().AddCircle(48, 74, 32).AddCircle(82, 68, 30).AddCircle(64, 44, 30);
+        Brush.Union(c, puff, Paint.Vertical(14, 106, Palette.SmokeLight, Palette.Smoke), Brush.Darken(Palette.Smoke, 0.35f).WithAlpha(0.9f), 2.5f);
         c.Fill(Shape.Circle(60, 38, 12), Color.White.WithAlpha(0.25f));
     }
 

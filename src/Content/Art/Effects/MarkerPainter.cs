@@ -94,7 +94,16 @@ internal static class MarkerPainter
     /// <summary>A blood splat 128 x 128 with droplets around it.</summary>
     public static void BloodSplat(PixelCanvas c)
     {
-        var splat = CommonShapes.Burst(64, 64, 26, 40, 9, 5, 0.35f);
+        var rng0 = new ArtRandom(5);
+        var rim = new System.Numerics.Vector2[11];
+        for (var i = 0; i < rim.Length; i++)
+        {
+            var a = i * MathF.Tau / rim.Length;
+            var r = i % 3 == 0 ? rng0.Range(40, 46) : rng0.Range(26, 34);
+            rim[i] = new System.Numerics.Vector2(64 + MathF.Cos(a) * r, 64 + MathF.Sin(a) * r);
+        }
+
+        var splat = CommonShapes.Blob(rim);
         c.Fill(splat, Paint.Radial(new Vector2(60, 60), 44, Palette.Blood, Palette.BloodDark));
         var rng = new ArtRandom(9);
         for (var i = 0; i < 9; i++)

@@ -51,8 +51,9 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
             widest = Math.Max(widest, e.Width + Gap * 2);
         }
 
-        var atlasWidth = 256;
-        while (atlasWidth < widest || atlasWidth * atlasWidth < area * 1.3f) atlasWidth *= 2;
+        // Near square, in steps of 128 pixels (the desktop's textures need not be powers of two).
+        var side = Math.Max(widest, (int)MathF.Ceiling(MathF.Sqrt(area * 1.3f)));
+        var atlasWidth = (side + 127) / 128 * 128;
 
         var places = new RectPx[_entries.Count];
         int x = Gap, y = Gap, rowHeight = 0;

@@ -231,7 +231,7 @@ public sealed class Shape
                     var p2 = Vector2.Transform(c.C2, transform);
                     var p3 = Vector2.Transform(c.P, transform);
                     var length = Vector2.Distance(p0, p1) + Vector2.Distance(p1, p2) + Vector2.Distance(p2, p3);
-                    var steps = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(length) * 1.6f), 2, 64);
+                    var steps = Math.Clamp((int)MathF.Ceiling(MathF.Sqrt(length) * 2.2f), 2, 96);
                     for (var i = 1; i <= steps; i++)
                     {
                         var t = i / (float)steps;
