@@ -25,6 +25,7 @@ public static class GameSetup
         LevelCatalogue.Register(resources);
         FadeOverlay.Register(resources);
         EndPageTemplate.Register(resources);
+        MenuTemplates.Register(resources);
         EnemyTemplates.Register(resources);
         BlastTemplates.Register(resources);
         ProjectileTemplates.Register(resources);

@@ -3,7 +3,7 @@ using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
-/// <summary>The first scene: the game-wide managers and the menu screen.</summary>
+/// <summary>The first scene: the game-wide managers and the main menu.</summary>
 public static class MenuScene
 {
     public const string Title = "TACTIC STRIKE";
@@ -13,6 +13,6 @@ public static class MenuScene
     public static void Build()
     {
         GameManagers.Build();
-        PlainMenuScreen.Build(Title);
+        MenuScreen.Build(Title);
     }
 }

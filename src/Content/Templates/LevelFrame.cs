@@ -7,7 +7,7 @@ namespace TacticStrike.Content;
 
 /// <summary>
 /// The frame every campaign and special level scene carries: the level canvas with the mission label, the counter
-/// panel, the hidden end page and the level's tally manager. Call it from a level scene's builder.
+/// panel, the hidden end page, the pause controls and the level's tally manager. Call it from a level scene's builder.
 /// </summary>
 public static class LevelFrame
 {
@@ -30,6 +30,7 @@ public static class LevelFrame
 
         var endPage = Resources.RequireTemplate(EndPageTemplate.Path).Instantiate(canvas.Transform);
         manager.gameEndPage = endPage.GetComponent<GameEndPage>();
+        PauseMenu.AddTo(manager);
         return manager;
     }
 

@@ -1,0 +1,62 @@
+using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The main menu: title, the way to the level selection, the shop, the endless entry and the settings, the coin
+/// display and the mute toggle. The shop, settings and endless pages open over it; Esc closes the top one.
+/// </summary>
+public static class MenuScreen
+{
+    public const string Subtitle = "战术打击";
+
+    public static void Build(string title)
+    {
+        var canvas = Ui.Canvas("MenuCanvas", 0);
+        var root = canvas.Transform;
+        MenuBackdrop.Build(root);
+
+        var heading = Ui.Label("Title", root, Ui.Top, new Vector2(0, -300), new Vector2(2400, 240), title, 200, UiPalette.Accent);
+        heading.Bold = true;
+        Ui.Label("Subtitle", root, Ui.Top, new Vector2(0, -470), new Vector2(1600, 110), Subtitle, 84, UiPalette.Text);
+
+        CoinDisplay.Build(root, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
+        SoundToggle.Build(root, Ui.TopRight, new Vector2(-230, -100), new Vector2(340, 120), "声音 开", "声音 关");
+
+        var play = MenuStyle.Primary("SelectLevel", root, Ui.Center, new Vector2(0, -90), new Vector2(900, 170), "开始行动", 84);
+        play.OnClick.AddListener(static () => SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel));
+
+        var shopButton = MenuStyle.Secondary("Shop", root, Ui.Center, new Vector2(-620, -330), new Vector2(560, 140), "商店");
+        var endlessButton = MenuStyle.Secondary("Endless", root, Ui.Center, new Vector2(0, -330), new Vector2(560, 140), "无尽模式");
+        var settingsButton = MenuStyle.Secondary("Settings", root, Ui.Center, new Vector2(620, -330), new Vector2(560, 140), "设置");
+
+        var shop = ShopPageBuilder.Build(root).SceneObject;
+        var endless = EndlessLockedPage(root);
+        var settings = SettingsPanel.Build(root);
+        shopButton.OnClick.AddListener(() => shop.SetActive(true));
+        endlessButton.OnClick.AddListener(() => endless.SetActive(true));
+        settingsButton.OnClick.AddListener(() => settings.SetActive(true));
+
+        var escape = canvas.AddComponent<EscapeBack>();
+        escape.pages.Add(settings);
+        escape.pages.Add(endless);
+        escape.pages.Add(shop);
+    }
+
+    /// <summary>The page the endless entry shows while endless mode is not open to the player.</summary>
+    private static SceneObject EndlessLockedPage(Transform root)
+    {
+        var page = MenuStyle.Page("EndlessNotUnlockedPage", root);
+        var size = new Vector2(1300, 760);
+        var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
+        MenuStyle.TitleBarOf(panel, "无尽模式", size.X - 120);
+        MenuStyle.Icon("Lock", panel, Ui.Center, new Vector2(0, 90), new Vector2(130, 130), SpriteNames.Lock, "锁", UiPalette.TextDim);
+        Ui.Label("Text", panel, Ui.Center, new Vector2(0, -60), new Vector2(size.X - 160, 130), "完成行动九、解锁行动十后开放", MenuStyle.HeadingSize, UiPalette.Text);
+        MenuStyle.Primary("Close", panel, Ui.Center, new Vector2(0, -250), new Vector2(480, 130), "知道了").OnClick.AddListener(() => page.SetActive(false));
+        page.SetActive(false);
+        return page;
+    }
+}

@@ -1,0 +1,136 @@
+using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The look of every menu page, matching the end page: dark translucent panels with a thin light edge, one amber
+/// accent (primary buttons carry dark type on it), slate secondary buttons, light type. Buttons dim slightly at rest
+/// and light up under the pointer; a press darkens them.
+/// </summary>
+public static class MenuStyle
+{
+    public static readonly Color Backdrop = UiPalette.Cover.WithAlpha(0.72f);
+    public static readonly Color PanelEdge = Color.Rgb(0x4A, 0x52, 0x60, 0xF0);
+    public static readonly Color Panel = Color.Rgb(0x16, 0x1A, 0x21, 0xF2);
+    public static readonly Color Inset = Color.Rgb(0x0C, 0x0F, 0x13, 0xD0);
+    public static readonly Color TitleBar = Color.Rgb(0x3A, 0x2E, 0x14, 0xF0);
+    public static readonly Color SecondaryFace = Color.Rgb(0x3C, 0x44, 0x53);
+    public static readonly Color SecondaryShade = Color.Rgb(0x23, 0x28, 0x31);
+    public static readonly Color AccentShade = Color.Rgb(0x9A, 0x62, 0x14);
+    public static readonly Color OnAccent = Color.Rgb(0x22, 0x19, 0x08);
+    public static readonly Color Card = Color.Rgb(0x24, 0x29, 0x32, 0xF4);
+    public static readonly Color CardChosen = Color.Rgb(0x5C, 0x45, 0x16, 0xF4);
+    public static readonly Color Warning = Color.Rgb(0x9E, 0x2B, 0x25, 0xF0);
+    public static readonly Color Lock = Color.Rgb(0x06, 0x07, 0x0A, 0xB8);
+
+    public const float TitleSize = 96f;
+    public const float HeadingSize = 60f;
+    public const float ButtonTextSize = 60f;
+    public const float BodySize = 46f;
+    public const float SmallSize = 38f;
+
+    /// <summary>The tints of every menu button: a little dim at rest, full under the pointer, darker when pressed.</summary>
+    public static ColorBlock ButtonTints => new()
+    {
+        Normal = new Color(0.88f, 0.88f, 0.88f),
+        Highlighted = Color.White,
+        Pressed = new Color(0.66f, 0.66f, 0.66f),
+        Disabled = new Color(0.55f, 0.55f, 0.55f),
+    };
+
+    /// <summary>A generated sprite, or nothing when the art has no sprite of that name.</summary>
+    public static Sprite? SpriteOf(string name) => Resources.Load<Sprite>(SpriteNames.PathOf(name));
+
+    /// <summary>A full-screen dimming layer that also takes the pointer, so the page under it cannot be pressed.</summary>
+    public static SceneObject Page(string name, Transform? parent)
+    {
+        var page = Ui.Fill(name, parent);
+        page.AddComponent<Image>().Color = Backdrop;
+        return page;
+    }
+
+    /// <summary>A panel with a thin light edge; returns the panel (children go there).</summary>
+    public static Transform Frame(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color? fill = null)
+    {
+        var edge = Ui.Panel(name, parent, anchor, position, size, PanelEdge);
+        var inner = Ui.Panel("Fill", edge.Transform, Ui.Center, Vector2.Zero, size - new Vector2(6, 6), fill ?? Panel);
+        inner.RaycastTarget = false;
+        return inner.Transform;
+    }
+
+    /// <summary>A dark inset area inside a panel.</summary>
+    public static Transform InsetPanel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var inset = Ui.Panel(name, parent, anchor, position, size, Inset);
+        inset.RaycastTarget = false;
+        return inset.Transform;
+    }
+
+    /// <summary>The amber title bar of a panel with its bold caption; returns the caption.</summary>
+    public static TextLabel TitleBarOf(Transform panel, string text, float width, float fromTop = 100)
+    {
+        var edge = Ui.Panel("TitleBar", panel, Ui.Top, new Vector2(0, -fromTop), new Vector2(width, 150), UiPalette.Accent.WithAlpha(0.7f));
+        edge.RaycastTarget = false;
+        var bar = Ui.Panel("Fill", edge.Transform, Ui.Center, Vector2.Zero, new Vector2(width - 6, 144), TitleBar);
+        bar.RaycastTarget = false;
+        var title = Ui.Label("Title", bar.Transform, Ui.Center, Vector2.Zero, new Vector2(width - 40, 140), text, TitleSize, UiPalette.Text);
+        title.Bold = true;
+        return title;
+    }
+
+    public static Button Primary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, float fontSize = ButtonTextSize) =>
+        StyledButton(name, parent, anchor, position, size, caption, UiPalette.Accent, AccentShade, OnAccent, fontSize);
+
+    public static Button Secondary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, float fontSize = ButtonTextSize) =>
+        StyledButton(name, parent, anchor, position, size, caption, SecondaryFace, SecondaryShade, UiPalette.Text, fontSize);
+
+    /// <summary>A button with a darker lip under it (its shade), the tinted face and a centred bold caption.</summary>
+    public static Button StyledButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption,
+        Color face, Color shade, Color text, float fontSize)
+    {
+        var lip = Ui.Panel(name + "Shade", parent, anchor, position + new Vector2(0, -10), size, shade);
+        lip.RaycastTarget = false;
+        var image = Ui.Panel(name, parent, anchor, position, size, face);
+        var button = image.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.Colors = ButtonTints;
+        var label = Ui.Label("Caption", image.Transform, Ui.Center, Vector2.Zero, size - new Vector2(24, 8), caption, fontSize, text);
+        label.Bold = true;
+        return button;
+    }
+
+    /// <summary>A square button showing an icon (the sprite, or a glyph when the art has none).</summary>
+    public static Button IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, float side, string sprite, string glyph)
+    {
+        var image = Ui.Panel(name, parent, anchor, position, new Vector2(side, side), SecondaryFace);
+        var button = image.SceneObject.AddComponent<Button>();
+        button.TargetGraphic = image;
+        button.Colors = ButtonTints;
+        Icon("Icon", image.Transform, Ui.Center, Vector2.Zero, new Vector2(side * 0.62f, side * 0.62f), sprite, glyph, UiPalette.Text);
+        return button;
+    }
+
+    /// <summary>An icon: the generated sprite kept in aspect, or a glyph label of the same size when there is no sprite.</summary>
+    public static SceneObject Icon(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string sprite, string glyph, Color glyphColor)
+    {
+        if (SpriteOf(sprite) is { } s)
+        {
+            var image = Ui.Panel(name, parent, anchor, position, size, Color.White);
+            image.Sprite = s;
+            image.PreserveAspect = true;
+            image.RaycastTarget = false;
+            return image.SceneObject;
+        }
+
+        var label = Ui.Label(name, parent, anchor, position, size, glyph, size.Y * 0.8f, glyphColor);
+        label.Bold = true;
+        label.Wrap = false;
+        return label.SceneObject;
+    }
+
+    /// <summary>The close control of a panel, in its top-right corner.</summary>
+    public static Button CloseButton(Transform panel, float side = 120) =>
+        IconButton("Close", panel, Ui.TopRight, new Vector2(-side / 2 - 24, -side / 2 - 24), side, SpriteNames.Close, "×");
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>A level's briefing: the title in Chinese numerals, the story and the best score. Carries the loadout panel.</summary>
+public sealed class LevelDescriptionPage : Component
+{
+    public const string TitlePrefix = "行动";
+    public const int NumeralCount = 50;
+
+    public TextLabel? title;
+    public TextLabel? story;
+    public TextLabel? highestScore;
+
+    public readonly Dictionary<int, string> numberToChinese = new();
+
+    public LevelDescriptionPage()
+    {
+        for (var n = 1; n <= NumeralCount; n++) numberToChinese[n] = ChineseNumerals.Of(n);
+    }
+
+    public void SetTitle()
+    {
+        var level = LevelManager.Instance?.currentLevel ?? 0;
+        // Beyond the map the title falls back to the general rule (digits outside 1-99).
+        var numeral = numberToChinese.TryGetValue(level, out var known) ? known : ChineseNumerals.Of(level);
+        if (title != null) title.Text = TitlePrefix + numeral;
+    }
+
+    public void SetStory(string storyContent)
+    {
+        if (story != null) story.Text = storyContent;
+    }
+
+    public void SetHighestScore(float score)
+    {
+        if (highestScore != null) highestScore.Text = score.ToString("f0", CultureInfo.InvariantCulture);
+    }
+
+    public void SetAllAtribute(string storyContent, float score)
+    {
+        SetTitle();
+        SetStory(storyContent);
+        SetHighestScore(score);
+    }
+
+    /// <summary>Closes the briefing (bound to its close control).</summary>
+    public void DestroySelf() => SceneObject.Destroy();
+}

@@ -1,0 +1,165 @@
+using System.Globalization;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>
+/// A shop card: icon, name, description, price, tactic-point cost and, for single-use items, the pieces owned.
+/// Its pay button buys a piece of a single-use item or unlocks a weapon.
+/// </summary>
+public sealed class ShopItem : Component
+{
+    public const string PurchaseCaption = "购买";
+    public const string UnlockCaption = "解锁";
+    public const string UnlockedCaption = "已解锁";
+    public const int ThousandsFrom = 100000;
+
+    /// <summary>Ids of catalogue items start at this; a card with a smaller id is not filled yet.</summary>
+    public const int FirstItemId = 100;
+
+    public static readonly Color UnlockedButtonColor = new(0.5f, 0.5f, 0.5f, 1f);
+
+    public int id;
+    public int takeCoins;
+    public string weaponName = "";
+    public int ownAmount;
+    public float damage;
+    public string weaponDescription = "";
+    public string itemImagePath = "";
+    public bool ifDisposable;
+    public bool ifUnlocked;
+    public int limitCost;
+    public Image? itemImage;
+    public TextLabel? nameText;
+    public TextLabel? descriptionText;
+    public TextLabel? takeCoinsText;
+    public TextLabel? ownAmountText;
+    public TextLabel? limitCostText;
+    public Button? unLockedOrPurchaseButton;
+
+    public void SetId(int id)
+    {
+        this.id = id;
+        InitializeItemAttribute();
+    }
+
+    public void InitializeItemAttribute()
+    {
+        if (CurrencyManager.Instance?.itemsDataDic.GetValueOrDefault(id) is not { } record)
+        {
+            EngineLog.Write("No catalogue item with id " + id + " for a shop card.");
+            return;
+        }
+
+        takeCoins = record.takeCoins;
+        weaponName = record.weaponName;
+        ownAmount = record.ownAmount;
+        damage = record.damage;
+        weaponDescription = record.weaponDescription;
+        itemImagePath = record.itemImagePath;
+        ifDisposable = record.ifDisposable;
+        ifUnlocked = record.if_Unlocked;
+        limitCost = record.limitCost;
+
+        if (itemImage != null) ShowIcon(itemImage, Resources.Load<Sprite>(itemImagePath + "/" + weaponName));
+        SetText(nameText, weaponName);
+        SetText(descriptionText, weaponDescription);
+        CostShow();
+
+        var button = unLockedOrPurchaseButton;
+        if (button != null)
+        {
+            SetText(Caption(), ifDisposable ? PurchaseCaption : ifUnlocked ? UnlockedCaption : UnlockCaption);
+            if (!ifDisposable) button.Interactable = !ifUnlocked;
+            button.OnClick.RemoveListener(Purchase);
+            button.OnClick.RemoveListener(Unlocked);
+            button.OnClick.AddListener(ifDisposable ? Purchase : Unlocked);
+        }
+
+        ownAmountText?.Transform.Parent?.SceneObject.SetActive(ifDisposable);
+        SetText(ownAmountText, ownAmount.ToString(CultureInfo.InvariantCulture));
+        SetText(limitCostText, limitCost.ToString(CultureInfo.InvariantCulture));
+    }
+
+    public void CostShow() => SetText(takeCoinsText, PriceText(takeCoins));
+
+    /// <summary>A price as the cards show it: whole thousands and "K" from 100000, else the plain number.</summary>
+    public static string PriceText(int price) =>
+        price >= ThousandsFrom
+            ? (price / 1000).ToString(CultureInfo.InvariantCulture) + "K"
+            : price.ToString(CultureInfo.InvariantCulture);
+
+    public void UpdateAttributeUI()
+    {
+        SetText(ownAmountText, ownAmount.ToString(CultureInfo.InvariantCulture));
+        if (ifDisposable || unLockedOrPurchaseButton == null) return;
+        SetText(Caption(), ifUnlocked ? UnlockedCaption : UnlockCaption);
+        if (!ifUnlocked) return;
+        if (ButtonImage() is { } image) image.Color = UnlockedButtonColor;
+        unLockedOrPurchaseButton.Interactable = false;
+    }
+
+    /// <summary>Buys one piece of a single-use item when the balance is greater than the price.</summary>
+    public void Purchase()
+    {
+        var currency = CurrencyManager.Instance;
+        if (currency == null || currency.OwnCoins <= takeCoins)
+        {
+            AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
+            return;
+        }
+
+        ownAmount++;
+        UpdateAttributeUI();
+        currency.ChangeInItemDataDic(id, ownAmount);
+        currency.ChangeCoins(-takeCoins);
+        AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedSuccessful);
+    }
+
+    /// <summary>Unlocks a weapon when the balance is at least the price.</summary>
+    public void Unlocked()
+    {
+        var currency = CurrencyManager.Instance;
+        if (currency == null || ifUnlocked || currency.OwnCoins < takeCoins)
+        {
+            AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
+            return;
+        }
+
+        ifUnlocked = true;
+        UpdateAttributeUI();
+        currency.ChangeInItemDataDic(id, true);
+        currency.ChangeCoins(-takeCoins);
+        AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedSuccessful);
+    }
+
+    protected override void OnStart()
+    {
+        if (ifUnlocked && !ifDisposable && ButtonImage() is { } image) image.Color = UnlockedButtonColor;
+    }
+
+    protected override void OnEnable()
+    {
+        if (id < FirstItemId || CurrencyManager.Instance?.itemsDataDic.GetValueOrDefault(id) is not { } record) return;
+        ifUnlocked = record.if_Unlocked;
+        // The endless props spend pieces on the record itself, so the count is read again too.
+        ownAmount = record.ownAmount;
+        UpdateAttributeUI();
+    }
+
+    /// <summary>Shows an item's icon; without a picture the image is switched off rather than drawn as a blank block.</summary>
+    public static void ShowIcon(Image image, Sprite? icon)
+    {
+        image.Sprite = icon;
+        image.Enabled = icon != null;
+    }
+
+    private TextLabel? Caption() => unLockedOrPurchaseButton?.SceneObject.GetComponentInChildren<TextLabel>(includeInactive: true);
+
+    private Image? ButtonImage() => unLockedOrPurchaseButton?.GetComponent<Image>();
+
+    private static void SetText(TextLabel? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+}
