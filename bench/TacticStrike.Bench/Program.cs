@@ -13,6 +13,7 @@ public static class Program
         new EngineSteadyScenario(),
         new RenderScenario(),
         new StartupScenario(),
+        new ContentGenerationScenario(),
     };
 
     private static readonly (string Name, Func<int> Run)[] StandAlone =

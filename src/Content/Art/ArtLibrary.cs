@@ -8,7 +8,7 @@ namespace TacticStrike.Content.Art;
 /// Every generated sprite of the game, painted once per process into a few shared atlases (figures, building, effects,
 /// icons, interface) at <see cref="PixelsPerUnit"/> pixels per world unit (a 1 x 1 wall cell is 128 x 128 pixels; a
 /// figure stands 1.8 units, about 230 pixels). <see cref="Register"/> makes them loadable as "Sprite/&lt;Name&gt;";
-/// an atlas is painted when the first of its sprites is loaded.
+/// the first sprite loaded paints every atlas, side by side on worker threads.
 /// </summary>
 public sealed class ArtLibrary
 {
@@ -25,10 +25,15 @@ public sealed class ArtLibrary
     {
         Add("Figures", FigureAtlas.AddTo);
         Add("Building", Building.BuildingAtlas.AddTo);
+        Add("Backdrop", Building.BuildingAtlas.AddBackdrop);
+        Add("Markers", Effects.EffectsAtlas.AddMarkers);
         Add("Effects", Effects.EffectsAtlas.AddTo);
         Add("Icons", Interface.InterfaceAtlas.AddIcons);
         Add("Interface", Interface.InterfaceAtlas.AddWidgets);
     }
+
+    /// <summary>A library of its own, not painted yet (benchmarks and tests); the game uses <see cref="Shared"/>.</summary>
+    public static ArtLibrary CreateSeparate() => new();
 
     /// <summary>The one library of the process (sprites are shared by every host).</summary>
     public static ArtLibrary Shared => SharedLibrary.Value;
@@ -58,6 +63,9 @@ public sealed class ArtLibrary
         }
 
         if (!_atlasOf.TryGetValue(name, out var atlas)) throw new KeyNotFoundException($"No sprite named '{name}'.");
+        // A scene needs sprites of several atlases: the first request paints them all side by side, which costs
+        // about as long as the largest one alone.
+        if (!_atlases[atlas].IsValueCreated) PaintAll();
         var made = _atlases[atlas].Value;
         lock (_sprites)
         {

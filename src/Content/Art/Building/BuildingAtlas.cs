@@ -25,11 +25,16 @@ internal static class BuildingAtlas
         atlas.Add(SpriteNames.WindowNight, 256, 192, c => FixturePainter.Window(c, true));
         atlas.Add(SpriteNames.Door, 128, 256, FixturePainter.Door, new Vector2(64, 256));
         atlas.Add(SpriteNames.Stairs, 384, 384, FixturePainter.Stairs, new Vector2(192, 384));
+        atlas.Add(SpriteNames.Crate, 128, 128, FixturePainter.Crate, new Vector2(64, 128));
+        atlas.Add(SpriteNames.Table, 192, 96, FixturePainter.Table, new Vector2(96, 96));
+    }
+
+    /// <summary>What stands outside: sky strips, skyline, cloud, moon, the sniper nest and its scaffold.</summary>
+    public static void AddBackdrop(AtlasBuilder atlas)
+    {
         atlas.Add(SpriteNames.SkyDay, 16, 512, c => FixturePainter.Sky(c, false));
         atlas.Add(SpriteNames.SkyNight, 16, 512, c => FixturePainter.Sky(c, true));
         atlas.Add(SpriteNames.SniperNest, 384, 320, FixturePainter.SniperNest, SniperNestLayout.PivotPx);
-        atlas.Add(SpriteNames.Crate, 128, 128, FixturePainter.Crate, new Vector2(64, 128));
-        atlas.Add(SpriteNames.Table, 192, 96, FixturePainter.Table, new Vector2(96, 96));
         atlas.Add(SpriteNames.Scaffold, 400, 256, c =>
         {
             c.Translate(10, 0);

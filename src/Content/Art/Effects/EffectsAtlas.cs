@@ -3,10 +3,11 @@ using TacticStrike.Content.Art.Painting;
 
 namespace TacticStrike.Content.Art.Effects;
 
-/// <summary>Adds markers, overlay marks, blood, shots, hits, explosions, thrown objects, props and vehicles to an atlas.</summary>
+/// <summary>Adds markers, overlay marks, blood, shots, hits, explosions, thrown objects, props and vehicles to their atlases.</summary>
 internal static class EffectsAtlas
 {
-    public static void AddTo(AtlasBuilder atlas)
+    /// <summary>Planning markers, overlay marks and blood.</summary>
+    public static void AddMarkers(AtlasBuilder atlas)
     {
         atlas.Add(SpriteNames.CrossHair, 128, 128, MarkerPainter.CrossHair);
         atlas.Add(SpriteNames.NumberDisc, 64, 64, MarkerPainter.NumberDisc);
@@ -18,7 +19,11 @@ internal static class EffectsAtlas
         atlas.Add(SpriteNames.BloodSplat, 128, 128, MarkerPainter.BloodSplat);
         atlas.Add(SpriteNames.BloodDrop, 24, 32, MarkerPainter.BloodDrop);
         atlas.Add(SpriteNames.BloodPool, 160, 32, MarkerPainter.BloodPool, new Vector2(80, 30));
+    }
 
+    /// <summary>Shots, hits, explosions, thrown objects, props and vehicles.</summary>
+    public static void AddTo(AtlasBuilder atlas)
+    {
         atlas.Add(SpriteNames.MuzzleFlash, 128, 64, BlastPainter.MuzzleFlash, new Vector2(4, 32));
         atlas.Add(SpriteNames.BulletTracer, 128, 8, BlastPainter.Tracer, new Vector2(128, 4));
         atlas.Add(SpriteNames.Pellet, 16, 16, BlastPainter.Pellet);
