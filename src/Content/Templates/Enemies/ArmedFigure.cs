@@ -71,8 +71,10 @@ internal static class ArmedFigure
         // The barrel's end in the gun sprites (grip at the origin).
         var barrel = ak ? new Vector2(0.63f, 0.045f) : new Vector2(0.68f, 0.04f);
         var muzzle = Joint(gun.Transform, "Muzzle", barrel.X, barrel.Y);
-        var flash = Hidden(Joint(gun.Transform, "MuzzleFlash", barrel.X + 0.1f, barrel.Y));
-        if (ArtSprite(SpriteNames.MuzzleFlash) is { } flashSprite)
+        var flashSprite = ArtSprite(SpriteNames.MuzzleFlash);
+        // The art's flash starts at its left end; the fallback glow is centred.
+        var flash = Hidden(Joint(gun.Transform, "MuzzleFlash", barrel.X + (flashSprite != null ? 0f : 0.1f), barrel.Y));
+        if (flashSprite != null)
         {
             var art = flash.AddComponent<SpriteRenderer>();
             art.Sprite = flashSprite;
