@@ -11,7 +11,8 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens the window; throws <see cref="WindowUnavailableException"/> when there is no display.</summary>
     public GameWindow(LaunchOptions options)
     {
-        if (DisplayCheck.Problem() is { } problem) throw new WindowUnavailableException(problem);
+        if (DisplayCheck.Problem(out var hold) is { } problem) throw new WindowUnavailableException(problem);
+        using var holdDisplay = hold;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.WindowWidth ?? 1480, options.WindowHeight ?? 720, Title);
         if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("the window could not be opened");
