@@ -72,6 +72,11 @@ internal static class MusicSynth
 
         Dsp.Echo(buf, beat * 0.75f, 0.22f, 2, true);
         Dsp.Saturate(buf, 1.2f);
+        // Gliding kick tones leave a small offset; a constant shift keeps the loop seamless.
+        var mean = 0.0;
+        foreach (var v in buf) mean += v;
+        mean /= buf.Length;
+        for (var i = 0; i < buf.Length; i++) buf[i] -= (float)mean;
         Dsp.Normalize(buf, 0.72f);
         return StartBetweenNotes(buf, (int)(step * 0.5f * Dsp.SampleRate));
     }
