@@ -23,7 +23,7 @@ public static class LevelCatalogue
     public static List<LevelData> Create() => new()
     {
         Level(1, "Level1", firstCoins: 400, laterCoins: 100, budget: 600, "一名武装分子守在二楼窗后。把狙击枪拖到他的头上，按下行动，一枪解决。"),
-        Level(2, "Level2", firstCoins: 450, laterCoins: 110, budget: 800, "两名巡逻的武装分子看守着一名人质。击倒一人，另一人就会惊觉并向人质开枪——先除掉人质身边的那个。"),
+        Level(2, "Level2", firstCoins: 450, laterCoins: 110, budget: 800, "两名巡逻的武装分子看守着一名人质。击倒一人，另一人就会惊觉，一秒后向人质开枪——两枪要紧接着打出。"),
         Level(3, "Level3", firstCoins: 500, laterCoins: 120, budget: 800, "持防暴盾的敌人挡住了正面射击。先用连发打碎盾牌，再补上致命一枪。"),
     };
 

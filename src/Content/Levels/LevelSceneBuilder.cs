@@ -20,7 +20,8 @@ public static class LevelSceneBuilder
     private static readonly Color DaySky = Color.Rgb(0x7F, 0xA8, 0xC9);
     private static readonly Color NightSky = Color.Rgb(0x10, 0x16, 0x26);
 
-    public static void Build(LevelFile level)
+    /// <summary>Builds the scene's objects; returns the level's tactic manager (designer values may still be set on it).</summary>
+    public static TacticManager Build(LevelFile level)
     {
         BuildCamera(level);
         // The breakable walls' map comes first: explosions break the first map tagged "Wall".
@@ -34,6 +35,7 @@ public static class LevelSceneBuilder
         LevelFrame.Build(endGameInterval: level.EndDelay);
         var manager = new SceneObject("TacticManager").AddComponent<TacticManager>();
         TacticHud.Build(manager);
+        return manager;
     }
 
     private static void BuildCamera(LevelFile level)

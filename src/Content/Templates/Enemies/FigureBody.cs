@@ -53,14 +53,16 @@ internal static class FigureBody
 
     /// <summary>
     /// Hit zones in root space, matching the drawn parts of the standing figure: legs from the feet to the hip, body
-    /// from the hip to the neck, head from the neck to the crown.
+    /// from the hip to the neck, head from the neck to the crown. Each zone reaches across the standing capsule, so the
+    /// point where a bullet's ray meets the capsule lies in the zone of its height.
     /// </summary>
     public static (BoxCollider Head, BoxCollider Body, BoxCollider Leg) AddZones(Transform root)
     {
-        var head = Zone(root, HeadZone, 0.06f, (Neck + HeadTop) / 2f - HalfHeight, 0.4f, HeadTop - Neck);
+        const float zoneWidth = Width + 0.04f;
+        var head = Zone(root, HeadZone, 0, (Neck + HeadTop) / 2f - HalfHeight, zoneWidth, HeadTop - Neck);
         head.SceneObject.AddComponent<EnemyHead>();
-        var body = Zone(root, BodyZone, 0, (Hip + Neck) / 2f - HalfHeight, 0.4f, Neck - Hip);
-        var leg = Zone(root, LegZone, 0.03f, Hip / 2f - HalfHeight, 0.4f, Hip);
+        var body = Zone(root, BodyZone, 0, (Hip + Neck) / 2f - HalfHeight, zoneWidth, Neck - Hip);
+        var leg = Zone(root, LegZone, 0, Hip / 2f - HalfHeight, zoneWidth, Hip);
         return (head, body, leg);
     }
 }
