@@ -22,6 +22,9 @@ internal sealed class FrameSamples
 
     public double AllocBytesPerFrame { get; }
 
+    /// <summary>The slowest frame.</summary>
+    public double Max => _ms.Length == 0 ? 0 : _ms[^1];
+
     /// <summary>Runs <paramref name="frame"/> <paramref name="frames"/> times, timing each run.</summary>
     public static FrameSamples Measure(int frames, Action frame)
     {
@@ -37,6 +40,25 @@ internal sealed class FrameSamples
 
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         return new FrameSamples(ms, allocated);
+    }
+
+    /// <summary>Runs <paramref name="frame"/> while <paramref name="more"/> (asked before each frame, not timed) holds.</summary>
+    public static FrameSamples MeasureWhile(Func<bool> more, Action frame)
+    {
+        var ms = new List<double>(1024);
+        var ticksToMs = 1000.0 / Stopwatch.Frequency;
+        long allocated = 0;
+        while (more())
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            var end = Stopwatch.GetTimestamp();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            ms.Add((end - start) * ticksToMs);
+        }
+
+        return new FrameSamples(ms.ToArray(), allocated);
     }
 
     private double Quantile(double q)

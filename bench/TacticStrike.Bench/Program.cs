@@ -14,6 +14,7 @@ public static class Program
         new RenderScenario(),
         new StartupScenario(),
         new ContentGenerationScenario(),
+        new BlastChainScenario(),
     };
 
     private static readonly (string Name, Func<int> Run)[] StandAlone =
