@@ -234,6 +234,10 @@ public static class LevelFileReader
 
                     if (o.Find(LevelObjectTypes.SpriteProperty) == null) throw ctx.Fault(o.Label, LevelObjectTypes.SpriteProperty, "missing (the sprite's name)");
                     break;
+                case LevelObjectKind.Prop:
+                    if (entry.Component == null) NoValues(ctx, o);
+                    else foreach (var value in o.Properties) CheckFigureValue(ctx, o, entry.Component, value);
+                    break;
                 case LevelObjectKind.Light:
                     foreach (var value in o.Properties)
                     {

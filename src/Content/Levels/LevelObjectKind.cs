@@ -17,4 +17,7 @@ public enum LevelObjectKind
 
     /// <summary>A point light (window glow, lamp cone) that lights a night level.</summary>
     Light,
+
+    /// <summary>A level prop made from its template (barrel, hanging item, blinking lamp, muzzle switch), or a further attack place.</summary>
+    Prop,
 }

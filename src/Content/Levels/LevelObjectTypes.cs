@@ -29,6 +29,12 @@ public static class LevelObjectTypes
         ["Hostage"] = new(LevelObjectKind.Figure, EnemyTemplatePaths.Hostage, typeof(HostageEnemy)),
         ["Decoration"] = new(LevelObjectKind.Decoration),
         ["Light"] = new(LevelObjectKind.Light),
+        ["ExplosiveBarrel"] = new(LevelObjectKind.Prop, PropTemplatePaths.ExplosiveBarrel, typeof(Explosive)),
+        ["HangingLamp"] = new(LevelObjectKind.Prop, PropTemplatePaths.HangingLamp, typeof(HangingItem)),
+        ["HangingSign"] = new(LevelObjectKind.Prop, PropTemplatePaths.HangingSign, typeof(HangingItem)),
+        ["BlinkingLamp"] = new(LevelObjectKind.Prop, PropTemplatePaths.BlinkingLamp, typeof(Lighter)),
+        ["MuzzleSwitch"] = new(LevelObjectKind.Prop, PropTemplatePaths.MuzzleSwitch, typeof(ChangeAttackPlace)),
+        ["AttackPlace"] = new(LevelObjectKind.Prop),
     };
 
     public static Entry? Find(string type) => Types.GetValueOrDefault(type);

@@ -29,7 +29,9 @@ public static class LevelSceneBuilder
         BuildTileMap(level, LevelFile.StructureLayer, StructureOrder, solid: true);
         BuildTileMap(level, LevelFile.DecorationLayer, DecorationOrder, solid: false);
         BuildTileMap(level, LevelFile.BackgroundLayer, BackgroundOrder, solid: false);
-        foreach (var o in level.Objects) BuildObject(o);
+        SceneObject? muzzle = null;
+        foreach (var o in level.Objects) muzzle = BuildObject(o) ?? muzzle;
+        LevelProps.Build(level, muzzle);
         if (level.Night) BuildNight();
 
         LevelFrame.Build(endGameInterval: level.EndDelay);
@@ -67,14 +69,16 @@ public static class LevelSceneBuilder
         if (solid) obj.AddComponent<TileMapCollider>();
     }
 
-    private static void BuildObject(LevelObject o)
+    /// <summary>Builds one object; returns the muzzle anchor when it made one.</summary>
+    private static SceneObject? BuildObject(LevelObject o)
     {
         var entry = LevelObjectTypes.Find(o.Type)!;
         switch (entry.Kind)
         {
             case LevelObjectKind.Muzzle:
-                new SceneObject("InfraredBeam") { Tag = Tags.InfraredBeam }.Transform.Position = new Vector3(o.Center, 0);
-                break;
+                var anchor = new SceneObject("InfraredBeam") { Tag = Tags.InfraredBeam };
+                anchor.Transform.Position = new Vector3(o.Center, 0);
+                return anchor;
             case LevelObjectKind.EscapePlace:
                 new SceneObject("EscapePlace") { Tag = Tags.EscapePlace }.Transform.Position = new Vector3(o.Feet, 0);
                 break;
@@ -88,6 +92,8 @@ public static class LevelSceneBuilder
                 BuildLight(o);
                 break;
         }
+
+        return null;
     }
 
     private static void BuildFigure(LevelObject o, LevelObjectTypes.Entry entry)

@@ -7,7 +7,7 @@ namespace TacticStrike.Game;
 /// <see cref="ExplosionWall"/> and <see cref="DestroySelf"/>. Damage covers the circle of <see cref="radius"/>; the
 /// capsule collider on the same object marks the wall cells it breaks.
 /// </summary>
-public sealed class GrenadeExplosion : Component
+public sealed class GrenadeExplosion : Component, IScalableExplosion
 {
     public const string BloodPath = "Prefab/ExplosionBlood";
     public const string BrokenWallPath = "Tile/GreyWallBreak";

@@ -7,7 +7,7 @@ namespace TacticStrike.Game;
 /// over the capsule collider's box, like the grenade's. Subclasses override, in this order, the creation step,
 /// <see cref="ExplosionWall"/> and <see cref="ExplosionSound"/>.
 /// </summary>
-public class RocketExplosion : Component
+public class RocketExplosion : Component, IScalableExplosion
 {
     public const string BloodPath = "Prefab/ExplosionBlood";
     public const string BrokenWallPath = "Tile/GreyWallBreak";

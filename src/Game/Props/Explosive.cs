@@ -16,6 +16,7 @@ public sealed class Explosive : Component
 
     private static readonly WaitSeconds ChainWait = new(ChainDelay);
     private readonly List<Collider> _found = new();
+    private readonly List<SceneObject> _shots = new();
 
     public Vector3 searchSizeCube = new(1f, 1.2f, 1f);
     public Template? explosion;
@@ -45,6 +46,17 @@ public sealed class Explosive : Component
         }
 
         _found.Clear();
+
+        // Bullets and pellets carry no collider: the ones whose last step crossed the box count as in it.
+        ShotSweep.InBox(new Vector2(p.X, p.Y), new Vector2(searchSizeCube.X, searchSizeCube.Y), _shots);
+        for (var i = 0; i < _shots.Count; i++)
+        {
+            NotDelayExplosion();
+            _shots[i].Destroy();
+            SceneObject.Destroy();
+        }
+
+        _shots.Clear();
     }
 
     /// <summary>A blast of damage <see cref="BlastDamage"/> here, at once.</summary>
@@ -69,6 +81,6 @@ public sealed class Explosive : Component
     }
 
     private static bool Counts(SceneObject o) =>
-        o.CompareTag(Tags.Entity) || o.CompareTag(Tags.Tactic) || o.CompareTag(Tags.Explosion) ||
-        o.GetComponent<Grenade>() != null || o.GetComponent<RocketProjectile>() != null || o.GetComponent<FlashBomb>() != null;
+        o.IsAlive && (o.CompareTag(Tags.Entity) || o.CompareTag(Tags.Tactic) || o.CompareTag(Tags.Explosion) || ShotSweep.IsShot(o) ||
+        o.GetComponent<Grenade>() != null || o.GetComponent<RocketProjectile>() != null || o.GetComponent<FlashBomb>() != null);
 }

@@ -11,9 +11,12 @@ public static class WeaponFactory
         [ItemIds.Rifle] = typeof(RifleShoot),
         [ItemIds.SubmachineGun] = typeof(SubmachineShoot),
         [ItemIds.ShotGun] = typeof(ShotGunShoot),
+        [ItemIds.Grenade] = typeof(GrenadeUseShoot),
+        [ItemIds.FlashBomb] = typeof(FlashbombUseShoot),
+        [ItemIds.RocketLauncher] = typeof(RocketLauncherShoot),
     };
 
-    /// <summary>The weapon ids that have a launcher class in the table (grenade, flash bomb and rocket launcher join it when built).</summary>
+    /// <summary>The weapon ids; each has a launcher class in the table.</summary>
     public static readonly int[] WeaponIds =
     {
         ItemIds.SniperRifle, ItemIds.Grenade, ItemIds.Rifle, ItemIds.SubmachineGun, ItemIds.FlashBomb, ItemIds.ShotGun, ItemIds.RocketLauncher,

@@ -26,7 +26,8 @@ public static class ExplosionTemplates
 
     public static SceneObject BuildGrenadeExplosion()
     {
-        var root = new SceneObject("Explosion") { Tag = Tags.Explosion, Layer = BlastLayer };
+        // Only the blast is tagged: the projectile scaler scales each "Explosion" object once, and the root holds nothing else.
+        var root = new SceneObject("Explosion") { Layer = BlastLayer };
         var blast = SceneObject.Create("Blast", root.Transform);
         blast.Tag = Tags.Explosion;
         blast.Layer = BlastLayer;

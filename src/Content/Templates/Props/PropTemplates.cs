@@ -6,8 +6,8 @@ using TacticStrike.Game;
 namespace TacticStrike.Content;
 
 /// <summary>
-/// The level props: the explosive barrel, the blinking lamp with its lit zone and the muzzle switch control (hanging
-/// items come with the bullets they react to).
+/// The level props: the explosive barrel, the hanging lamp and sign, the blinking lamp with its lit zone and the muzzle
+/// switch control.
 /// </summary>
 public static class PropTemplates
 {
@@ -23,6 +23,48 @@ public static class PropTemplates
         resources.RegisterTemplate(PropTemplatePaths.ExplosiveBarrel, BuildBarrel);
         resources.RegisterTemplate(PropTemplatePaths.BlinkingLamp, BuildBlinkingLamp);
         resources.RegisterTemplate(PropTemplatePaths.MuzzleSwitch, BuildMuzzleSwitch);
+        resources.RegisterTemplate(PropTemplatePaths.HangingLamp, () => BuildHanging("HangingLamp", SpriteNames.HangingLamp, new Vector2(0.5f, 0.4f), ifHint: true));
+        resources.RegisterTemplate(PropTemplatePaths.HangingSign, () => BuildHanging("HangingSign", SpriteNames.HangingSign, new Vector2(1.2f, 0.6f), ifHint: false));
+    }
+
+    /// <summary>How far below its hinge a hanging item hangs (the cord's length).</summary>
+    public const float CordLength = 1f;
+
+    /// <summary>
+    /// A lamp or sign hanging on a cord from a hinge <see cref="CordLength"/> above its root (the item's centre, where
+    /// its object stands). A hinged lamp (<c>if_Hint</c>) is cut loose by a shot; a sign only swings.
+    /// </summary>
+    public static SceneObject BuildHanging(string name, string sprite, Vector2 size, bool ifHint)
+    {
+        var root = new SceneObject(name) { Layer = Layers.Prop };
+        var body = root.AddComponent<RigidBody>();
+        body.BodyType = RigidBodyType.Dynamic;
+        body.Mass = 2f;
+        body.AngularDrag = 0.3f;
+        root.AddComponent<BoxCollider>().Size = size;
+        var hinge = root.AddComponent<HingeJoint>();
+        hinge.Anchor = new Vector2(0f, CordLength);
+        var item = root.AddComponent<HangingItem>();
+        item.if_Hint = ifHint;
+        item.searchSizeCapsule = new Vector3(size.X + 0.2f, size.Y + 0.2f, 1f);
+        item.radius = MathF.Max(size.X, size.Y) / 2f + 0.1f;
+        item.force = 400f;
+
+        var cord = SceneObject.Create("Cord", root.Transform, new Vector3(0f, (CordLength + size.Y / 2f) / 2f, 0f));
+        var line = cord.AddComponent<SpriteRenderer>();
+        line.Sprite = WhiteSquare.Sprite;
+        line.Color = Color.Rgb(0x2A, 0x2A, 0x2E);
+        line.SortingOrder = Order;
+        cord.Transform.LocalScale = new Vector3(0.04f, CordLength - size.Y / 2f, 1f);
+        var look = EffectSprites.Child(root.Transform, "Sprite", sprite, MathF.Max(size.X, size.Y), Color.White, Order + 1);
+        if (look.Sprite == DefaultSprites.SoftDisc)
+        {
+            look.Sprite = WhiteSquare.Sprite;
+            look.Color = ifHint ? Color.Rgb(0xE8, 0xC0, 0x60) : Color.Rgb(0x3C, 0x6E, 0x8C);
+            look.Transform.LocalScale = new Vector3(size.X, size.Y, 1f);
+        }
+
+        return root;
     }
 
     /// <summary>A red barrel standing on its centre; a shot, an entity or a blast in its box sets it off.</summary>
