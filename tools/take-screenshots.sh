@@ -32,12 +32,14 @@ shot() {
 }
 
 shot menu 120
-# Later scenes: a script taps through the menu; coordinates are game-screen pixels (2960 x 1440).
-if dotnet "$program" --help >/dev/null 2>&1; then
-  script=$(mktemp)
-  printf 'at 0.5 move 1480 720\n' >"$script"
-  shot select-level 240 --scene SelectLevel --script "$script" 2>/dev/null || true
-  rm -f "$script"
+# Later scenes: a script taps the menu's start button (coordinates are game-screen pixels of 2960 x 1440).
+script="$data.script"
+printf 'at 0.6 move 1480 815\nat 0.7 down 1480 815\nat 0.8 up\n' >"$script"
+shot select-level 240 --script "$script"
+rm -f "$script"
+# The first level, reached directly; skipped while the game has no such scene.
+if ! dotnet "$program" --data-dir "$data" --scene Level1 --frames 1 --window 320x160 2>&1 | grep -q "no scene"; then
+  shot level-1 150 --scene Level1
 fi
 
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).
