@@ -16,9 +16,9 @@ public static class CoinDisplay
 
     public static CoinsShowBox Build(Transform parent, Vector2 anchor, Vector2 position)
     {
-        var pill = Ui.Panel("CoinsShowBox", parent, anchor, position, Size, UiPalette.Accent.WithAlpha(0.55f));
+        var pill = MenuStyle.Rounded("CoinsShowBox", parent, anchor, position, Size, UiPalette.Accent.WithAlpha(0.6f));
         pill.RaycastTarget = false;
-        var fill = Ui.Panel("Fill", pill.Transform, Ui.Center, Vector2.Zero, Size - new Vector2(6, 6), MenuStyle.Panel);
+        var fill = MenuStyle.Rounded("Fill", pill.Transform, Ui.Center, Vector2.Zero, Size - new Vector2(6, 6), MenuStyle.Panel);
         fill.RaycastTarget = false;
         CoinIcon(fill.Transform, new Vector2(-Size.X / 2 + 75, 0), 84);
 

@@ -14,8 +14,7 @@ public static class LevelButtonBuilder
 
     public static LevelButton Build(Transform group, LevelData level, Template briefing)
     {
-        var image = Ui.Rect("Level" + level.levelIndex, group, Ui.Center, Vector2.Zero, Size).AddComponent<Image>();
-        image.Color = MenuStyle.Card;
+        var image = MenuStyle.Rounded("Level" + level.levelIndex, group, Ui.Center, Vector2.Zero, Size, MenuStyle.Card);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = MenuStyle.ButtonTints;
@@ -26,7 +25,7 @@ public static class LevelButtonBuilder
         card.button = button;
         card.levelDescriptionPrefab = briefing;
 
-        var edge = Ui.Panel("Edge", image.Transform, Ui.Top, new Vector2(0, -4), new Vector2(Size.X, 8), UiPalette.Accent.WithAlpha(0.8f));
+        var edge = Ui.Panel("Edge", image.Transform, Ui.Top, new Vector2(0, -6), new Vector2(Size.X - 40, 6), UiPalette.Accent.WithAlpha(0.8f));
         edge.RaycastTarget = false;
         var number = Ui.Label("Number", image.Transform, Ui.Top, new Vector2(0, -88), new Vector2(Size.X, 130),
             level.levelIndex.ToString("00", CultureInfo.InvariantCulture), 112, UiPalette.Accent);
@@ -40,7 +39,7 @@ public static class LevelButtonBuilder
     /// <summary>A dim, empty slot where a level will come.</summary>
     public static void Placeholder(Transform group, int slot)
     {
-        var image = Ui.Panel("Empty" + slot, group, Ui.Center, Vector2.Zero, Size, MenuStyle.Card.WithAlpha(0.45f));
+        var image = MenuStyle.Rounded("Empty" + slot, group, Ui.Center, Vector2.Zero, Size, MenuStyle.Card.WithAlpha(0.45f));
         image.RaycastTarget = false;
     }
 
@@ -63,7 +62,7 @@ public static class LevelButtonBuilder
     /// <summary>Dims the card (its number stays faintly readable) and shows the lock where the stars are.</summary>
     private static SceneObject LockCover(Transform card)
     {
-        var cover = Ui.Panel("Lock", card, Ui.Center, Vector2.Zero, Size, MenuStyle.Lock);
+        var cover = MenuStyle.Rounded("Lock", card, Ui.Center, Vector2.Zero, Size, MenuStyle.Lock);
         cover.RaycastTarget = false;
         var strip = Ui.Panel("Strip", cover.Transform, Ui.Center, new Vector2(0, -70), new Vector2(Size.X, 150), MenuStyle.Inset);
         strip.RaycastTarget = false;

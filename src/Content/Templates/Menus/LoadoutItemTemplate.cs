@@ -15,8 +15,7 @@ public static class LoadoutItemTemplate
 
     private static SceneObject Build()
     {
-        var image = Ui.Rect("TacticsItem", null, Ui.Center, Vector2.Zero, Size).AddComponent<Image>();
-        image.Color = MenuStyle.Card;
+        var image = MenuStyle.Rounded("TacticsItem", null, Ui.Center, Vector2.Zero, Size, MenuStyle.Card);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = MenuStyle.ButtonTints;
@@ -37,7 +36,7 @@ public static class LoadoutItemTemplate
         item.costLabel = Ui.Label("Cost", image.Transform, Ui.Center, new Vector2(0, -105), new Vector2(Size.X - 20, 56), "", 36, UiPalette.TextDim);
 
         // The cover dims the weapon (name still readable) and puts the way to get it over the cost.
-        var cover = Ui.Panel("Lock", image.Transform, Ui.Center, Vector2.Zero, Size, MenuStyle.Lock);
+        var cover = MenuStyle.Rounded("Lock", image.Transform, Ui.Center, Vector2.Zero, Size, MenuStyle.Lock);
         cover.RaycastTarget = false;
         MenuStyle.Icon("LockIcon", cover.Transform, Ui.Top, new Vector2(0, -100), new Vector2(90, 90), SpriteNames.Lock, "", UiPalette.TextDim);
         var strip = Ui.Panel("Strip", cover.Transform, Ui.Center, new Vector2(0, -105), new Vector2(Size.X, 60), MenuStyle.Inset);

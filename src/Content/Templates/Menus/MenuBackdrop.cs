@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
@@ -25,6 +26,12 @@ public static class MenuBackdrop
     public static void Build(Transform canvas)
     {
         var root = Ui.Fill("Backdrop", canvas);
+        if (MenuStyle.SpriteOf(SpriteNames.SkyNight) is { } sky && MenuStyle.SpriteOf(SpriteNames.SkylineNight) is { } skyline)
+        {
+            Painted(root.Transform, sky, skyline);
+            return;
+        }
+
         var bandHeight = GameScreen.ReferenceHeight / (float)SkyBands;
         for (var i = 0; i < SkyBands; i++)
         {
@@ -35,6 +42,32 @@ public static class MenuBackdrop
         Skyline(root.Transform, "Far", FarBlocks, Far, 120, windows: false);
         Skyline(root.Transform, "Near", NearBlocks, Near, 90, windows: true);
         Solid("Street", root.Transform, Vector2.Zero, new Vector2(GameScreen.ReferenceWidth, 90), Street);
+    }
+
+    /// <summary>The generated night sky, moon, clouds and two rows of skyline (the far one larger and dimmer).</summary>
+    private static void Painted(Transform root, Sprite sky, Sprite skyline)
+    {
+        var w = GameScreen.ReferenceWidth;
+        Art(root, "Sky", sky, new Vector2(0, 0), new Vector2(w, GameScreen.ReferenceHeight), Color.White);
+        if (MenuStyle.SpriteOf(SpriteNames.Moon) is { } moon) Art(root, "Moon", moon, new Vector2(2380, 1060), new Vector2(220, 220), Color.White);
+        if (MenuStyle.SpriteOf(SpriteNames.Cloud) is { } cloud)
+        {
+            Art(root, "Cloud1", cloud, new Vector2(260, 1040), new Vector2(520, 260), Color.White.WithAlpha(0.35f));
+            Art(root, "Cloud2", cloud, new Vector2(1900, 900), new Vector2(440, 220), Color.White.WithAlpha(0.25f));
+        }
+
+        var far = new Color(0.55f, 0.6f, 0.7f);
+        Art(root, "SkylineFar1", skyline, new Vector2(-300, 60), new Vector2(1900, 475), far);
+        Art(root, "SkylineFar2", skyline, new Vector2(1600, 60), new Vector2(1900, 475), far);
+        Art(root, "SkylineNear1", skyline, new Vector2(0, 40), new Vector2(w / 2f + 2, 370), Color.White);
+        Art(root, "SkylineNear2", skyline, new Vector2(w / 2f, 40), new Vector2(w / 2f, 370), Color.White);
+        Solid("Street", root, Vector2.Zero, new Vector2(w, 50), Street);
+    }
+
+    private static void Art(Transform parent, string name, Sprite sprite, Vector2 corner, Vector2 size, Color tint)
+    {
+        var image = Solid(name, parent, corner, size, tint);
+        image.Sprite = sprite;
     }
 
     private static void Skyline(Transform parent, string name, (int Width, int Height)[] blocks, Color color, float ground, bool windows)

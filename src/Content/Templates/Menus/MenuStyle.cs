@@ -14,7 +14,7 @@ public static class MenuStyle
     public static readonly Color Backdrop = UiPalette.Cover.WithAlpha(0.72f);
     public static readonly Color PanelEdge = Color.Rgb(0x4A, 0x52, 0x60, 0xF0);
     public static readonly Color Panel = Color.Rgb(0x16, 0x1A, 0x21, 0xF2);
-    public static readonly Color Inset = Color.Rgb(0x0C, 0x0F, 0x13, 0xD0);
+    public static readonly Color Inset = Color.Rgb(0x0C, 0x0F, 0x13, 0xE8);
     public static readonly Color TitleBar = Color.Rgb(0x3A, 0x2E, 0x14, 0xF0);
     public static readonly Color SecondaryFace = Color.Rgb(0x3C, 0x44, 0x53);
     public static readonly Color SecondaryShade = Color.Rgb(0x23, 0x28, 0x31);
@@ -51,52 +51,64 @@ public static class MenuStyle
         return page;
     }
 
-    /// <summary>A panel with a thin light edge; returns the panel (children go there).</summary>
-    public static Transform Frame(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, Color? fill = null)
+    /// <summary>A panel (the generated panel piece, or a plain dark rectangle without the art); children go on it.</summary>
+    public static Transform Frame(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var edge = Ui.Panel(name, parent, anchor, position, size, PanelEdge);
-        var inner = Ui.Panel("Fill", edge.Transform, Ui.Center, Vector2.Zero, size - new Vector2(6, 6), fill ?? Panel);
-        inner.RaycastTarget = false;
-        return inner.Transform;
+        var panel = Ui.Picture(name, parent, anchor, position, size, SpriteNames.Panel, Panel);
+        return panel.Transform;
+    }
+
+    /// <summary>A rounded rectangle of one colour (the white rounded piece tinted, or a plain rectangle without the art).</summary>
+    public static Image Rounded(string name, Transform? parent, Vector2 anchor, Vector2 position, Vector2 size, Color color)
+    {
+        var image = Ui.Rect(name, parent, anchor, position, size).AddComponent<Image>();
+        image.Color = color;
+        if (SpriteOf(SpriteNames.WhiteRoundRect) is { } art)
+        {
+            image.Sprite = art;
+            image.Type = ImageType.Sliced;
+        }
+
+        return image;
     }
 
     /// <summary>A dark inset area inside a panel.</summary>
     public static Transform InsetPanel(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var inset = Ui.Panel(name, parent, anchor, position, size, Inset);
+        var inset = Rounded(name, parent, anchor, position, size, Inset);
         inset.RaycastTarget = false;
         return inset.Transform;
     }
 
-    /// <summary>The amber title bar of a panel with its bold caption; returns the caption.</summary>
+    /// <summary>The title bar of a panel: a dark amber strip with an accent rim and the bold caption; returns the caption.</summary>
     public static TextLabel TitleBarOf(Transform panel, string text, float width, float fromTop = 100)
     {
-        var edge = Ui.Panel("TitleBar", panel, Ui.Top, new Vector2(0, -fromTop), new Vector2(width, 150), UiPalette.Accent.WithAlpha(0.7f));
-        edge.RaycastTarget = false;
-        var bar = Ui.Panel("Fill", edge.Transform, Ui.Center, Vector2.Zero, new Vector2(width - 6, 144), TitleBar);
+        var rim = Rounded("TitleBar", panel, Ui.Top, new Vector2(0, -fromTop), new Vector2(width, 150), UiPalette.Accent.WithAlpha(0.75f));
+        rim.RaycastTarget = false;
+        var bar = Rounded("Fill", rim.Transform, Ui.Center, Vector2.Zero, new Vector2(width - 8, 142), TitleBar);
         bar.RaycastTarget = false;
         var title = Ui.Label("Title", bar.Transform, Ui.Center, Vector2.Zero, new Vector2(width - 40, 140), text, TitleSize, UiPalette.Text);
         title.Bold = true;
         return title;
     }
 
+    /// <summary>The accent button (dark type on amber), for the one action a page leads to.</summary>
     public static Button Primary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, float fontSize = ButtonTextSize) =>
-        StyledButton(name, parent, anchor, position, size, caption, UiPalette.Accent, AccentShade, OnAccent, fontSize);
+        StyledButton(name, parent, anchor, position, size, caption, SpriteNames.ButtonAccent, UiPalette.Accent, OnAccent, fontSize);
 
     public static Button Secondary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, float fontSize = ButtonTextSize) =>
-        StyledButton(name, parent, anchor, position, size, caption, SecondaryFace, SecondaryShade, UiPalette.Text, fontSize);
+        StyledButton(name, parent, anchor, position, size, caption, SpriteNames.Button, SecondaryFace, UiPalette.Text, fontSize);
 
-    /// <summary>A button with a darker lip under it (its shade), the tinted face and a centred bold caption.</summary>
+    /// <summary>A button drawn with a generated button piece (its lip is part of the picture) and a centred bold caption.</summary>
     public static Button StyledButton(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption,
-        Color face, Color shade, Color text, float fontSize)
+        string sprite, Color fallback, Color text, float fontSize)
     {
-        var lip = Ui.Panel(name + "Shade", parent, anchor, position + new Vector2(0, -10), size, shade);
-        lip.RaycastTarget = false;
-        var image = Ui.Panel(name, parent, anchor, position, size, face);
+        var image = Ui.Picture(name, parent, anchor, position, size, sprite, fallback);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = ButtonTints;
-        var label = Ui.Label("Caption", image.Transform, Ui.Center, Vector2.Zero, size - new Vector2(24, 8), caption, fontSize, text);
+        // The caption sits on the face, above the lip at the piece's bottom.
+        var label = Ui.Label("Caption", image.Transform, Ui.Center, new Vector2(0, size.Y * 0.03f), size - new Vector2(24, 8), caption, fontSize, text);
         label.Bold = true;
         return button;
     }
@@ -104,7 +116,7 @@ public static class MenuStyle
     /// <summary>A square button showing an icon (the sprite, or a glyph when the art has none).</summary>
     public static Button IconButton(string name, Transform parent, Vector2 anchor, Vector2 position, float side, string sprite, string glyph)
     {
-        var image = Ui.Panel(name, parent, anchor, position, new Vector2(side, side), SecondaryFace);
+        var image = Ui.Picture(name, parent, anchor, position, new Vector2(side, side), SpriteNames.Button, SecondaryFace);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = ButtonTints;

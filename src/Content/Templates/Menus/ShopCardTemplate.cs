@@ -15,16 +15,15 @@ public static class ShopCardTemplate
 
     private static SceneObject Build()
     {
-        var card = Ui.Rect("ShopItem", null, Ui.Center, Vector2.Zero, Size).AddComponent<Image>();
-        card.Color = MenuStyle.Card;
+        var card = MenuStyle.Rounded("ShopItem", null, Ui.Center, Vector2.Zero, Size, MenuStyle.Card);
         var t = card.Transform;
         var item = card.SceneObject.AddComponent<ShopItem>();
-        var edge = Ui.Panel("Edge", t, Ui.Top, new Vector2(0, -3), new Vector2(Size.X, 6), MenuStyle.PanelEdge);
+        var edge = Ui.Panel("Edge", t, Ui.Top, new Vector2(0, -6), new Vector2(Size.X - 40, 4), MenuStyle.PanelEdge);
         edge.RaycastTarget = false;
 
         item.nameText = Ui.Label("Name", t, Ui.Center, new Vector2(0, 180), new Vector2(540, 70), "", 50, UiPalette.Text, TextAnchor.MiddleLeft);
         item.nameText.Bold = true;
-        item.itemImage = Ui.Panel("Icon", t, Ui.Center, new Vector2(0, 85), new Vector2(320, 110), Color.White);
+        item.itemImage = Ui.Panel("Icon", t, Ui.Center, new Vector2(0, 82), new Vector2(400, 130), Color.White);
         item.itemImage.PreserveAspect = true;
         item.itemImage.RaycastTarget = false;
         item.descriptionText = Ui.Label("Description", t, Ui.Center, new Vector2(0, -20), new Vector2(540, 90), "", 34, UiPalette.TextDim, TextAnchor.UpperLeft);

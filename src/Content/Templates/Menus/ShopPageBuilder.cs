@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -36,7 +37,8 @@ public static class ShopPageBuilder
 
     private static CategorySelectButton Tab(Transform bar, string name, float x, string caption, CategoriesType category)
     {
-        var image = Ui.Panel(name, bar, Ui.Center, new Vector2(x, 0), TabSize, MenuStyle.AccentShade);
+        Ui.Picture(name + "Base", bar, Ui.Center, new Vector2(x, 0), TabSize, SpriteNames.Button, MenuStyle.SecondaryFace).RaycastTarget = false;
+        var image = MenuStyle.Rounded(name, bar, Ui.Center, new Vector2(x, 0), TabSize, MenuStyle.AccentShade);
         var tab = image.SceneObject.AddComponent<CategorySelectButton>();
         tab.selfImage = image;
         tab.categoryName = caption;
