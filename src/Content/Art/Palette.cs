@@ -55,8 +55,8 @@ public static class Palette
     public static readonly Color ConcreteDark = Color.Hex("#8E8A82");
     public static readonly Color Block = Color.Hex("#A7A9A6");
     public static readonly Color BlockDark = Color.Hex("#7F827F");
-    public static readonly Color Interior = Color.Hex("#7D7668");
-    public static readonly Color InteriorDark = Color.Hex("#5F594E");
+    public static readonly Color Interior = Color.Hex("#D5CCB4");
+    public static readonly Color InteriorDark = Color.Hex("#B5AB92");
     public static readonly Color WindowWarm = Color.Hex("#FFB45E");
     public static readonly Color WindowGlow = Color.Hex("#FFE7A8");
     public static readonly Color Canvas = Color.Hex("#5D7A5B");

@@ -74,10 +74,18 @@ public static class SpriteNames
     public const string GreyWallBreak = "GreyWallBreak";
     public const string Rubble = "Rubble";
     public const string FloorSlab = "FloorSlab";
+    /// <summary>Cells of one unit for the tile map: a window (by day, by night), a door's lower and upper half, a stair flight.</summary>
     public const string Window = "Window";
     public const string WindowNight = "WindowNight";
     public const string Door = "Door";
+    public const string DoorTop = "DoorTop";
     public const string Stairs = "Stairs";
+
+    /// <summary>Larger pieces to place as decoration: a window 2 x 1.5 units, a door 1 x 2, a stairwell 3 x 3.</summary>
+    public const string WindowLarge = "WindowLarge";
+    public const string WindowLargeNight = "WindowLargeNight";
+    public const string DoorLarge = "DoorLarge";
+    public const string StairsLarge = "StairsLarge";
     public const string InteriorWall = "InteriorWall";
     public const string SkyDay = "SkyDay";
     public const string SkyNight = "SkyNight";

@@ -20,11 +20,16 @@ internal static class BuildingAtlas
         }
 
         atlas.Add(SpriteNames.Rubble, cell, cell, WallPainter.Rubble);
-        atlas.Add(SpriteNames.FloorSlab, cell, 64, FixturePainter.FloorSlab);
-        atlas.Add(SpriteNames.Window, 256, 192, c => FixturePainter.Window(c, false));
-        atlas.Add(SpriteNames.WindowNight, 256, 192, c => FixturePainter.Window(c, true));
-        atlas.Add(SpriteNames.Door, 128, 256, FixturePainter.Door, new Vector2(64, 256));
-        atlas.Add(SpriteNames.Stairs, 384, 384, FixturePainter.Stairs, new Vector2(192, 384));
+        atlas.Add(SpriteNames.FloorSlab, cell, cell, FixturePainter.FloorSlab);
+        atlas.Add(SpriteNames.Window, cell, cell, c => CellPainter.Window(c, false));
+        atlas.Add(SpriteNames.WindowNight, cell, cell, c => CellPainter.Window(c, true));
+        atlas.Add(SpriteNames.Door, cell, cell, c => CellPainter.Door(c, false));
+        atlas.Add(SpriteNames.DoorTop, cell, cell, c => CellPainter.Door(c, true));
+        atlas.Add(SpriteNames.Stairs, cell, cell, CellPainter.Stairs);
+        atlas.Add(SpriteNames.WindowLarge, 256, 192, c => FixturePainter.Window(c, false));
+        atlas.Add(SpriteNames.WindowLargeNight, 256, 192, c => FixturePainter.Window(c, true));
+        atlas.Add(SpriteNames.DoorLarge, 128, 256, FixturePainter.Door, new Vector2(64, 256));
+        atlas.Add(SpriteNames.StairsLarge, 384, 384, FixturePainter.Stairs, new Vector2(192, 384));
         atlas.Add(SpriteNames.Crate, 128, 128, FixturePainter.Crate, new Vector2(64, 128));
         atlas.Add(SpriteNames.Table, 192, 96, FixturePainter.Table, new Vector2(96, 96));
     }

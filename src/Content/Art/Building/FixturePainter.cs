@@ -7,16 +7,16 @@ namespace TacticStrike.Content.Art.Building;
 /// <summary>The building's fixtures and furniture: floor slab, windows, door, stairwell, sky, sniper nest, crate, table.</summary>
 internal static class FixturePainter
 {
-    /// <summary>A concrete floor slab cell, 128 x 64 (one unit wide, half a unit thick), lit from above.</summary>
+    /// <summary>A concrete floor cell 128 x 128: a lit top edge, a shadow line under it and a speckled face; cells stack.</summary>
     public static void FloorSlab(PixelCanvas c)
     {
-        c.FillAll(Paint.Vertical(0, 64, Palette.ConcreteLight, Palette.ConcreteDark));
-        c.Fill(Shape.Rect(0, 0, 128, 10), Paint.Vertical(0, 10, Color.White.WithAlpha(0.9f), Palette.ConcreteLight));
-        c.Fill(Shape.Rect(0, 10, 128, 3), Palette.ConcreteDark);
-        c.Fill(Shape.Rect(0, 56, 128, 8), Brush.Darken(Palette.ConcreteDark, 0.2f));
-        c.Stroke(Shape.Line(126, 14, 126, 56), 2f, Palette.ConcreteDark.WithAlpha(0.6f));
+        c.FillAll(Paint.Vertical(0, 128, Palette.Concrete, Palette.ConcreteDark));
+        c.Fill(Shape.Rect(0, 0, 128, 12), Paint.Vertical(0, 12, Color.White.WithAlpha(0.9f), Palette.ConcreteLight));
+        c.Fill(Shape.Rect(0, 12, 128, 4), Palette.ConcreteDark);
+        c.Fill(Shape.Rect(0, 122, 128, 6), Brush.Darken(Palette.ConcreteDark, 0.15f));
+        c.Stroke(Shape.Line(127, 16, 127, 122), 2f, Palette.ConcreteDark.WithAlpha(0.5f));
         var rng = new ArtRandom(3);
-        for (var i = 0; i < 12; i++) c.Fill(Shape.Circle(rng.Range(4, 124), rng.Range(18, 52), rng.Range(0.8f, 1.6f)), Palette.ConcreteDark.WithAlpha(0.6f));
+        for (var i = 0; i < 22; i++) c.Fill(Shape.Circle(rng.Range(4, 124), rng.Range(22, 118), rng.Range(0.8f, 1.8f)), Palette.ConcreteDark.WithAlpha(0.6f));
     }
 
     /// <summary>A window 256 x 192 with a wooden frame, four panes and warm light (or moonlit glass at night).</summary>

@@ -44,13 +44,13 @@ internal static class WallPainter
 
     public static void Interior(PixelCanvas c)
     {
-        c.FillAll(Paint.Vertical(0, Cell, Palette.Interior, Palette.InteriorDark));
-        var joint = Brush.Darken(Palette.InteriorDark, 0.2f);
+        c.FillAll(Paint.Vertical(0, Cell, Palette.Interior, Brush.Darken(Palette.Interior, 0.06f)));
+        var joint = Brush.Darken(Palette.InteriorDark, 0.1f).WithAlpha(0.55f);
         c.Stroke(Shape.Line(0, 1, Cell, 1), 2.4f, joint);
         c.Stroke(Shape.Line(0, 64, Cell, 64), 2.4f, joint);
         c.Stroke(Shape.Line(32, 0, 32, 64), 2.4f, joint);
         c.Stroke(Shape.Line(96, 64, 96, Cell), 2.4f, joint);
-        c.Stroke(Shape.Line(0, 66.5f, Cell, 66.5f), 1.4f, Brush.Lighten(Palette.Interior, 0.1f).WithAlpha(0.5f));
+        c.Stroke(Shape.Line(0, 66.5f, Cell, 66.5f), 1.4f, Brush.Lighten(Palette.Interior, 0.15f).WithAlpha(0.4f));
         Speckle(c, 5, Palette.InteriorDark.WithAlpha(0.6f), 16);
     }
 
