@@ -18,9 +18,14 @@ internal sealed class LevelDriver : IDisposable
     public GameUIManager Tally => GameUIManager.Instance!;
 
     /// <summary>Boots the game and enters level <paramref name="level"/> with the loadout (item id, pieces) in the order given.</summary>
-    public static LevelDriver Start(int level, params (int Id, int Pieces)[] loadout)
+    public static LevelDriver Start(int level, params (int Id, int Pieces)[] loadout) => Start(level, loadout, null);
+
+    /// <param name="setup">Runs on the host before it boots (to register a scene of its own, for example).</param>
+    public static LevelDriver Start(int level, (int Id, int Pieces)[] loadout, Action<GameHost>? setup)
     {
-        var host = GameTestHost.Boot();
+        var host = GameTestHost.Create();
+        setup?.Invoke(host);
+        host.Boot();
         var levels = LevelManager.Instance!;
         levels.currentLevel = level;
         levels.currentItemSelectDic = new Dictionary<int, int>();

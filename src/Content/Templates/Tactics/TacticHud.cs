@@ -69,7 +69,14 @@ public static class TacticHud
         var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), "▶ 行动", accent: true, fontSize: 84f);
         action.SceneObject.AddComponent<StartActionButton>();
 
+        var tip = Ui.Panel("LimitNotEnoughTip", canvas.Transform, Ui.Center, new Vector2(0, 120), new Vector2(900, 150), UiPalette.Panel);
+        tip.RaycastTarget = false;
+        Ui.Label("Text", tip.Transform, Ui.Center, Vector2.Zero, new Vector2(880, 140), "战术点不足", 72, UiPalette.Accent);
+        tip.SceneObject.AddComponent<HideAfterSeconds>();
+        tip.SceneObject.SetActive(false);
+
         manager.tacAnimator = animator;
+        manager.limitNotEnoughTip = tip.SceneObject;
         manager.tacticsItemParent = items.Transform;
         manager.tacticsItemPrefab = Resources.RequireTemplate(ItemPath);
         manager.garbage = garbage.SceneObject;

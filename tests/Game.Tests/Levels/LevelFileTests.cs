@@ -1,0 +1,120 @@
+using System.Text.Json.Nodes;
+using TacticStrike.Content;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game.Tests.Levels;
+
+public class LevelFileTests
+{
+    [Fact]
+    public void Every_level_file_reads_and_its_scene_holds_what_the_file_places()
+    {
+        using var host = GameTestHost.Boot();
+        foreach (var file in LevelScenes.Files)
+        {
+            var level = LevelFileReader.Read(file, LevelScenes.ReadEmbedded(file)!);
+            var scene = LevelScenes.SceneNameOf(file);
+            Assert.Contains(scene, host.Scenes.Names);
+
+            GameTestHost.ChangeScene(host, scene);
+
+            var figures = level.Objects.Count(o => LevelObjectTypes.Find(o.Type)!.Kind == LevelObjectKind.Figure);
+            Assert.Equal(figures, host.FindAll<Enemy>().Count);
+            Assert.NotNull(SceneObject.FindWithTag(Tags.InfraredBeam));
+            Assert.NotNull(SceneObject.FindWithTag(Tags.EscapePlace));
+            var walls = SceneObject.FindWithTag(Tags.Wall)!;
+            Assert.Equal(LevelFile.WallsLayer, walls.Name);
+            Assert.True(walls.GetComponent<TileMapCollider>()!.SolidCellCount > 0);
+            foreach (var o in level.Objects)
+                if (LevelObjectTypes.Find(o.Type)!.Kind == LevelObjectKind.Figure && o.Name.Length > 0)
+                    Assert.NotNull(host.FindObject(o.Name));
+        }
+    }
+
+    [Fact]
+    public void A_figure_takes_its_designer_values_from_the_file()
+    {
+        using var host = GameTestHost.Boot();
+        GameTestHost.ChangeScene(host, "Level2");
+        var east = host.FindObject("Patrol East")!.GetComponent<Enemy>()!;
+
+        Assert.Equal(5f, east.IdleTime);
+        Assert.Equal(0.6f, east.WalkSpeed);
+        Assert.True(east.IsFacingRight);
+        Assert.True(east.Transform.Rotation.Y != 0f);
+    }
+
+    public static TheoryData<string, Action<JsonObject>, string[]> Faults => new()
+    {
+        { "not json", m => m["width"] = "{", new[] { "not a readable map file" } },
+        { "unknown tile", m => Tiles(m)[0]!["type"] = "Marble", new[] { "tileset 'Building' tile 0", "field 'type'", "Marble" } },
+        { "unknown object type", m => Obj(m, "Guard")["type"] = "Dragon", new[] { "object 'Guard'", "field 'type'", "Dragon" } },
+        { "wrong value type", m => Value(Obj(m, "Guard"), "IdleTime", "string", "soon"), new[] { "object 'Guard'", "field 'IdleTime'", "expected a number" } },
+        { "unknown designer value", m => Value(Obj(m, "Guard"), "MaxHelth", "float", 5), new[] { "object 'Guard'", "field 'MaxHelth'", "no such designer value" } },
+        { "no muzzle", m => Obj(m, "Muzzle")["type"] = "EscapePlace", new[] { "field 'InfraredBeam'", "exactly one muzzle" } },
+        { "short tile data", m => ((JsonArray)Layer(m, "Walls")["data"]!).RemoveAt(0), new[] { "layer 'Walls'", "field 'data'" } },
+        { "unknown map value", m => ((JsonArray)m["properties"]!).Add(new JsonObject { ["name"] = "Fog", ["type"] = "bool", ["value"] = true }), new[] { "the map", "field 'Fog'" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Faults))]
+    public void A_fault_is_reported_with_the_file_the_object_and_the_field(string fault, Action<JsonObject> damage, string[] expected)
+    {
+        var map = JsonNode.Parse(LevelScenes.ReadEmbedded("Level1.tmj")!)!.AsObject();
+        damage(map);
+        var text = fault == "not json" ? map.ToJsonString()[..^40] : map.ToJsonString();
+
+        var e = Assert.Throws<LevelFileException>(() => LevelFileReader.Read("Broken.tmj", text));
+
+        Assert.StartsWith("Level file 'Broken.tmj': ", e.Message);
+        foreach (var part in expected) Assert.Contains(part, e.Message);
+    }
+
+    [Fact]
+    public void A_level_file_that_cannot_be_read_logs_one_line_and_starting_it_leaves_the_game_where_it_was()
+    {
+        using var host = GameTestHost.Boot();
+        var text = LevelScenes.ReadEmbedded("Level1.tmj")!.Replace("\"InfraredBeam\"", "\"Nest\"");
+        var lines = host.LogLines.Count;
+
+        Assert.False(LevelScenes.RegisterFile(host.Scenes, "Level9.tmj", text));
+
+        Assert.Equal(lines + 1, host.LogLines.Count);
+        Assert.Contains("Level file 'Level9.tmj'", host.LogLines[^1]);
+        Assert.Contains("Nest", host.LogLines[^1]);
+        SceneManageSystem.Instance!.GoToFigureScene("Level9");
+        host.StepSeconds(2);
+        Assert.Equal(SceneNames.Menu, host.ActiveSceneName);
+        Assert.NotNull(LevelManager.Instance);
+    }
+
+    private static JsonArray Tiles(JsonObject m) => (JsonArray)m["tilesets"]![0]!["tiles"]!;
+
+    private static JsonObject Layer(JsonObject m, string name)
+    {
+        foreach (var l in (JsonArray)m["layers"]!)
+            if ((string?)l!["name"] == name) return l.AsObject();
+        throw new InvalidOperationException(name);
+    }
+
+    private static JsonObject Obj(JsonObject m, string name)
+    {
+        foreach (var o in (JsonArray)Layer(m, "Objects")["objects"]!)
+            if ((string?)o!["name"] == name) return o.AsObject();
+        throw new InvalidOperationException(name);
+    }
+
+    private static void Value(JsonObject o, string name, string type, JsonNode value)
+    {
+        var list = (JsonArray)(o["properties"] ??= new JsonArray());
+        foreach (var p in list)
+            if ((string?)p!["name"] == name)
+            {
+                p["type"] = type;
+                p["value"] = value;
+                return;
+            }
+
+        list.Add(new JsonObject { ["name"] = name, ["type"] = type, ["value"] = value });
+    }
+}
