@@ -170,6 +170,13 @@ public static class SpriteNames
     public const string HealthBarFrame = "HealthBarFrame";
     public const string HealthBarFill = "HealthBarFill";
     public const string WhiteRoundRect = "WhiteRoundRect";
+
+    /// <summary>Pills (nine-slice): an amber count badge ("x2" on item buttons) and a dark one with a gold rim (coins won).</summary>
+    public const string PillAmber = "PillAmber";
+    public const string PillDark = "PillDark";
+
+    /// <summary>A title plate 256 x 64 (nine-slice): dark bronze with a gold rim, for page titles.</summary>
+    public const string TitlePlate = "TitlePlate";
     public const string SoftDisc = "SoftDisc";
 
     /// <summary>The resource path of a sprite: "Sprite/" + name.</summary>

@@ -165,6 +165,32 @@ internal static class WidgetPainter
         c.Fill(Shape.RoundRect(8, 6, 80, 4, 2), Color.White.WithAlpha(0.4f));
     }
 
+    /// <summary>A pill 96 x 48 (nine-slice, borders of 24): amber with a light top, or dark with a gold rim.</summary>
+    public static void Pill(PixelCanvas c, bool amber)
+    {
+        var pill = Shape.RoundRect(2, 2, 92, 44, 22);
+        if (amber)
+        {
+            c.Fill(pill, Paint.Vertical(2, 46, Palette.AccentLight, Palette.AccentDark));
+            c.Fill(Shape.RoundRect(10, 5, 76, 12, 6), Color.White.WithAlpha(0.3f));
+            c.Stroke(pill, 2.5f, Color.Hex("#5A3A08"));
+        }
+        else
+        {
+            c.Fill(pill, Paint.Vertical(2, 46, Color.Hex("#24262E").WithAlpha(0.95f), Color.Hex("#15161B").WithAlpha(0.95f)));
+            c.Stroke(Shape.RoundRect(3, 3, 90, 42, 21), 2.5f, Palette.GoldDark);
+        }
+    }
+
+    /// <summary>A title plate 256 x 64 (nine-slice, borders of 24): dark bronze fading down, with a gold rim.</summary>
+    public static void TitlePlate(PixelCanvas c)
+    {
+        var plate = Shape.RoundRect(2, 2, 252, 60, 14);
+        c.Fill(plate, Paint.Vertical(2, 62, Color.Hex("#4A3A1C"), Color.Hex("#2A2112")));
+        c.Stroke(Shape.RoundRect(3, 3, 250, 58, 13), 2.5f, Palette.GoldDark);
+        c.Fill(Shape.RoundRect(10, 6, 236, 14, 7), Color.White.WithAlpha(0.08f));
+    }
+
     /// <summary>A white rounded rectangle 64 x 64 (nine-slice, borders of 16) for tinting.</summary>
     public static void WhiteRoundRect(PixelCanvas c) => c.Fill(Shape.RoundRect(0, 0, 64, 64, 14), Color.White);
 
