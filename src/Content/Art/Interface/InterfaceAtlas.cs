@@ -46,8 +46,8 @@ internal static class InterfaceAtlas
         atlas.Add(SpriteNames.HealthBarFrame, 96, 24, WidgetPainter.HealthFrame, border: new Vector4(10));
         atlas.Add(SpriteNames.HealthBarFill, 96, 24, WidgetPainter.HealthFill, border: new Vector4(10));
         atlas.Add(SpriteNames.WhiteRoundRect, 64, 64, WidgetPainter.WhiteRoundRect, border: new Vector4(16));
-        atlas.Add(SpriteNames.PillAmber, 96, 48, c => WidgetPainter.Pill(c, true), border: new Vector4(24));
-        atlas.Add(SpriteNames.PillDark, 96, 48, c => WidgetPainter.Pill(c, false), border: new Vector4(24));
+        atlas.Add(SpriteNames.PillAmber, 96, 48, c => WidgetPainter.Pill(c, true), border: new Vector4(24, 22, 24, 22));
+        atlas.Add(SpriteNames.PillDark, 96, 48, c => WidgetPainter.Pill(c, false), border: new Vector4(24, 22, 24, 22));
         atlas.Add(SpriteNames.TitlePlate, 256, 64, WidgetPainter.TitlePlate, border: new Vector4(24));
         atlas.Add(SpriteNames.SoftDisc, 64, 64, WidgetPainter.SoftDisc);
     }

@@ -165,7 +165,7 @@ internal static class WidgetPainter
         c.Fill(Shape.RoundRect(8, 6, 80, 4, 2), Color.White.WithAlpha(0.4f));
     }
 
-    /// <summary>A pill 96 x 48 (nine-slice, borders of 24): amber with a light top, or dark with a gold rim.</summary>
+    /// <summary>A pill 96 x 48 (nine-slice, borders of 24 at the sides and 22 above and below): amber with a light top, or dark with a gold rim.</summary>
     public static void Pill(PixelCanvas c, bool amber)
     {
         var pill = Shape.RoundRect(2, 2, 92, 44, 22);

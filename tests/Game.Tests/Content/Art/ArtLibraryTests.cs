@@ -24,6 +24,38 @@ public sealed class ArtLibraryTests
             Assert.InRange(sprite.Pivot.X, -0.5f, 1.5f);
             Assert.InRange(sprite.Pivot.Y, -0.5f, 1.5f);
             Assert.True(CoveredFraction(sprite) > 0.02f, $"{name} is (nearly) empty");
+            var b = sprite.Border;
+            Assert.True(b.X + b.Z < r.Width && b.Y + b.W < r.Height, $"{name}: nine-slice borders {b} leave no middle in {r}");
+        }
+    }
+
+    [Fact]
+    public void PaintingIsDeterministicAndAtlasesDoNotOverlap()
+    {
+        var a = ArtLibrary.CreateSeparate();
+        var b = ArtLibrary.Shared;
+        foreach (var name in a.Names)
+        {
+            var sa = a.Get(name);
+            var sb = b.Get(name);
+            Assert.Equal(sb.Rect, sa.Rect);
+            Assert.Equal(Pixels(sb), Pixels(sa));
+        }
+
+        // Sprites of one atlas never share pixels (smooth sampling would bleed between them otherwise).
+        var byImage = new Dictionary<SpriteImage, List<RectPx>>();
+        foreach (var name in b.Names)
+        {
+            var s = b.Get(name);
+            if (!byImage.TryGetValue(s.Image, out var rects)) byImage[s.Image] = rects = new List<RectPx>();
+            foreach (var other in rects)
+            {
+                var apart = s.Rect.X >= other.X + other.Width + 1 || other.X >= s.Rect.X + s.Rect.Width + 1 ||
+                            s.Rect.Y >= other.Y + other.Height + 1 || other.Y >= s.Rect.Y + s.Rect.Height + 1;
+                Assert.True(apart, $"{name} {s.Rect} touches {other}");
+            }
+
+            rects.Add(s.Rect);
         }
     }
 
@@ -69,6 +101,14 @@ public sealed class ArtLibraryTests
         Assert.InRange(headUp, 0.25f, 0.45f);
         // The parts of one figure share one atlas image, so they draw from one texture.
         Assert.Same(head.Image, leg.Image);
+    }
+
+    private static byte[] Pixels(Sprite s)
+    {
+        var bytes = new byte[s.Rect.Width * s.Rect.Height * 4];
+        for (var y = 0; y < s.Rect.Height; y++)
+            Array.Copy(s.Image.Rgba, ((s.Rect.Y + y) * s.Image.Width + s.Rect.X) * 4, bytes, y * s.Rect.Width * 4, s.Rect.Width * 4);
+        return bytes;
     }
 
     private static float CoveredFraction(Sprite s)
