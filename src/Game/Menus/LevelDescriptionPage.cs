@@ -13,6 +13,9 @@ public sealed class LevelDescriptionPage : Component
     public TextLabel? story;
     public TextLabel? highestScore;
 
+    /// <summary>Optional: the coins the next clear of the level pays (the first-clear reward until it is taken).</summary>
+    public TextLabel? rewardText;
+
     public readonly Dictionary<int, string> numberToChinese = new();
 
     public LevelDescriptionPage()
@@ -45,6 +48,15 @@ public sealed class LevelDescriptionPage : Component
         SetHighestScore(score);
     }
 
+    public void SetReward()
+    {
+        if (rewardText == null || LevelManager.Instance?.CurrentLevelData is not { } level) return;
+        var coins = level.if_TakeLargeCoins ? level.secondCoins : level.largeCoins;
+        rewardText.Text = "+" + coins.ToString(CultureInfo.InvariantCulture);
+    }
+
     /// <summary>Closes the briefing (bound to its close control).</summary>
     public void DestroySelf() => SceneObject.Destroy();
+
+    protected override void OnStart() => SetReward();
 }

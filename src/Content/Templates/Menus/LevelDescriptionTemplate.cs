@@ -34,10 +34,16 @@ public static class LevelDescriptionTemplate
         MenuStyle.CloseButton(panel).OnClick.AddListener(page.DestroySelf);
 
         Ui.Label("StoryCaption", panel, Ui.Center, new Vector2(LeftX, 330), new Vector2(900, 80), "任务简报", MenuStyle.HeadingSize, UiPalette.Accent, TextAnchor.MiddleLeft).Bold = true;
-        var storyBox = MenuStyle.InsetPanel("Story", panel, Ui.Center, new Vector2(LeftX, -10), new Vector2(900, 600));
-        page.story = Ui.Label("Text", storyBox, Ui.Center, Vector2.Zero, new Vector2(820, 540), "", MenuStyle.BodySize, UiPalette.Text, TextAnchor.UpperLeft);
+        var storyBox = MenuStyle.InsetPanel("Story", panel, Ui.Center, new Vector2(LeftX, 70), new Vector2(900, 440));
+        page.story = Ui.Label("Text", storyBox, Ui.Center, Vector2.Zero, new Vector2(820, 380), "", MenuStyle.BodySize, UiPalette.Text, TextAnchor.UpperLeft);
 
-        var scoreBox = MenuStyle.InsetPanel("Best", panel, Ui.Center, new Vector2(LeftX, -420), new Vector2(900, 160));
+        var rewardBox = MenuStyle.InsetPanel("Reward", panel, Ui.Center, new Vector2(LeftX, -245), new Vector2(900, 150));
+        Ui.Label("Caption", rewardBox, Ui.Center, new Vector2(-200, 0), new Vector2(420, 110), "通关奖励", MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
+        CoinDisplay.CoinIcon(rewardBox, new Vector2(150, 0), 72);
+        page.rewardText = Ui.Label("Coins", rewardBox, Ui.Center, new Vector2(300, 0), new Vector2(220, 110), "", 64, UiPalette.Accent, TextAnchor.MiddleRight);
+        page.rewardText.Bold = true;
+
+        var scoreBox = MenuStyle.InsetPanel("Best", panel, Ui.Center, new Vector2(LeftX, -425), new Vector2(900, 150));
         Ui.Label("Caption", scoreBox, Ui.Center, new Vector2(-200, 0), new Vector2(420, 120), "最高分", MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
         page.highestScore = Ui.Label("Score", scoreBox, Ui.Center, new Vector2(200, 0), new Vector2(420, 120), "0", 80, UiPalette.Accent, TextAnchor.MiddleRight);
         page.highestScore.Bold = true;

@@ -12,7 +12,7 @@ namespace TacticStrike.Content;
 public static class PauseMenu
 {
     public const int CanvasOrder = 900;
-    public static readonly Vector2 PanelSize = new(1000, 1220);
+    public static readonly Vector2 PanelSize = new(1000, 1130);
 
     /// <summary>The pages one <see cref="Build"/> made.</summary>
     public sealed record Pages(PauseButton Button, PausePage PausePage, SceneObject SettingPage);
@@ -71,12 +71,12 @@ public static class PauseMenu
         MenuStyle.TitleBarOf(panel, "暂停", PanelSize.X - 120);
 
         var size = new Vector2(640, 140);
-        var y = 300f;
+        var y = 270f;
         MenuStyle.Primary("Continue", panel, Ui.Center, new Vector2(0, y), size, "继续").OnClick.AddListener(pause.ContinueGame);
-        MenuStyle.Secondary("Restart", panel, Ui.Center, new Vector2(0, y -= 185), size, "重新开始").OnClick.AddListener(pause.RestartGame);
-        MenuStyle.Secondary("Settings", panel, Ui.Center, new Vector2(0, y -= 185), size, "设置").OnClick.AddListener(pause.SettingPage);
-        MenuStyle.Secondary("Briefing", panel, Ui.Center, new Vector2(0, y -= 185), size, "返回简报").OnClick.AddListener(pause.RestartSelectCurrentLevel);
-        MenuStyle.Secondary("Menu", panel, Ui.Center, new Vector2(0, y - 185), size, "主菜单").OnClick.AddListener(pause.BackToMenu);
+        MenuStyle.Secondary("Restart", panel, Ui.Center, new Vector2(0, y -= 180), size, "重新开始").OnClick.AddListener(pause.RestartGame);
+        MenuStyle.Secondary("Settings", panel, Ui.Center, new Vector2(0, y -= 180), size, "设置").OnClick.AddListener(pause.SettingPage);
+        MenuStyle.Secondary("Briefing", panel, Ui.Center, new Vector2(0, y -= 180), size, "返回简报").OnClick.AddListener(pause.RestartSelectCurrentLevel);
+        MenuStyle.Secondary("Menu", panel, Ui.Center, new Vector2(0, y - 180), size, "主菜单").OnClick.AddListener(pause.BackToMenu);
 
         page.SetActive(false);
         return pause;
