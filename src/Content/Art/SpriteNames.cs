@@ -87,11 +87,16 @@ public static class SpriteNames
     public const string DoorLarge = "DoorLarge";
     public const string StairsLarge = "StairsLarge";
     public const string InteriorWall = "InteriorWall";
+
+    /// <summary>The lower band of a room's back wall: sage panels under a wooden rail (one unit cell, tiles sideways).</summary>
+    public const string InteriorWainscot = "InteriorWainscot";
     public const string SkyDay = "SkyDay";
     public const string SkyNight = "SkyNight";
     public const string SniperNest = "SniperNest";
     public const string Crate = "Crate";
     public const string Table = "Table";
+    public const string Chair = "Chair";
+    public const string Shelf = "Shelf";
 
     /// <summary>A steel scaffold section 3 x 2 units (posts, cross braces, a ladder) that stacks under the sniper nest.</summary>
     public const string Scaffold = "Scaffold";

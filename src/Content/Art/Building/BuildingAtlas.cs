@@ -12,6 +12,7 @@ internal static class BuildingAtlas
         atlas.Add(SpriteNames.BrickWall, cell, cell, WallPainter.Brick);
         atlas.Add(SpriteNames.PlasterWall, cell, cell, WallPainter.Plaster);
         atlas.Add(SpriteNames.InteriorWall, cell, cell, WallPainter.Interior);
+        atlas.Add(SpriteNames.InteriorWainscot, cell, cell, WallPainter.Wainscot);
         atlas.Add(SpriteNames.GreyWall, cell, cell, WallPainter.Grey);
         for (var i = 0; i < SpriteNames.GreyWallBreakFrames; i++)
         {
@@ -32,6 +33,8 @@ internal static class BuildingAtlas
         atlas.Add(SpriteNames.StairsLarge, 384, 384, FixturePainter.Stairs, new Vector2(192, 384));
         atlas.Add(SpriteNames.Crate, 128, 128, FixturePainter.Crate, new Vector2(64, 128));
         atlas.Add(SpriteNames.Table, 192, 96, FixturePainter.Table, new Vector2(96, 96));
+        atlas.Add(SpriteNames.Chair, 96, 128, FixturePainter.Chair, new Vector2(48, 128));
+        atlas.Add(SpriteNames.Shelf, 160, 192, FixturePainter.Shelf, new Vector2(80, 192));
     }
 
     /// <summary>What stands outside: sky strips, skyline, cloud, moon, the sniper nest and its scaffold.</summary>

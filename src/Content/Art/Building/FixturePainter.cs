@@ -209,6 +209,29 @@ internal static class FixturePainter
         c.Stroke(box, Brush.Line, Palette.Ink);
     }
 
+    /// <summary>A wooden chair 96 x 128 seen from the side, facing left.</summary>
+    public static void Chair(PixelCanvas c)
+    {
+        Brush.Shaded(c, Shape.Rect(66, 8, 9, 116), Palette.WoodDark, 0.15f, 0.2f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(66, 18, 10, 30), Palette.Wood, 0.2f, 0.2f, 2);
+        Brush.Shaded(c, Shape.Rect(18, 66, 9, 58), Palette.WoodDark, 0.15f, 0.2f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(12, 60, 68, 10), Palette.Wood, 0.2f, 0.25f, 2.5f);
+        c.Stroke(Shape.Line(24, 100, 70, 100), 3, Palette.WoodDark);
+    }
+
+    /// <summary>A shelf 160 x 192 with boxes and folders, standing on the floor.</summary>
+    public static void Shelf(PixelCanvas c)
+    {
+        Brush.Shaded(c, Shape.Rect(8, 4, 10, 188), Palette.WoodDark, 0.1f, 0.2f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(142, 4, 10, 188), Palette.WoodDark, 0.1f, 0.2f, 2.5f);
+        foreach (var y in (float[])[10, 66, 122, 178]) Brush.Shaded(c, Shape.Rect(4, y, 152, 8), Palette.Wood, 0.2f, 0.25f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(26, 30, 40, 36), Palette.WoodLight, 0.15f, 0.3f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(30, 38, 22, 14), Palette.Shirt, 0.05f, 0.1f, 1.6f);
+        for (var i = 0; i < 4; i++) Brush.Shaded(c, Shape.Rect(84 + i * 12, 82 + (i % 2) * 4, 10, 40 - (i % 2) * 4), i % 2 == 0 ? Palette.OliveLight : Palette.SteelDark, 0.15f, 0.25f, 2);
+        Brush.Shaded(c, Shape.Rect(26, 136, 52, 42), Palette.Olive, 0.15f, 0.3f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(96, 150, 40, 28), Palette.WoodLight, 0.15f, 0.3f, 2.5f);
+    }
+
     /// <summary>A small table 192 x 96 with a box and papers on it.</summary>
     public static void Table(PixelCanvas c)
     {

@@ -54,6 +54,21 @@ internal static class WallPainter
         Speckle(c, 5, Palette.InteriorDark.WithAlpha(0.6f), 16);
     }
 
+    public static void Wainscot(PixelCanvas c)
+    {
+        c.FillAll(Paint.Vertical(0, Cell, Palette.Wainscot, Brush.Darken(Palette.Wainscot, 0.12f)));
+        var edge = Brush.Darken(Palette.Wainscot, 0.25f);
+        c.Stroke(Shape.Line(1, 18, 1, Cell), 2.4f, edge.WithAlpha(0.7f));
+        c.Stroke(Shape.Line(64, 18, 64, Cell), 2.4f, edge.WithAlpha(0.7f));
+        c.Stroke(Shape.Line(4, 24, 60, 24), 1.4f, Brush.Lighten(Palette.Wainscot, 0.2f));
+        c.Stroke(Shape.Line(68, 24, 124, 24), 1.4f, Brush.Lighten(Palette.Wainscot, 0.2f));
+        // The rail on top and the skirting at the floor.
+        c.Fill(Shape.Rect(0, 6, Cell, 12), Paint.Vertical(6, 18, Palette.WoodLight, Palette.WoodDark));
+        c.Stroke(Shape.Line(0, 18, Cell, 18), 2, Palette.Ink.WithAlpha(0.7f));
+        c.Fill(Shape.Rect(0, 116, Cell, 12), Palette.WoodDark);
+        c.Stroke(Shape.Line(0, 116, Cell, 116), 2, Palette.Ink.WithAlpha(0.7f));
+    }
+
     public static void Grey(PixelCanvas c)
     {
         c.FillAll(Palette.BlockDark);
