@@ -25,6 +25,11 @@ public static class LevelCatalogue
         Level(1, "Level1", firstCoins: 400, laterCoins: 100, budget: 600, "一名武装分子守在二楼窗后。把狙击枪拖到他的头上，按下行动，一枪解决。"),
         Level(2, "Level2", firstCoins: 450, laterCoins: 110, budget: 800, "两名巡逻的武装分子看守着一名人质。击倒一人，另一人就会惊觉，一秒后向人质开枪——两枪要紧接着打出。"),
         Level(3, "Level3", firstCoins: 500, laterCoins: 120, budget: 800, "持防暴盾的敌人挡住了正面射击。先用连发打碎盾牌，再补上致命一枪。"),
+        Level(4, "Level4", firstCoins: 550, laterCoins: 130, budget: 600, "两名武装分子躲在一楼封死的房间里，子弹打不进去。把手雷扔到他们头顶的灰色楼板上——爆炸会炸穿楼板。"),
+        Level(5, "Level5", firstCoins: 600, laterCoins: 140, budget: 800, "三名人质挡在枪口前，两名武装分子守在房间尽头。火箭会穿过人群，在后墙上爆炸。"),
+        Level(6, "Level6", firstCoins: 650, laterCoins: 150, budget: 1100, "武装分子藏在灰墙后面。打爆第一个油桶，连锁爆炸会炸开墙壁，再用狙击枪逐个解决。"),
+        Level(7, "Level7", firstCoins: 700, laterCoins: 160, budget: 1400, "两名武装分子看守着人质，击倒一人另一人就会开枪。先用闪光弹把他们全部震晕，再动手。"),
+        Level(8, "Level8", firstCoins: 750, laterCoins: 170, budget: 800, "砖墙挡住了狙击点的视线。点击黄色的切换按钮，把射击点换到大楼另一侧的窗外。"),
     };
 
     public static LevelData Level(int index, string sceneName, int firstCoins, int laterCoins, int budget, string story) => new()
