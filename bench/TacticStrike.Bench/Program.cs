@@ -15,6 +15,7 @@ public static class Program
         new StartupScenario(),
         new ContentGenerationScenario(),
         new BlastChainScenario(),
+        new CombatStressScenario(),
     };
 
     private static readonly (string Name, Func<int> Run)[] StandAlone =
