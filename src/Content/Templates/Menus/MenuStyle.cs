@@ -14,6 +14,7 @@ public static class MenuStyle
     public static readonly Color Backdrop = UiPalette.Cover.WithAlpha(0.72f);
     public static readonly Color PanelEdge = Color.Rgb(0x4A, 0x52, 0x60, 0xF0);
     public static readonly Color Panel = Color.Rgb(0x16, 0x1A, 0x21, 0xF2);
+    public static readonly Color PanelBacking = Color.Rgb(0x0E, 0x10, 0x15, 0xC0);
     public static readonly Color Inset = Color.Rgb(0x0C, 0x0F, 0x13, 0xE8);
     public static readonly Color TitleBar = Color.Rgb(0x3A, 0x2E, 0x14, 0xF0);
     public static readonly Color SecondaryFace = Color.Rgb(0x3C, 0x44, 0x53);
@@ -51,10 +52,14 @@ public static class MenuStyle
         return page;
     }
 
-    /// <summary>A panel (the generated panel piece, or a plain dark rectangle without the art); children go on it.</summary>
+    /// <summary>
+    /// A panel (the generated panel piece, or a plain dark rectangle without the art) over a dark rounded backing, so
+    /// the page under it stays out of the way of the panel's text; children go on the returned panel.
+    /// </summary>
     public static Transform Frame(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var panel = Ui.Picture(name, parent, anchor, position, size, SpriteNames.Panel, Panel);
+        var backing = Rounded(name, parent, anchor, position, size - new Vector2(8, 8), PanelBacking);
+        var panel = Ui.Picture("Face", backing.Transform, Ui.Center, Vector2.Zero, size, SpriteNames.Panel, Panel);
         return panel.Transform;
     }
 

@@ -10,7 +10,7 @@ namespace TacticStrike.Content;
 /// </summary>
 public static class SettingsPanel
 {
-    public static readonly Vector2 PanelSize = new(1300, 900);
+    public const float PanelWidth = 1300;
 
     /// <summary>The panel's body under the title, where further settings rows go.</summary>
     public const string RowsName = "Rows";
@@ -20,13 +20,14 @@ public static class SettingsPanel
     public static SceneObject Build(Transform parent)
     {
         var page = MenuStyle.Page("SettingPage", parent);
-        var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
-        MenuStyle.TitleBarOf(panel, "设置", PanelSize.X - 120);
+        var dev = RunOptions.DevMode;
+        var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, new Vector2(PanelWidth, dev ? 680 : 480));
+        MenuStyle.TitleBarOf(panel, "设置", PanelWidth - 360);
         MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
 
-        var rows = Ui.Rect(RowsName, panel, Ui.Center, new Vector2(0, -60), new Vector2(RowWidth, 600)).Transform;
+        var rows = Ui.Rect(RowsName, panel, Ui.Top, new Vector2(0, -500), new Vector2(RowWidth, 600)).Transform;
         SoundRow(rows);
-        if (RunOptions.DevMode) TesterRow(rows);
+        if (dev) TesterRow(rows);
 
         page.SetActive(false);
         return page;

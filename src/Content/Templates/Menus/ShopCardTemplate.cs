@@ -34,7 +34,7 @@ public static class ShopCardTemplate
 
         var own = Ui.Rect("Own", t, Ui.Center, new Vector2(150, -105), new Vector2(260, 50)).Transform;
         Ui.Label("Caption", own, Ui.Center, new Vector2(-40, 0), new Vector2(180, 50), "拥有", 34, UiPalette.TextDim, TextAnchor.MiddleRight);
-        item.ownAmountText = Ui.Label("Value", own, Ui.Center, new Vector2(90, 0), new Vector2(80, 50), "0", 36, UiPalette.Text, TextAnchor.MiddleLeft);
+        item.ownAmountText = Ui.Label("Value", own, Ui.Center, new Vector2(110, 0), new Vector2(80, 50), "0", 36, UiPalette.Text, TextAnchor.MiddleLeft);
 
         var price = MenuStyle.InsetPanel("Price", t, Ui.Center, new Vector2(-150, -178), new Vector2(260, 84));
         CoinDisplay.CoinIcon(price, new Vector2(-88, 0), 58);

@@ -37,8 +37,13 @@ public static class ShopPageBuilder
 
     private static CategorySelectButton Tab(Transform bar, string name, float x, string caption, CategoriesType category)
     {
-        Ui.Picture(name + "Base", bar, Ui.Center, new Vector2(x, 0), TabSize, SpriteNames.Button, MenuStyle.SecondaryFace).RaycastTarget = false;
+        var face = Ui.Picture(name + "Base", bar, Ui.Center, new Vector2(x, 0), TabSize, SpriteNames.Button, MenuStyle.SecondaryFace);
+        face.RaycastTarget = false;
         var image = MenuStyle.Rounded(name, bar, Ui.Center, new Vector2(x, 0), TabSize, MenuStyle.AccentShade);
+        // The tab's face under the highlight shows hover and press like every other button.
+        var hover = image.SceneObject.AddComponent<Button>();
+        hover.TargetGraphic = face;
+        hover.Colors = MenuStyle.ButtonTints;
         var tab = image.SceneObject.AddComponent<CategorySelectButton>();
         tab.selfImage = image;
         tab.categoryName = caption;

@@ -1,6 +1,7 @@
+using TacticStrike.Game.Tests.Menus;
 using static TacticStrike.Game.Tests.Menus.MenuDriver;
 
-namespace TacticStrike.Game.Tests.Menus;
+namespace TacticStrike.Game.Tests.Progress;
 
 public class CoinDisplayTests
 {
