@@ -22,11 +22,29 @@ internal sealed class SdfFontAtlas : IDisposable
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         out vec4 finalColor;
+        float coverage(vec2 uv, float edge, float w)
+        {
+            return smoothstep(edge - w, edge + w, texture(texture0, uv).a);
+        }
         void main()
         {
-            float d = texture(texture0, fragTexCoord).a;
-            float w = clamp(fwidth(d) * 0.75, 0.01, 0.25);
-            float a = smoothstep(0.5 - w, 0.5 + w, d);
+            // distance units per window pixel, from how many atlas texels one pixel spans (0.25 units per texel)
+            vec2 texels = fwidth(fragTexCoord) * vec2(textureSize(texture0, 0));
+            float perPixel = max(texels.x, texels.y) * 0.251;
+            float w = clamp(perPixel * 0.5, 0.005, 0.5);
+            // small text (a small window) is drawn a little bolder so thin strokes do not break up
+            float edge = 0.5 - clamp((perPixel - 0.2) * 0.1, 0.0, 0.05);
+            float a;
+            if (perPixel < 0.5)
+                a = coverage(fragTexCoord, edge, w);
+            else
+            {
+                // shrunk a lot: one sample per pixel can miss a stroke, so four spread over the pixel are averaged
+                vec2 dx = dFdx(fragTexCoord) * 0.3;
+                vec2 dy = dFdy(fragTexCoord) * 0.3;
+                a = 0.25 * (coverage(fragTexCoord + dx + dy, edge, w) + coverage(fragTexCoord - dx + dy, edge, w)
+                          + coverage(fragTexCoord + dx - dy, edge, w) + coverage(fragTexCoord - dx - dy, edge, w));
+            }
             finalColor = vec4(fragColor.rgb, fragColor.a * a) * colDiffuse;
         }
         """;
@@ -48,6 +66,7 @@ internal sealed class SdfFontAtlas : IDisposable
     {
         _fontBytes = fontBytes;
         _cmap = FontCmap.Read(fontBytes);
+        LineBoxPerEm = FontVerticalMetrics.LineBoxPerEm(fontBytes);
         Shader = Raylib.LoadShaderFromMemory(null, SdfShaderSource);
         _codepoints.AddRange(prepared.Codepoints);
         Apply(prepared);
@@ -67,6 +86,9 @@ internal sealed class SdfFontAtlas : IDisposable
     }
 
     public Shader Shader { get; }
+
+    /// <summary>The font's line box in ems: glyphs at <see cref="BaseSize"/> have an em of BaseSize / this.</summary>
+    public float LineBoxPerEm { get; }
 
     public Texture2D Texture { get; private set; }
 

@@ -3,10 +3,13 @@ using TacticStrike.Engine;
 
 namespace TacticStrike.Desktop;
 
-/// <summary>Lays out a text command inside its rectangle (line breaks, wrapping at spaces and between CJK characters, anchors) and draws it from the SDF atlas.</summary>
+/// <summary>
+/// Lays out a text command inside its rectangle (line breaks, wrapping at spaces and between CJK characters, anchors)
+/// and draws it from the SDF atlas. The size is the em (a CJK glyph is one size wide) and lines are
+/// <see cref="TextMetrics.LineHeight"/> sizes apart, as the UI's layout estimates assume.
+/// </summary>
 internal sealed class TextRenderer(SdfFontAtlas font)
 {
-    private const float LineSpacing = 1.3f;
     private readonly List<Line> _lines = new();
 
     public SdfFontAtlas Font => font;
@@ -16,12 +19,12 @@ internal sealed class TextRenderer(SdfFontAtlas font)
     {
         var text = c.Text;
         if (string.IsNullOrEmpty(text) || c.Size <= 0) return;
-        var scale = c.Size / SdfFontAtlas.BaseSize;
+        var scale = c.Size * font.LineBoxPerEm / SdfFontAtlas.BaseSize;
         var boxWidth = c.P2.X - c.P0.X;
         var boxHeight = c.P2.Y - c.P0.Y;
         Layout(text, scale, c.Wrap && boxWidth > 0 ? boxWidth : float.PositiveInfinity);
 
-        var lineHeight = c.Size * LineSpacing;
+        var lineHeight = c.Size * TextMetrics.LineHeight;
         var total = _lines.Count * lineHeight;
         var y = c.Anchor switch
         {
@@ -29,7 +32,7 @@ internal sealed class TextRenderer(SdfFontAtlas font)
             TextAnchor.LowerLeft or TextAnchor.LowerCenter or TextAnchor.LowerRight => c.P2.Y - total,
             _ => c.P0.Y,
         };
-        y += (lineHeight - c.Size * 1.2f) * 0.5f;
+        y += (lineHeight - c.Size * font.LineBoxPerEm) * 0.5f; // the glyphs' line box, centred on the line
 
         var color = c.Color;
         var r = ColorBytes.Channel(color.R);
@@ -59,22 +62,8 @@ internal sealed class TextRenderer(SdfFontAtlas font)
 
                 if (cp != ' ' && glyph.Source.Width > 0)
                 {
-                    var x0 = x + glyph.OffsetX * scale;
-                    var y0 = y + glyph.OffsetY * scale;
-                    var x1 = x0 + glyph.Source.Width * scale;
-                    var y1 = y0 + glyph.Source.Height * scale;
-                    var u0 = glyph.Source.X / tex.Width;
-                    var v0 = glyph.Source.Y / tex.Height;
-                    var u1 = (glyph.Source.X + glyph.Source.Width) / tex.Width;
-                    var v1 = (glyph.Source.Y + glyph.Source.Height) / tex.Height;
-                    Rlgl.TexCoord2f(u0, v0);
-                    Rlgl.Vertex2f(x0, y0);
-                    Rlgl.TexCoord2f(u0, v1);
-                    Rlgl.Vertex2f(x0, y1);
-                    Rlgl.TexCoord2f(u1, v1);
-                    Rlgl.Vertex2f(x1, y1);
-                    Rlgl.TexCoord2f(u1, v0);
-                    Rlgl.Vertex2f(x1, y0);
+                    Quad(glyph, tex, x + glyph.OffsetX * scale, y + glyph.OffsetY * scale, scale);
+                    if (c.Bold) Quad(glyph, tex, x + glyph.OffsetX * scale + c.Size * BoldShift, y + glyph.OffsetY * scale, scale);
                 }
 
                 x += glyph.Advance * scale;
@@ -85,6 +74,27 @@ internal sealed class TextRenderer(SdfFontAtlas font)
 
         Rlgl.End();
         Rlgl.SetTexture(0);
+    }
+
+    /// <summary>Bold is the glyph drawn twice, the second time shifted right by this much of the size.</summary>
+    private const float BoldShift = 0.035f;
+
+    private static void Quad(in SdfFontAtlas.Glyph glyph, Texture2D tex, float x0, float y0, float scale)
+    {
+        var x1 = x0 + glyph.Source.Width * scale;
+        var y1 = y0 + glyph.Source.Height * scale;
+        var u0 = glyph.Source.X / tex.Width;
+        var v0 = glyph.Source.Y / tex.Height;
+        var u1 = (glyph.Source.X + glyph.Source.Width) / tex.Width;
+        var v1 = (glyph.Source.Y + glyph.Source.Height) / tex.Height;
+        Rlgl.TexCoord2f(u0, v0);
+        Rlgl.Vertex2f(x0, y0);
+        Rlgl.TexCoord2f(u0, v1);
+        Rlgl.Vertex2f(x0, y1);
+        Rlgl.TexCoord2f(u1, v1);
+        Rlgl.Vertex2f(x1, y1);
+        Rlgl.TexCoord2f(u1, v0);
+        Rlgl.Vertex2f(x1, y0);
     }
 
     private bool Glyph(int cp, out SdfFontAtlas.Glyph glyph) => font.TryGet(cp, out glyph) || font.TryGet('?', out glyph);

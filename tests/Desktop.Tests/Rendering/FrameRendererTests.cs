@@ -156,6 +156,20 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.True(lines > 100, "the text did not wrap onto further lines");
     }
 
+    [Fact]
+    public void TextSizeIsTheEmAndBoldIsHeavier()
+    {
+        if (Skipped()) return;
+        var frame = NewFrame();
+        frame.AddText("行动行动", 400, 400, 2000, 300, 200, Color.White, TextAnchor.MiddleLeft); // four ems: 800 game px
+        var (regular, minX, maxX) = BrightIn(window.Draw(frame), 0, 0, 740, 400);
+        Assert.InRange(maxX - minX, 180, 205); // 800 x 0.25, less the side bearings
+
+        frame[0].Bold = true;
+        var (bold, _, _) = BrightIn(window.Draw(frame), 0, 0, 740, 400);
+        Assert.True(bold > regular * 1.1, $"bold {bold} vs regular {regular}");
+    }
+
     private bool Skipped()
     {
         if (window.Renderer != null) return false;

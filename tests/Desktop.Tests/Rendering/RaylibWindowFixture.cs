@@ -35,13 +35,16 @@ public sealed class RaylibWindowFixture : IDisposable
     internal FrameRenderer? Renderer { get; }
 
     /// <summary>Draws the frame and returns the window's pixels (0xAABBGGRR, rows top to bottom).</summary>
-    internal unsafe uint[] Draw(FrameDescription frame)
+    internal uint[] Draw(FrameDescription frame) => Draw(frame, Window!.Value);
+
+    /// <summary>Draws through a given letterbox (after the window was resized).</summary>
+    internal unsafe uint[] Draw(FrameDescription frame, Letterbox box)
     {
         uint[] pixels = [];
         for (var pass = 0; pass < 2; pass++) // the second pass reads what a steady frame shows
         {
             Raylib.BeginDrawing();
-            Renderer!.Draw(frame, Window!.Value);
+            Renderer!.Draw(frame, box);
             if (pass == 1)
             {
                 Rlgl.DrawRenderBatchActive();
