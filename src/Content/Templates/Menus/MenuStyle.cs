@@ -18,7 +18,6 @@ public static class MenuStyle
     public static readonly Color Inset = Color.Rgb(0x0C, 0x0F, 0x13, 0xE8);
     public static readonly Color TitleBar = Color.Rgb(0x3A, 0x2E, 0x14, 0xF0);
     public static readonly Color SecondaryFace = Color.Rgb(0x3C, 0x44, 0x53);
-    public static readonly Color SecondaryShade = Color.Rgb(0x23, 0x28, 0x31);
     public static readonly Color AccentShade = Color.Rgb(0x9A, 0x62, 0x14);
     public static readonly Color OnAccent = Color.Rgb(0x22, 0x19, 0x08);
     public static readonly Color Card = Color.Rgb(0x24, 0x29, 0x32, 0xF4);
