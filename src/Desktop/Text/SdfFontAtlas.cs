@@ -92,8 +92,6 @@ internal sealed class SdfFontAtlas : IDisposable
 
     public Texture2D Texture { get; private set; }
 
-    public int GlyphCount => _codepoints.Count;
-
     /// <summary>The glyph of a character, or false when the font does not have it.</summary>
     public bool TryGet(int codepoint, out Glyph glyph)
     {

@@ -21,9 +21,6 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
 
     public Vector2 GameToWindow(Vector2 game) => new(game.X * Scale + OffsetX, game.Y * Scale + OffsetY);
 
-    public bool ContainsWindowPoint(Vector2 window) =>
-        window.X >= OffsetX && window.Y >= OffsetY && window.X < OffsetX + GameWidth && window.Y < OffsetY + GameHeight;
-
     /// <summary>The largest size at the game's aspect inside a monitor (minus room for panels), or 1480 x 720 when unknown.</summary>
     public static (int Width, int Height) DefaultWindowSize(int monitorWidth, int monitorHeight)
     {

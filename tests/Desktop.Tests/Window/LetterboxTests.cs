@@ -28,8 +28,6 @@ public class LetterboxTests
         var back = box.WindowToGame(box.GameToWindow(p));
         Assert.Equal(p.X, back.X, 3);
         Assert.Equal(p.Y, back.Y, 3);
-        Assert.False(box.ContainsWindowPoint(new Vector2(100, 300)));
-        Assert.True(box.ContainsWindowPoint(new Vector2(960, 360)));
     }
 
     [Theory]

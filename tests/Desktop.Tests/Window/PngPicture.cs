@@ -42,18 +42,4 @@ internal sealed class PngPicture
     }
 
     public int DistinctColours() => new HashSet<uint>(Pixels).Count;
-
-    /// <summary>How many pixels of a rectangle are brighter than the threshold in every channel (light text).</summary>
-    public int BrightPixels(int x0, int y0, int x1, int y1, int threshold = 200)
-    {
-        var n = 0;
-        for (var y = Math.Max(0, y0); y < Math.Min(Height, y1); y++)
-        for (var x = Math.Max(0, x0); x < Math.Min(Width, x1); x++)
-        {
-            var p = Pixels[y * Width + x];
-            if ((p & 0xFF) > threshold && ((p >> 8) & 0xFF) > threshold && ((p >> 16) & 0xFF) > threshold) n++;
-        }
-
-        return n;
-    }
 }
