@@ -23,6 +23,7 @@ public static class LevelSceneBuilder
     /// <summary>Builds the scene's objects; returns the level's tactic manager (designer values may still be set on it).</summary>
     public static TacticManager Build(LevelFile level)
     {
+        new SceneObject("LevelEntry").AddComponent<LevelEntry>();
         BuildCamera(level);
         // The breakable walls' map comes first: explosions break the first map tagged "Wall".
         BuildTileMap(level, LevelFile.WallsLayer, WallOrder, solid: true);
@@ -127,8 +128,11 @@ public static class LevelSceneBuilder
         renderer.SortingOrder = o.Find(LevelObjectTypes.OrderProperty) is { } order ? (int)order.Number : DecorationOrder + 1;
         if (Resources.Load<Sprite>("Sprite/" + name) is { } sprite)
         {
+            // The sprite fills the object's box: its pivot goes to the same fraction of the box.
             renderer.Sprite = sprite;
             var size = sprite.Size;
+            var min = o.Center - o.Size / 2f;
+            obj.Transform.Position = new Vector3(min + sprite.Pivot * o.Size, 0);
             if (size.X > 0 && size.Y > 0) obj.Transform.LocalScale = new Vector3(o.Size.X / size.X, o.Size.Y / size.Y, 1f);
         }
         else

@@ -17,6 +17,9 @@ public static class MarkerTemplate
 
     public const int MarkerOrder = 50;
 
+    /// <summary>Diameter of the dark disc behind the number, in world units.</summary>
+    public const float DiscDiameter = 0.56f;
+
     public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(Path, Build);
 
     public static SceneObject Build()
@@ -29,20 +32,28 @@ public static class MarkerTemplate
         pick.Radius = PickRadius;
         pick.IsTrigger = true;
 
+        // At night the marker lights its own spot, so it reads in the dark like a laser dot.
+        var glow = root.AddComponent<Light2D>();
+        glow.LightType = LightType.Point;
+        glow.Color = new Color(1f, 0.85f, 0.8f, 1f);
+        glow.PointOuterRadius = 0.95f;
+        glow.PointInnerRadius = 0.45f;
+
         var ring = SceneObject.Create("Ring", root.Transform);
         var ringSprite = ring.AddComponent<SpriteRenderer>();
         ringSprite.Sprite = TacticSprites.MarkerCrossHair;
         ringSprite.SortingOrder = MarkerOrder;
 
-        var disc = SceneObject.Create("NumberDisc", root.Transform, new Vector3(0.42f, 0.42f, 0));
-        disc.Transform.LocalScale = new Vector3(0.45f, 0.45f, 1f);
+        var disc = SceneObject.Create("NumberDisc", root.Transform, new Vector3(0.5f, 0.5f, 0));
         var discSprite = disc.AddComponent<SpriteRenderer>();
         discSprite.Sprite = TacticSprites.MarkerDisc;
+        var across = MathF.Max(discSprite.Sprite.Size.X, 0.01f);
+        disc.Transform.LocalScale = new Vector3(DiscDiameter / across, DiscDiameter / across, 1f);
         discSprite.SortingOrder = MarkerOrder + 1;
 
-        var number = SceneObject.Create("Number", root.Transform, new Vector3(0.42f, 0.42f, 0));
+        var number = SceneObject.Create("Number", root.Transform, new Vector3(0.5f, 0.5f, 0));
         var text = number.AddComponent<WorldText>();
-        text.FontSize = 0.32f;
+        text.FontSize = 0.42f;
         text.Color = Color.White;
         text.Bold = true;
         text.SortingOrder = MarkerOrder + 2;
