@@ -115,6 +115,9 @@ internal sealed class TextRenderer(SdfFontAtlas font)
         return w;
     }
 
+    /// <summary>Closing punctuation that may not begin a line: a break before it goes one character earlier.</summary>
+    private const string NoLineStart = "，。、；：？！）》」』】〉…—,.;:?!)%";
+
     private static bool IsCjk(int cp) => cp is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
 
     private void Layout(string text, float scale, float maxWidth)
@@ -165,7 +168,7 @@ internal sealed class TextRenderer(SdfFontAtlas font)
             }
 
             width += adv;
-            if (IsCjk(cp) || (i + 1 < text.Length && IsCjk(text[i + 1])))
+            if ((IsCjk(cp) || (i + 1 < text.Length && IsCjk(text[i + 1]))) && !(i + 1 < text.Length && NoLineStart.Contains(text[i + 1])))
             {
                 lastBreak = i + 1;
                 widthAtBreak = width;

@@ -170,6 +170,19 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.True(bold > regular * 1.1, $"bold {bold} vs regular {regular}");
     }
 
+    [Fact]
+    public void PunctuationDoesNotStartALine()
+    {
+        if (Skipped()) return;
+        // four ems fit on a line; the full stop after them takes the fourth character along to the second line
+        var frame = NewFrame();
+        frame.AddText("一二三四。", 400, 400, 450, 600, 100, Color.White, TextAnchor.UpperLeft);
+        var px = window.Draw(frame);
+        var (count, minX, maxX) = BrightIn(px, 0, 20 + 520 / 4, 740, 20 + 640 / 4); // the second line, 1.2 ems down
+        Assert.True(count > 0, "nothing is on the second line");
+        Assert.True(maxX - minX > 25, $"the second line is {maxX - minX} px wide: the full stop stands alone");
+    }
+
     private bool Skipped()
     {
         if (window.Renderer != null) return false;
