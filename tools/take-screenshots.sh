@@ -42,6 +42,12 @@ if ! dotnet "$program" --data-dir "$data" --scene Level1 --frames 1 --window 320
   shot level-1 150 --scene Level1
 fi
 
+# A blast breaking a wall: the showcase scene's chain of barrels, caught while the last blast opens the grey wall
+# (a script makes the run step fixed frames, so the moment is the same on any machine).
+printf 'at 60 move 10 10\n' >"$script"
+shot blast 345 --scene BlastShowcase --script "$script"
+rm -f "$script"
+
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).
 dotnet build bench/TacticStrike.Bench -c Release -v quiet -nologo >/dev/null
 dotnet bench/TacticStrike.Bench/bin/Release/net10.0/TacticStrike.Bench.dll render-picture "$out/render-test.png" --lights >/dev/null 2>&1 \

@@ -27,7 +27,7 @@ public static class GameSetup
         EndPageTemplate.Register(resources);
         MenuTemplates.Register(resources);
         EnemyTemplates.Register(resources);
-        BlastTemplates.Register(resources);
+        BlastTemplates.Register(scenes, resources);
         ProjectileTemplates.Register(resources);
         MarkerTemplate.Register(resources);
         TacticHud.Register(resources);

@@ -13,7 +13,7 @@ public static class WallBreaking
 {
     public const float BreakSeconds = 0.3f;
     public const string WallDebrisName = "Debris";
-    public const int DebrisPerCell = 6;
+    public const int DebrisPerCell = 8;
 
     private static readonly WaitSeconds BreakWait = new(BreakSeconds);
     private static readonly List<SceneObject> Tagged = new();

@@ -30,6 +30,27 @@ public class GrenadeTests
     }
 
     [Fact]
+    public void EveryContactKnocksFainterUntilSilence()
+    {
+        // Six landings on the floor: lifted and dropped again after each.
+        using var arena = new BlastArena().Place(ProjectileTemplatePaths.Grenade, "G", new Vector3(0, 1.5f, 0)).Start();
+        var grenade = arena.Object("G").GetComponent<Grenade>()!;
+        grenade.explosionTime = 30f;
+        var body = grenade.GetComponent<RigidBody>()!;
+        for (var drop = 0; drop < 6; drop++)
+        {
+            arena.Seconds(0.8);
+            grenade.Transform.Position = new Vector3(0, 1.5f, 0);
+            body.Velocity = Vector2.Zero;
+        }
+
+        var volumes = arena.Host.AudioLog.Where(e => e.Clip.Contains(ClipNames.GrenadeHit, StringComparison.Ordinal)).Select(e => e.VolumeScale).ToList();
+        Assert.Equal(6, volumes.Count);
+        var expected = new[] { 1f, 0.7f, 0.4f, 0.1f };
+        for (var i = 0; i < volumes.Count; i++) Assert.Equal(i < expected.Length ? expected[i] : 0f, volumes[i], 3);
+    }
+
+    [Fact]
     public void GrenadeThatTouchesNothingNeverExplodes()
     {
         using var arena = new BlastArena().Place(ProjectileTemplatePaths.Grenade, "G", new Vector3(0, 30f, 0), o =>

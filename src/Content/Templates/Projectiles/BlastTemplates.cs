@@ -2,11 +2,12 @@ using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
 
-/// <summary>Registers the thrown bodies, the rocket, the blasts, their blood and the breaking-wall tile.</summary>
+/// <summary>Registers the thrown bodies, the rocket, the blasts, their blood, the breaking-wall tile, the props and the blast showcase scene.</summary>
 public static class BlastTemplates
 {
-    public static void Register(ResourceRegistry resources)
+    public static void Register(SceneRegistry scenes, ResourceRegistry resources)
     {
+        BlastShowcaseScene.Register(scenes);
         resources.RegisterTemplate(ProjectileTemplatePaths.Grenade, ThrownBodyTemplates.BuildGrenade);
         resources.RegisterTemplate(ProjectileTemplatePaths.FlashBomb, ThrownBodyTemplates.BuildFlashBomb);
         resources.RegisterTemplate(ProjectileTemplatePaths.Rocket, RocketTemplate.Build);

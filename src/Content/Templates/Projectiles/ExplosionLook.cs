@@ -16,6 +16,20 @@ internal static class ExplosionLook
     private static readonly Color Fire = Color.Rgb(0xFF, 0xA8, 0x3C);
     private static readonly Color Smoke = Color.Rgb(0x55, 0x55, 0x58, 0xD0);
 
+    /// <summary>
+    /// Loads the blast sprites, so that their atlas is painted while a level loads rather than at its first blast.
+    /// </summary>
+    public static void Preload()
+    {
+        foreach (var name in PreloadedSprites) EffectSprites.Get(name);
+    }
+
+    private static readonly string[] PreloadedSprites =
+    {
+        SpriteNames.ExplosionFlash, SpriteNames.Fireball, SpriteNames.ShockRing, SpriteNames.SmokePuff, SpriteNames.Debris,
+        SpriteNames.FlashBurst, SpriteNames.BloodDrop, SpriteNames.GreyWallBreakFrame(0),
+    };
+
     /// <summary>Builds the parts under <paramref name="parent"/> and returns the clip that animates them (paths relative to it).</summary>
     public static AnimationClip Add(Transform parent, float radius, float length, string clipName)
     {
@@ -77,8 +91,8 @@ internal static class ExplosionLook
             b.LifetimeMin = 0.6f;
             b.LifetimeMax = 1.2f;
             b.Gravity = 12f;
-            b.StartSize = 0.2f;
-            b.EndSize = 0.12f;
+            b.StartSize = 0.3f;
+            b.EndSize = 0.2f;
             b.StartColor = Color.Rgb(0x9A, 0x98, 0x94);
             b.EndColor = Color.Rgb(0x6A, 0x66, 0x60, 0x80);
             b.RandomRotation = true;

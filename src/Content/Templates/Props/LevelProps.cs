@@ -15,6 +15,7 @@ public static class LevelProps
 
     public static void Build(LevelFile level, SceneObject? muzzle)
     {
+        ExplosionLook.Preload();
         var places = new List<SceneObject>();
         if (muzzle != null) places.Add(muzzle);
         foreach (var o in level.Objects)
