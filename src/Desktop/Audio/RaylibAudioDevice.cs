@@ -5,7 +5,8 @@ namespace TacticStrike.Desktop;
 
 /// <summary>
 /// The sound card through Raylib's audio. Each clip becomes a sound with a small pool of aliases so effects overlap;
-/// a source's own looping clip is started again whenever it ends. Without a device every call does nothing.
+/// a source's own looping clip (music) plays as a looping music stream of its own. Without a device every call does
+/// nothing.
 /// </summary>
 internal sealed class RaylibAudioDevice : IAudioDevice
 {
@@ -13,6 +14,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     private readonly Dictionary<AudioClip, ClipVoices> _clips = new();
     private readonly Dictionary<AudioSource, SourceState> _sources = new();
     private readonly List<OneShot> _oneShots = new();
+    private readonly Dictionary<(AudioSource, AudioClip), MusicVoice?> _music = new();
     private bool _closed;
 
     public RaylibAudioDevice()
@@ -44,9 +46,18 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         if (!IsReady || _closed) return;
         var state = State(source);
         StopOwn(state);
+        if (loop)
+        {
+            if (!_music.TryGetValue((source, clip), out var music)) _music[(source, clip)] = music = MusicVoice.Load(clip);
+            if (music == null) return;
+            state.Music = music;
+            state.Playing = true;
+            music.Play(Loudness(state.Volume));
+            return;
+        }
+
         if (!TryVoices(clip, out var voices)) return;
         state.Own = voices.Own(source);
-        state.Loop = loop;
         state.Playing = true;
         Raylib.SetSoundVolume(state.Own.Value, Loudness(state.Volume));
         Raylib.PlaySound(state.Own.Value);
@@ -64,6 +75,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         var state = State(source);
         state.Volume = volume;
         if (state.Own is { } own) Raylib.SetSoundVolume(own, Loudness(volume));
+        state.Music?.SetVolume(Loudness(volume));
     }
 
     public void Update()
@@ -82,9 +94,12 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         }
 
         foreach (var state in _sources.Values)
-            if (state is { Playing: true, Loop: true, Own: { } own } && !Raylib.IsSoundPlaying(own))
-                Raylib.PlaySound(own);
+            if (state.Playing) state.Music?.Update();
     }
+
+    /// <summary>Whether the source's own clip is sounding as a looping stream (for tests).</summary>
+    internal bool IsLooping(AudioSource source) =>
+        IsReady && _sources.TryGetValue(source, out var s) && s is { Playing: true, Music: { } m } && m.IsStreamPlaying;
 
     private float Loudness(float v) => Muted ? 0f : Math.Clamp(v, 0f, 1f);
 
@@ -97,6 +112,9 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     private static void StopOwn(SourceState state)
     {
         if (state.Own is { } own) Raylib.StopSound(own);
+        state.Music?.Stop();
+        state.Own = null;
+        state.Music = null;
         state.Playing = false;
     }
 
@@ -115,6 +133,8 @@ internal sealed class RaylibAudioDevice : IAudioDevice
         _closed = true;
         foreach (var v in _clips.Values) v.Unload();
         _clips.Clear();
+        foreach (var m in _music.Values) m?.Dispose();
+        _music.Clear();
         Raylib.CloseAudioDevice();
     }
 
@@ -122,7 +142,7 @@ internal sealed class RaylibAudioDevice : IAudioDevice
     {
         public float Volume = 1f;
         public Sound? Own;
-        public bool Loop;
+        public MusicVoice? Music;
         public bool Playing;
     }
 
