@@ -141,4 +141,18 @@ public class BulletHitTests
         // 120 m/s for 0.2 s: far more than the 2 m a physics step would allow the body.
         Assert.InRange(bullet.Transform.Position.X - x0, 20f, 28f);
     }
+
+    [Theory]
+    [InlineData(0f, 1f, true)]
+    [InlineData(-1f, 0f, true)]
+    [InlineData(1f, 0f, false)]
+    [InlineData(0.7f, -0.7f, false)]
+    [InlineData(0f, 0f, false)]
+    public void The_forward_flag_holds_from_ninety_degrees_off_the_struck_objects_right_axis(float x, float y, bool forward)
+    {
+        using var arena = new EnemyArena().Start();
+        var post = new SceneObject("post").AddComponent<BoxCollider>();
+
+        Assert.Equal(forward, ProjectileHits.IsForward(ProjectileHits.DirectionOf(new Vector2(x, y)), post));
+    }
 }

@@ -14,9 +14,11 @@ public class TacticPlanningTests
     {
         using var level = LevelDriver.Start(1, (ItemIds.Rifle, 3), (ItemIds.SniperRifle, 1));
         var parent = level.Tactics.tacticsItemParent!;
-        Assert.Equal(2, parent.ChildCount);
-        Assert.Equal(ItemIds.Rifle, parent.GetChild(0).SceneObject.GetComponent<TacticsItem>()!.id);
-        Assert.Equal(ItemIds.SniperRifle, parent.GetChild(1).SceneObject.GetComponent<TacticsItem>()!.id);
+        var ids = new List<int>();
+        for (var i = 0; i < parent.ChildCount; i++)
+            if (parent.GetChild(i).SceneObject.GetComponent<TacticsItem>() is { } button) ids.Add(button.id);
+        Assert.Equal(new[] { ItemIds.Rifle, ItemIds.SniperRifle }, ids);
+        Assert.True(level.ButtonOf(ItemIds.Rifle).X < level.ButtonOf(ItemIds.SniperRifle).X);
         var rifle = level.Tactics.tacticsItemDic[ItemIds.Rifle];
         Assert.Equal("3", rifle.amountText!.Text);
 

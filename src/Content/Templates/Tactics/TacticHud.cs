@@ -44,15 +44,21 @@ public static class TacticHud
         var animator = bar.AddComponent<Animator>();
         animator.Controller = barController ??= MakeBarController();
 
-        var tray = Ui.Panel("Tray", bar.Transform, BottomLeft, new Vector2(1085, 118), new Vector2(2110, 216), UiPalette.Panel);
+        // The tray grows with its buttons: the bin's place first, then one button per item.
+        var tray = Ui.Panel("Tray", bar.Transform, BottomLeft, new Vector2(30, 118), new Vector2(400, 216), UiPalette.Panel);
+        tray.RectTransform.Pivot = new Vector2(0f, 0.5f);
         tray.RaycastTarget = false;
-
-        var items = Ui.Rect("Items", bar.Transform, BottomLeft, new Vector2(1230, 118), new Vector2(1840, ItemSize.Y));
-        var layout = items.AddComponent<HorizontalLayoutGroup>();
+        var layout = tray.SceneObject.AddComponent<HorizontalLayoutGroup>();
+        layout.Padding = new Padding(16, 16, 13, 13);
         layout.Spacing = 24f;
         layout.ChildAlignment = TextAnchor.MiddleLeft;
+        tray.SceneObject.AddComponent<ContentSizeFitter>().HorizontalFit = FitMode.PreferredSize;
 
-        var garbage = Ui.Panel("Garbage", bar.Transform, BottomLeft, new Vector2(150, 118), new Vector2(190, 190), BinColor);
+        var binSlot = Ui.Rect("BinSlot", tray.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190));
+        var slotSize = binSlot.AddComponent<LayoutElement>();
+        slotSize.PreferredWidth = 190;
+        slotSize.PreferredHeight = 190;
+        var garbage = Ui.Panel("Garbage", binSlot.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), BinColor);
         garbage.RaycastTarget = false;
         if (TacticSprites.Load(TacticSprites.GarbageBin) is { } binSprite)
         {
@@ -77,7 +83,7 @@ public static class TacticHud
 
         manager.tacAnimator = animator;
         manager.limitNotEnoughTip = tip.SceneObject;
-        manager.tacticsItemParent = items.Transform;
+        manager.tacticsItemParent = tray.Transform;
         manager.tacticsItemPrefab = Resources.RequireTemplate(ItemPath);
         manager.garbage = garbage.SceneObject;
         return canvas;
