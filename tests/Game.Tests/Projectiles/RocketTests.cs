@@ -24,6 +24,8 @@ public class RocketTests
         var arena = new BlastArena().Walls(14, 0, 15, 5);
         foreach (var x in new[] { 3f, 4f, 5f, 6f, 7f }) arena.Enemy("Crowd" + x, x, setup: GrenadeTests.Still);
         arena.Enemy("Near", 12f, setup: GrenadeTests.Still);
+        // A marker planned further along the same line is no obstacle either.
+        arena.Place(MarkerTemplate.Path, "Later marker", new Vector3(9.5f, 1.2f, 0));
         using var _ = Fire(arena, new Vector3(0, 1.2f, 0), new Vector3(20, 1.2f, 0)).Start();
 
         var rocket = arena.Object("Rocket");

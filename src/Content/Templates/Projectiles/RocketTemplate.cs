@@ -12,6 +12,7 @@ public static class RocketTemplate
 
     public static SceneObject Build()
     {
+        PlayerShotLayers.Keep();
         var root = new SceneObject("Rocket") { Tag = Tags.Tactic, Layer = Layers.Tactic };
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;

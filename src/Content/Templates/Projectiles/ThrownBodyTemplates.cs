@@ -34,6 +34,7 @@ public static class ThrownBodyTemplates
 
     private static SceneObject Body(string name, string sprite, Color fallbackTint)
     {
+        PlayerShotLayers.Keep();
         var root = new SceneObject(name) { Tag = Tags.Tactic, Layer = Layers.Tactic };
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;

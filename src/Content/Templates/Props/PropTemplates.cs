@@ -90,7 +90,7 @@ public static class PropTemplates
     /// </summary>
     public static SceneObject BuildBlinkingLamp()
     {
-        KeepPlayerShotsOutOfLight();
+        PlayerShotLayers.Keep();
         var root = new SceneObject("BlinkingLamp") { Layer = Layers.Light };
         var lighter = root.AddComponent<Lighter>();
         lighter.ifFlash = true;
@@ -127,11 +127,5 @@ public static class PropTemplates
         badge.Sprite = DefaultSprites.SoftDisc;
         EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
         return root;
-    }
-
-    // Lit zones are triggers for the figures; the player's rockets and thrown bodies have nothing to do with them.
-    private static void KeepPlayerShotsOutOfLight()
-    {
-        if (!Physics2D.GetIgnoreLayerCollision(Layers.Tactic, Layers.Light)) Physics2D.IgnoreLayerCollision(Layers.Tactic, Layers.Light);
     }
 }
