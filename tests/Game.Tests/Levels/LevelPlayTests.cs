@@ -59,4 +59,19 @@ public class LevelPlayTests
         Assert.Equal(1, level.Tally.HostageAliveAmount());
         Assert.Equal(3, level.Stars);
     }
+
+    [Fact]
+    public void Level_3_earns_only_one_star_when_the_shield_guard_only_loses_its_shield_and_escapes()
+    {
+        using var level = LevelDriver.Start(3, (ItemIds.Rifle, 1));
+
+        level.Place(ItemIds.Rifle, level.BodyOf("Shield Guard"));
+        level.PressAction();
+
+        Assert.True(level.RunToEndPage(40), "the end page never opened");
+        Assert.Equal(1, level.Tally.EnemyEscapeAmount());
+        Assert.Equal(0, level.Tally.KillAmount());
+        Assert.Equal(1, level.Tally.HostageAliveAmount());
+        Assert.Equal(1, level.Stars);
+    }
 }
