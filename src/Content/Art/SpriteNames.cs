@@ -107,6 +107,21 @@ public static class SpriteNames
     public const string Cloud = "Cloud";
     public const string Moon = "Moon";
 
+    /// <summary>Street and roof strips that tile sideways: a road 2 x 1 with a dashed lane mark, a pavement with its kerb 1 x 0.5, a brick parapet with coping 1 x 0.5.</summary>
+    public const string Road = "Road";
+    public const string Pavement = "Pavement";
+    public const string Parapet = "Parapet";
+
+    /// <summary>Rooftop fixtures, pivot at the foot: an antenna mast 0.75 x 2 with a red beacon, a water tank on a stand 1.5 x 1.5.</summary>
+    public const string Antenna = "Antenna";
+    public const string WaterTank = "WaterTank";
+
+    /// <summary>Nine-slice window pieces for a window of any size: the framed glass (lit warm; cool for a dark room at night), a mullion bar, a sill.</summary>
+    public const string WindowFrame = "WindowFrame";
+    public const string WindowFrameNight = "WindowFrameNight";
+    public const string WindowBar = "WindowBar";
+    public const string WindowSill = "WindowSill";
+
     /// <summary>The frames of the breaking grey wall, from first cracks to rubble: "GreyWallBreak0" to "GreyWallBreak4".</summary>
     public const int GreyWallBreakFrames = 5;
 

@@ -30,6 +30,7 @@ public static class LevelSceneBuilder
         BuildTileMap(level, LevelFile.StructureLayer, StructureOrder, solid: true);
         BuildTileMap(level, LevelFile.DecorationLayer, DecorationOrder, solid: false);
         BuildTileMap(level, LevelFile.BackgroundLayer, BackgroundOrder, solid: false);
+        LevelDressing.Build(level);
         SceneObject? muzzle = null;
         foreach (var o in level.Objects) muzzle = BuildObject(o) ?? muzzle;
         LevelProps.Build(level, muzzle);

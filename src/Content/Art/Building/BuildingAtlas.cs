@@ -52,5 +52,15 @@ internal static class BuildingAtlas
         atlas.Add(SpriteNames.SkylineNight, 1024, 256, c => BackdropPainter.Skyline(c, true), new Vector2(512, 256));
         atlas.Add(SpriteNames.Cloud, 256, 128, BackdropPainter.Cloud);
         atlas.Add(SpriteNames.Moon, 128, 128, BackdropPainter.Moon);
+        atlas.Add(SpriteNames.Road, 256, 128, StreetPainter.Road);
+        atlas.Add(SpriteNames.Pavement, 128, 64, StreetPainter.Pavement);
+        atlas.Add(SpriteNames.Parapet, 128, 64, StreetPainter.Parapet);
+        atlas.Add(SpriteNames.Antenna, 96, 256, StreetPainter.Antenna, new Vector2(48, 256));
+        atlas.Add(SpriteNames.WaterTank, 192, 192, StreetPainter.WaterTank, new Vector2(96, 192));
+        const float b = StreetPainter.WindowBorderPx;
+        atlas.Add(SpriteNames.WindowFrame, 96, 96, c => StreetPainter.WindowFrame(c, false), null, new Vector4(b, b, b, b));
+        atlas.Add(SpriteNames.WindowFrameNight, 96, 96, c => StreetPainter.WindowFrame(c, true), null, new Vector4(b, b, b, b));
+        atlas.Add(SpriteNames.WindowBar, 32, 32, StreetPainter.WindowBar, null, new Vector4(8, 8, 8, 8));
+        atlas.Add(SpriteNames.WindowSill, 64, 24, StreetPainter.WindowSill, null, new Vector4(10, 8, 10, 8));
     }
 }

@@ -1,0 +1,116 @@
+using System.Numerics;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// Where a level file puts its street and building, read from its tile layers: the street's surface (the full rows of
+/// structure at the bottom), the building's columns (its walls and back walls), its floor slabs and roof, and the
+/// sniper nests (decorations showing the nest sprite). One unit per cell, row 0 at the bottom.
+/// </summary>
+public sealed class BuildingOutline
+{
+    public const string NestSprite = "SniperNest";
+
+    /// <summary>The street's surface: rows below it are solid ground across the whole map.</summary>
+    public int GroundTop { get; private init; }
+
+    /// <summary>The building's first column and the column after its last.</summary>
+    public int Left { get; private init; }
+    public int Right { get; private init; }
+
+    /// <summary>The top of the roof slab.</summary>
+    public int RoofTop { get; private init; }
+
+    /// <summary>The tops of the floors people stand on, from the ground floor up (the roof is not one).</summary>
+    public IReadOnlyList<int> Floors { get; private init; } = Array.Empty<int>();
+
+    /// <summary>The sniper nests: their decks' lower-left corner and size.</summary>
+    public IReadOnlyList<(Vector2 Min, Vector2 Size)> Nests { get; private init; } = Array.Empty<(Vector2, Vector2)>();
+
+    public bool HasBuilding => Right > Left;
+
+    public bool InBuilding(int column) => column >= Left && column < Right;
+
+    /// <summary>The top of the storey whose floor is <paramref name="floor"/>: the bottom of the next slab or the roof's.</summary>
+    public int CeilingOf(int floor)
+    {
+        var next = RoofTop - 1;
+        foreach (var f in Floors)
+            if (f > floor && f - 1 < next) next = f - 1;
+        return next;
+    }
+
+    public static BuildingOutline Measure(LevelFile level)
+    {
+        var structure = level.Layer(LevelFile.StructureLayer);
+        var groundTop = 0;
+        while (structure != null && groundTop < level.Height && FullRow(structure, groundTop)) groundTop++;
+
+        int left = int.MaxValue, right = int.MinValue, top = groundTop;
+        foreach (var name in (string[])[LevelFile.WallsLayer, LevelFile.BackgroundLayer])
+        {
+            if (level.Layer(name) is not { } layer) continue;
+            for (var y = groundTop; y < layer.Height; y++)
+            for (var x = 0; x < layer.Width; x++)
+            {
+                if (layer[x, y] == null) continue;
+                left = Math.Min(left, x);
+                right = Math.Max(right, x + 1);
+                top = Math.Max(top, y + 1);
+            }
+        }
+
+        if (left > right) (left, right) = (0, 0);
+        var floors = new List<int> { groundTop };
+        var roofTop = top;
+        if (structure != null && right > left)
+            for (var y = groundTop; y < structure.Height; y++)
+            {
+                if (!SpansBuilding(structure, y, left, right)) continue;
+                roofTop = Math.Max(roofTop, y + 1);
+                floors.Add(y + 1);
+            }
+
+        // The highest slab is the roof.
+        if (floors.Count > 1 && floors[^1] == roofTop) floors.RemoveAt(floors.Count - 1);
+        return new BuildingOutline
+        {
+            GroundTop = groundTop,
+            Left = left,
+            Right = right,
+            RoofTop = roofTop,
+            Floors = floors,
+            Nests = FindNests(level),
+        };
+    }
+
+    private static List<(Vector2, Vector2)> FindNests(LevelFile level)
+    {
+        var nests = new List<(Vector2, Vector2)>();
+        foreach (var o in level.Objects)
+        {
+            if (LevelObjectTypes.Find(o.Type) is not { Kind: LevelObjectKind.Decoration }) continue;
+            if (o.Find(LevelObjectTypes.SpriteProperty)?.Text != NestSprite) continue;
+            // The nest's sprite stands its deck's underside on the object's centre.
+            nests.Add((new Vector2(o.Center.X - o.Size.X / 2f, o.Center.Y), new Vector2(o.Size.X, o.Size.Y / 2f)));
+        }
+
+        return nests;
+    }
+
+    private static bool FullRow(LevelTileLayer layer, int y)
+    {
+        for (var x = 0; x < layer.Width; x++)
+            if (layer[x, y] == null) return false;
+        return true;
+    }
+
+    // A floor slab covers most of the building's width (a stairwell may leave a gap).
+    private static bool SpansBuilding(LevelTileLayer layer, int y, int left, int right)
+    {
+        var count = 0;
+        for (var x = left; x < right; x++)
+            if (layer[x, y] != null) count++;
+        return count * 4 >= (right - left) * 3;
+    }
+}

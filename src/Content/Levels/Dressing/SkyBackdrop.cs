@@ -1,0 +1,68 @@
+using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The sky behind a level: a gradient, a far and a nearer row of city blocks, drifting clouds and, at night, the moon
+/// with a light of its own (night darkens everything a light does not reach).
+/// </summary>
+internal static class SkyBackdrop
+{
+    private const float Margin = 6f;
+
+    // Where the clouds start, as fractions of the map's width and height, and their scale and speed.
+    private static readonly (float X, float Y, float Scale, float Speed)[] Clouds =
+    {
+        (0.06f, 0.80f, 1.3f, 0.12f),
+        (0.24f, 0.93f, 0.9f, 0.18f),
+        (0.48f, 0.86f, 1.6f, 0.09f),
+        (0.78f, 0.95f, 1.1f, 0.15f),
+    };
+
+    public static void Build(Transform root, LevelFile level, BuildingOutline outline)
+    {
+        var night = level.Night;
+        float w = level.Width, h = level.Height;
+        var horizon = outline.GroundTop;
+
+        // By night the sky's day colours under the dark ambient light give a deep blue; the night strip would go black.
+        var sky = DressingPieces.Stretch(root, SpriteNames.SkyDay, new Vector2(-Margin, horizon - 1f), new Vector2(w + 2 * Margin, h + Margin - horizon + 1f), DressingOrder.Sky);
+        if (night) sky.Color = Color.Rgb(0x9A, 0xAE, 0xE0);
+        // Below the horizon the street covers the sky; far below the map the camera may still show a little.
+        DressingPieces.Stretch(root, SpriteNames.SkyDay, new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, Margin + horizon), DressingOrder.Sky);
+
+        if (night) BuildMoon(root, new Vector2(w * 0.13f, h - 2.6f));
+        BuildClouds(root, w, h, night);
+
+        var skyline = night ? SpriteNames.SkylineNight : SpriteNames.Skyline;
+        var far = DressingPieces.Tile(root, skyline, new Vector2(-Margin - 5f, horizon - 0.5f), new Vector2(w + 2 * Margin + 5f, 2f * 2.5f), 2.5f, DressingOrder.SkylineFar);
+        far.Color = night ? Color.Rgb(0xB0, 0xB8, 0xD0) : Color.White.WithAlpha(0.55f);
+        DressingPieces.Tile(root, skyline, new Vector2(-Margin, horizon - 0.5f), new Vector2(w + 2 * Margin, 2f * 1.6f), 1.6f, DressingOrder.SkylineNear);
+    }
+
+    private static void BuildMoon(Transform root, Vector2 at)
+    {
+        var moon = DressingPieces.Place(root, SpriteNames.Moon, at, new Vector2(1.3f), DressingOrder.Moon);
+        var light = moon.SceneObject.AddComponent<Light2D>();
+        light.LightType = LightType.Point;
+        light.Color = Color.Rgb(0xDC, 0xE4, 0xFF);
+        light.Intensity = 0.9f;
+        light.PointOuterRadius = 1.5f;
+        light.PointInnerRadius = 0.5f;
+    }
+
+    private static void BuildClouds(Transform root, float w, float h, bool night)
+    {
+        foreach (var (x, y, scale, speed) in Clouds)
+        {
+            var cloud = DressingPieces.Place(root, SpriteNames.Cloud, new Vector2(x * w, y * h), new Vector2(scale), DressingOrder.Clouds);
+            if (night) cloud.Color = Color.Rgb(0x9C, 0xA6, 0xC4, 0x90);
+            var drift = cloud.SceneObject.AddComponent<CloudDrift>();
+            drift.speed = speed;
+            drift.fromX = -2f * scale;
+            drift.toX = w + 2f * scale;
+        }
+    }
+}

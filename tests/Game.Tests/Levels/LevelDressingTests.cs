@@ -1,0 +1,80 @@
+using System.Numerics;
+using TacticStrike.Content;
+using TacticStrike.Content.Art;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game.Tests.Levels;
+
+public class LevelDressingTests
+{
+    [Fact]
+    public void Every_level_is_dressed_behind_its_gameplay_and_its_nest_stands_on_a_scaffold_from_the_street()
+    {
+        using var host = GameTestHost.Boot();
+        foreach (var file in LevelScenes.Files)
+        {
+            var level = LevelFileReader.Read(file, LevelScenes.ReadEmbedded(file)!);
+            var outline = BuildingOutline.Measure(level);
+            GameTestHost.ChangeScene(host, LevelScenes.SceneNameOf(file));
+            host.Step();
+
+            var root = host.FindObject(LevelDressing.RootName);
+            Assert.NotNull(root);
+            var pieces = root.GetComponentsInChildren<SpriteRenderer>();
+            var names = new HashSet<string>();
+            foreach (var piece in pieces)
+            {
+                names.Add(piece.Sprite!.Name);
+                Assert.True(piece.SortingOrder < LevelSceneBuilder.WallOrder, file + ": " + piece.SceneObject.Name + " sorts over the walls");
+            }
+
+            foreach (var sprite in (string[])[SpriteNames.SkyDay, level.Night ? SpriteNames.SkylineNight : SpriteNames.Skyline, SpriteNames.Cloud, SpriteNames.Road, SpriteNames.Pavement, SpriteNames.Parapet])
+                Assert.Contains(sprite, names);
+            Assert.True(pieces.Count < 200, file + ": " + pieces.Count + " pieces");
+
+            var lowestFigure = int.MaxValue;
+            foreach (var enemy in host.FindAll<Enemy>())
+            foreach (var r in enemy.SceneObject.GetComponentsInChildren<SpriteRenderer>())
+                lowestFigure = Math.Min(lowestFigure, r.SortingOrder);
+            foreach (var piece in pieces) Assert.True(piece.SortingOrder < lowestFigure, file + ": " + piece.SceneObject.Name + " sorts over a figure");
+
+            Assert.NotEmpty(outline.Nests);
+            var structure = host.FindObject(LevelFile.StructureLayer)!;
+            foreach (var (min, size) in outline.Nests)
+            {
+                float bottom = float.MaxValue, top = float.MinValue;
+                foreach (var piece in pieces)
+                {
+                    if (piece.Sprite!.Name != SpriteNames.Scaffold) continue;
+                    var (lo, hi) = WorldBox(piece);
+                    if (hi.X < min.X || lo.X > min.X + size.X) continue;
+                    bottom = Math.Min(bottom, lo.Y);
+                    top = Math.Max(top, hi.Y);
+                }
+
+                Assert.True(MathF.Abs(bottom - outline.GroundTop) < 0.05f, file + ": the scaffold's foot is at " + bottom + ", the street at " + outline.GroundTop);
+                Assert.True(MathF.Abs(top - min.Y) < 0.05f, file + ": the scaffold's top is at " + top + ", the nest's deck at " + min.Y);
+
+                // The posts the file stacks under the nest still collide but are no longer drawn.
+                var map = structure.GetComponent<TileMap>()!;
+                var collider = structure.GetComponent<TileMapCollider>()!;
+                for (var y = outline.GroundTop; y < (int)min.Y; y++)
+                for (var x = (int)min.X; x < (int)(min.X + size.X); x++)
+                {
+                    var cell = new Vector2Int(x, y);
+                    if (map.GetTile(cell) is not { } tile) continue;
+                    Assert.Null(tile.Sprite);
+                    Assert.True(collider.IsSolid(cell));
+                }
+            }
+        }
+    }
+
+    private static (Vector2 Min, Vector2 Max) WorldBox(SpriteRenderer r)
+    {
+        var (min, max) = r.LocalBounds;
+        var p = r.Transform.Position;
+        var s = r.Transform.LocalScale;
+        return (new Vector2(p.X + min.X * s.X, p.Y + min.Y * s.Y), new Vector2(p.X + max.X * s.X, p.Y + max.Y * s.Y));
+    }
+}
