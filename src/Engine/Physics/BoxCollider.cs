@@ -19,5 +19,7 @@ public sealed class BoxCollider : Collider
         }
     }
 
+    internal override bool IsMirrorSymmetric => Offset.X == 0;
+
     internal override void BuildShapes(ShapeBuilder builder) => builder.AddBox(Offset, _size);
 }

@@ -34,5 +34,7 @@ public sealed class CapsuleCollider : Collider
         }
     }
 
+    internal override bool IsMirrorSymmetric => Offset.X == 0;
+
     internal override void BuildShapes(ShapeBuilder builder) => builder.AddCapsule(Offset, _size, _direction);
 }

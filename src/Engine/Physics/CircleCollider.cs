@@ -17,5 +17,7 @@ public sealed class CircleCollider : Collider
         }
     }
 
+    internal override bool IsMirrorSymmetric => Offset.X == 0;
+
     internal override void BuildShapes(ShapeBuilder builder) => builder.AddCircle(Offset, _radius);
 }

@@ -18,6 +18,8 @@ public abstract class Collider : Component
 {
     private bool _isTrigger;
     private Vector2 _offset;
+    private float _bounciness;
+    private float _friction = 0.2f;
 
     /// <summary>A trigger reports contacts (<see cref="Component.OnTriggerBegin"/>) but does not push anything.</summary>
     public bool IsTrigger
@@ -39,6 +41,30 @@ public abstract class Collider : Component
         {
             if (_offset == value) return;
             _offset = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>How much of the speed into a contact comes back out of it: 0 (a dead stop) to 1 (a perfect bounce).</summary>
+    public float Bounciness
+    {
+        get => _bounciness;
+        set
+        {
+            if (_bounciness == value) return;
+            _bounciness = Math.Clamp(value, 0f, 1f);
+            Invalidate();
+        }
+    }
+
+    /// <summary>Friction coefficient of the surface (0 slides freely); two touching surfaces combine theirs.</summary>
+    public float Friction
+    {
+        get => _friction;
+        set
+        {
+            if (_friction == value) return;
+            _friction = Math.Max(0f, value);
             Invalidate();
         }
     }
@@ -81,6 +107,9 @@ public abstract class Collider : Component
 
     /// <summary>The layer the fixtures' filters were last set for.</summary>
     internal int AppliedLayer { get; set; } = -1;
+
+    /// <summary>Whether the shape is its own mirror image about the object's vertical axis.</summary>
+    internal virtual bool IsMirrorSymmetric => false;
 
     /// <summary>Adds the shape in the object's local space.</summary>
     internal abstract void BuildShapes(ShapeBuilder builder);

@@ -398,18 +398,38 @@ internal sealed class PhysicsWorld : IDisposable
         PhysicsMath.PoseOf(host.Frame.Transform, out var position, out var angle, out var mirrored);
         host.SeenVersion = host.Frame.Transform.Version;
         var scale = PhysicsMath.ScaleOf(host.Frame.Transform);
-        if (mirrored != host.Mirrored || Vector2.DistanceSquared(scale, host.Scale) > 1e-10f)
+        var rescaled = Vector2.DistanceSquared(scale, host.Scale) > 1e-10f;
+        var turned = mirrored != host.Mirrored;
+        if (rescaled || turned)
         {
-            // A mirrored or rescaled shape is another shape: rebuild the fixtures in the new frame.
+            // A mirrored or rescaled shape is another shape: rebuild the fixtures in the new frame. A figure that only
+            // turns round usually has shapes that are their own mirror image; those keep their fixtures.
             host.Mirrored = mirrored;
             host.Scale = scale;
-            foreach (var c in host.Colliders) Relocate(c);
+            foreach (var c in host.Colliders)
+                if (rescaled || !c.IsMirrorSymmetric || !IsCentredOnBodyAxis(c.Placement)) Relocate(c);
         }
 
         host.Body.SetTransform(ref position, angle);
         host.SyncedPosition = position;
         host.SyncedAngle = angle;
         host.Rigid?.ResetInterpolation(position, angle);
+        if (turned && !rescaled) KeepSymmetricPlacements(host);
+    }
+
+    /// <summary>A shape placed on the body's vertical axis with its axes along the body's is unchanged by a mirror.</summary>
+    private static bool IsCentredOnBodyAxis(ColliderPlacement p) =>
+        MathF.Abs(p.Ox) < 1e-4f && MathF.Abs(p.Ay) < 1e-4f && MathF.Abs(p.Bx) < 1e-4f;
+
+    private static void KeepSymmetricPlacements(PhysicsBody host)
+    {
+        var body = host.Body;
+        foreach (var c in host.Colliders)
+        {
+            if (c.Dirty) continue;
+            c.Placement = ColliderPlacement.Of(c.Transform, body.Position, body.Rotation);
+            c.PlacementVersion = c.Transform.Version;
+        }
     }
 
     /// <summary>Colliders on child objects that moved on their body are placed anew.</summary>

@@ -100,6 +100,8 @@ internal sealed class ShapeBuilder
     {
         var fixture = _body.CreateFixture(shape);
         fixture.IsSensor = _collider.IsTrigger;
+        fixture.Restitution = _collider.Bounciness;
+        fixture.Friction = _collider.Friction;
         fixture.Tag = new FixtureInfo(_collider, fixture.Shape);
         _collider.Fixtures.Add(fixture);
     }

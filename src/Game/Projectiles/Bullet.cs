@@ -11,7 +11,8 @@ namespace TacticStrike.Game;
 /// </summary>
 public class Bullet : Component
 {
-    private static readonly int IgnoredLayers = Layers.MaskOf(Layers.Tactic) | Layers.MaskOf(Layers.Light);
+    // "Ignore Raycast" holds hit zones and blasts: shots never stop on them.
+    private static readonly int IgnoredLayers = Layers.MaskOf(Layers.Tactic) | Layers.MaskOf(Layers.Light) | Layers.MaskOf(Layers.IgnoreRaycast);
 
     public float speed;
     public float damage;

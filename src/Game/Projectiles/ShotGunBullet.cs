@@ -9,7 +9,8 @@ namespace TacticStrike.Game;
 /// </summary>
 public class ShotGunBullet : Component
 {
-    private static readonly int IgnoredLayers = Layers.MaskOf(Layers.Tactic);
+    // "Ignore Raycast" holds hit zones and blasts: shots never stop on them.
+    private static readonly int IgnoredLayers = Layers.MaskOf(Layers.Tactic) | Layers.MaskOf(Layers.IgnoreRaycast);
 
     public float speed;
     public float damage;
