@@ -27,7 +27,10 @@ internal sealed class BareRaylibScene : IDisposable
         fixed (int* p = cps)
             _font = Raylib.LoadFontFromMemory((sbyte*)type, b, bytes.Length, 48, p, cps.Length);
         Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
+        _textSize = 34 * FontVerticalMetrics.LineBoxPerEm(bytes); // Raylib sizes the line box, the game the em
     }
+
+    private readonly float _textSize;
 
     public double Draw(Letterbox box, float t)
     {
@@ -75,7 +78,7 @@ internal sealed class BareRaylibScene : IDisposable
         {
             var r = s.UiRect[i];
             Raylib.DrawRectangleRec(new Rectangle(r.X, r.Y, r.Z, r.W), panel);
-            Raylib.DrawTextEx(_font, RenderBenchScene.Labels[i % RenderBenchScene.Labels.Length], new Vector2(r.X + 20, r.Y + 24), 34, 0, RlColor.White);
+            Raylib.DrawTextEx(_font, RenderBenchScene.Labels[i % RenderBenchScene.Labels.Length], new Vector2(r.X + 20, r.Y + 24), _textSize, 0, RlColor.White);
         }
 
         Raylib.EndMode2D();
@@ -83,10 +86,15 @@ internal sealed class BareRaylibScene : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>As the Desktop renderer samples smooth images: mipmapped and trilinear.</summary>
     private static unsafe Texture2D Upload(SpriteImage image)
     {
+        Texture2D texture;
         fixed (byte* p = image.Rgba)
-            return Raylib.LoadTextureFromImage(new Raylib_cs.Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+            texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
     }
 
     public void Dispose()
