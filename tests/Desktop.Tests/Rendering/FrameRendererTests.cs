@@ -64,6 +64,7 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
     {
         if (Skipped()) return;
         var frame = NewFrame();
+        frame.AddText("A", 0, 0, 200, 200, 100, Color.White, TextAnchor.UpperLeft); // text first: the line must not inherit its state
         ref var line = ref frame.Add(DrawKind.Line);
         line.First = frame.Points.Count;
         line.Count = 3;
