@@ -43,9 +43,10 @@ public class LevelDressingTests
             foreach (var (min, size) in outline.Nests)
             {
                 float bottom = float.MaxValue, top = float.MinValue;
-                foreach (var piece in pieces)
+                // The scaffold is the dressing's or one the level file places itself.
+                foreach (var piece in host.FindAll<SpriteRenderer>())
                 {
-                    if (piece.Sprite!.Name != SpriteNames.Scaffold) continue;
+                    if (piece.Sprite?.Name != SpriteNames.Scaffold) continue;
                     var (lo, hi) = WorldBox(piece);
                     if (hi.X < min.X || lo.X > min.X + size.X) continue;
                     bottom = Math.Min(bottom, lo.Y);

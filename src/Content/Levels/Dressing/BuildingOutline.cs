@@ -1,4 +1,6 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Content.Art.Building;
 
 namespace TacticStrike.Content;
 
@@ -10,6 +12,9 @@ namespace TacticStrike.Content;
 public sealed class BuildingOutline
 {
     public const string NestSprite = "SniperNest";
+
+    // The nest art's deck underside, as a fraction of its height from the bottom.
+    private static readonly float DeckAboveBottom = 1f - SniperNestLayout.PivotPx.Y / (SniperNestLayout.Size.Y * ArtLibrary.PixelsPerUnit);
 
     /// <summary>The street's surface: rows below it are solid ground across the whole map.</summary>
     public int GroundTop { get; private init; }
@@ -24,10 +29,37 @@ public sealed class BuildingOutline
     /// <summary>The tops of the floors people stand on, from the ground floor up (the roof is not one).</summary>
     public IReadOnlyList<int> Floors { get; private init; } = Array.Empty<int>();
 
-    /// <summary>The sniper nests: their decks' lower-left corner and size.</summary>
+    /// <summary>The sniper nests: their decks' underside (left end) and the size of what stands above it.</summary>
     public IReadOnlyList<(Vector2 Min, Vector2 Size)> Nests { get; private init; } = Array.Empty<(Vector2, Vector2)>();
 
+    /// <summary>The decorations the level file places itself: sprite name, lower-left corner and size.</summary>
+    public IReadOnlyList<(string Sprite, Vector2 Min, Vector2 Size)> Decorations { get; private init; } = Array.Empty<(string, Vector2, Vector2)>();
+
     public bool HasBuilding => Right > Left;
+
+    /// <summary>Whether the file places a decoration of one of these sprites (it then dresses that part itself).</summary>
+    public bool FilePlaces(string sprite, string? orSprite = null)
+    {
+        foreach (var d in Decorations)
+            if (d.Sprite == sprite || d.Sprite == orSprite) return true;
+        return false;
+    }
+
+    /// <summary>Whether a file decoration of that sprite overlaps the columns from <paramref name="left"/> to <paramref name="right"/>.</summary>
+    public bool FilePlacesAcross(string sprite, float left, float right)
+    {
+        foreach (var d in Decorations)
+            if (d.Sprite == sprite && d.Min.X < right && d.Min.X + d.Size.X > left) return true;
+        return false;
+    }
+
+    /// <summary>Whether any file decoration overlaps the box.</summary>
+    public bool FileDecorationOverlaps(Vector2 min, Vector2 size)
+    {
+        foreach (var d in Decorations)
+            if (d.Min.X < min.X + size.X && d.Min.X + d.Size.X > min.X && d.Min.Y < min.Y + size.Y && d.Min.Y + d.Size.Y > min.Y) return true;
+        return false;
+    }
 
     public bool InBuilding(int column) => column >= Left && column < Right;
 
@@ -81,6 +113,7 @@ public sealed class BuildingOutline
             RoofTop = roofTop,
             Floors = floors,
             Nests = FindNests(level),
+            Decorations = FindDecorations(level),
         };
     }
 
@@ -91,11 +124,22 @@ public sealed class BuildingOutline
         {
             if (LevelObjectTypes.Find(o.Type) is not { Kind: LevelObjectKind.Decoration }) continue;
             if (o.Find(LevelObjectTypes.SpriteProperty)?.Text != NestSprite) continue;
-            // The nest's sprite stands its deck's underside on the object's centre.
-            nests.Add((new Vector2(o.Center.X - o.Size.X / 2f, o.Center.Y), new Vector2(o.Size.X, o.Size.Y / 2f)));
+            // The nest's sprite fills the object's box; its deck's underside is the sprite's pivot.
+            var min = o.Center - o.Size / 2f;
+            var deck = min.Y + DeckAboveBottom * o.Size.Y;
+            nests.Add((new Vector2(min.X, deck), new Vector2(o.Size.X, min.Y + o.Size.Y - deck)));
         }
 
         return nests;
+    }
+
+    private static List<(string, Vector2, Vector2)> FindDecorations(LevelFile level)
+    {
+        var found = new List<(string, Vector2, Vector2)>();
+        foreach (var o in level.Objects)
+            if (LevelObjectTypes.Find(o.Type) is { Kind: LevelObjectKind.Decoration } && o.Find(LevelObjectTypes.SpriteProperty) is { } sprite)
+                found.Add((sprite.Text, o.Center - o.Size / 2f, o.Size));
+        return found;
     }
 
     private static bool FullRow(LevelTileLayer layer, int y)

@@ -37,10 +37,24 @@ internal static class FixtureDressing
                     DressingPieces.Stretch(root, SpriteNames.DoorLarge, min, size, DressingOrder.Fixtures);
                     break;
                 default:
+                    // A wide window one cell high reads as a slot: it grows half a cell into a free wall above.
+                    if (h == 1 && w >= 2 && FreeAbove(level, x, w, y + 1)) size.Y = 1.5f;
                     BuildWindow(root, min, size, lit: name == "Window", level.Night);
                     break;
             }
         }
+    }
+
+    private static bool FreeAbove(LevelFile level, int x, int w, int y)
+    {
+        foreach (var name in (string[])[LevelFile.DecorationLayer, LevelFile.WallsLayer, LevelFile.StructureLayer])
+        {
+            if (level.Layer(name) is not { } layer || y >= layer.Height) return false;
+            for (var dx = 0; dx < w; dx++)
+                if (layer[x + dx, y] != null) return false;
+        }
+
+        return true;
     }
 
     private static bool IsFixture(string name) => name is "Window" or "WindowNight" or "Stairs" or "Door";
@@ -72,11 +86,11 @@ internal static class FixtureDressing
         var frameSize = size - new Vector2(2 * inset.X, inset.Y + 0.06f);
         DressingPieces.Slice(root, lit ? SpriteNames.WindowFrame : SpriteNames.WindowFrameNight, frameMin, frameSize, DressingOrder.Fixtures);
         var w = (int)size.X;
-        var h = (int)size.Y;
+        var h = (int)MathF.Round(size.Y);
         for (var i = 1; i < w; i++) VerticalBar(root, min.X + i, frameMin.Y, frameSize.Y);
         if (w == 1 && h == 1) VerticalBar(root, min.X + 0.5f, frameMin.Y, frameSize.Y);
-        for (var j = 1; j < h; j++) HorizontalBar(root, frameMin.X, min.Y + j, frameSize.X);
-        if (h == 1) HorizontalBar(root, frameMin.X, frameMin.Y + frameSize.Y * 0.58f, frameSize.X);
+        for (var j = 1; j < h && size.Y > 1.6f; j++) HorizontalBar(root, frameMin.X, min.Y + j, frameSize.X);
+        if (size.Y < 1.6f) HorizontalBar(root, frameMin.X, frameMin.Y + frameSize.Y * 0.58f, frameSize.X);
         DressingPieces.Slice(root, SpriteNames.WindowSill, new Vector2(min.X - 0.08f, min.Y + 0.02f), new Vector2(size.X + 0.16f, 0.16f), DressingOrder.Fixtures);
         if (!(lit && night)) return;
         var glow = new SceneObject("WindowLight");

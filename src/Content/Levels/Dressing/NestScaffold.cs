@@ -17,12 +17,14 @@ internal static class NestScaffold
 
     public static void Build(Transform root, LevelFile level, BuildingOutline outline, HiddenCells structure)
     {
+        HidePosts(level, outline, structure);
         foreach (var (min, size) in outline.Nests)
         {
             var bottom = (float)outline.GroundTop;
             var top = min.Y;
             if (top - bottom < 0.5f) continue;
-            HidePosts(level, outline, structure, min.X, min.X + size.X, top);
+            // A file that stands its nest on its own scaffold keeps it.
+            if (outline.FilePlacesAcross(SpriteNames.Scaffold, min.X, min.X + size.X)) continue;
 
             var width = size.X - 2 * Inset;
             // Few, tall bays read as one tower; the section's art stretches up to twice its width.
@@ -39,13 +41,13 @@ internal static class NestScaffold
         }
     }
 
-    private static void HidePosts(LevelFile level, BuildingOutline outline, HiddenCells structure, float left, float right, float top)
+    // The posts a file stacks in the yard before the building, where the nest stands.
+    private static void HidePosts(LevelFile level, BuildingOutline outline, HiddenCells structure)
     {
-        var x0 = Math.Max(0, (int)MathF.Floor(left));
-        var x1 = Math.Min(level.Width, (int)MathF.Ceiling(right));
-        var y1 = Math.Min(level.Height, (int)MathF.Ceiling(top));
-        for (var y = outline.GroundTop; y < y1; y++)
-        for (var x = x0; x < x1; x++)
-            if (!outline.InBuilding(x)) structure.Hide(LevelFile.StructureLayer, x, y);
+        if (outline.Nests.Count == 0 || level.Layer(LevelFile.StructureLayer) is not { } layer) return;
+        var yard = outline.HasBuilding ? outline.Left : level.Width;
+        for (var y = outline.GroundTop; y < layer.Height; y++)
+        for (var x = 0; x < yard; x++)
+            if (layer[x, y] != null) structure.Hide(LevelFile.StructureLayer, x, y);
     }
 }

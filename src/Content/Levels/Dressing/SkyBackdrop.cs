@@ -33,24 +33,39 @@ internal static class SkyBackdrop
         // Below the horizon the street covers the sky; far below the map the camera may still show a little.
         DressingPieces.Stretch(root, SpriteNames.SkyDay, new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, Margin + horizon), DressingOrder.Sky);
 
-        if (night) BuildMoon(root, new Vector2(w * 0.13f, h - 2.6f));
+        if (night) BuildMoon(root, outline, new Vector2(w * 0.13f, h - 2.6f));
         BuildClouds(root, w, h, night);
 
         var skyline = night ? SpriteNames.SkylineNight : SpriteNames.Skyline;
         var far = DressingPieces.Tile(root, skyline, new Vector2(-Margin - 5f, horizon - 0.5f), new Vector2(w + 2 * Margin + 5f, 2f * 2.5f), 2.5f, DressingOrder.SkylineFar);
         far.Color = night ? Color.Rgb(0xB0, 0xB8, 0xD0) : Color.White.WithAlpha(0.55f);
-        DressingPieces.Tile(root, skyline, new Vector2(-Margin, horizon - 0.5f), new Vector2(w + 2 * Margin, 2f * 1.6f), 1.6f, DressingOrder.SkylineNear);
+        // A file that draws its own row of blocks keeps it as the near row.
+        if (!outline.FilePlaces(SpriteNames.Skyline, SpriteNames.SkylineNight))
+            DressingPieces.Tile(root, skyline, new Vector2(-Margin, horizon - 0.5f), new Vector2(w + 2 * Margin, 2f * 1.6f), 1.6f, DressingOrder.SkylineNear);
     }
 
-    private static void BuildMoon(Transform root, Vector2 at)
+    // The moon shines by its own light, or lights the moon the file places.
+    private static void BuildMoon(Transform root, BuildingOutline outline, Vector2 at)
     {
-        var moon = DressingPieces.Place(root, SpriteNames.Moon, at, new Vector2(1.3f), DressingOrder.Moon);
-        var light = moon.SceneObject.AddComponent<Light2D>();
+        var radius = 1.2f;
+        foreach (var d in outline.Decorations)
+        {
+            if (d.Sprite != SpriteNames.Moon) continue;
+            at = d.Min + d.Size / 2f;
+            radius = MathF.Max(d.Size.X, d.Size.Y);
+        }
+
+        var moon = outline.FilePlaces(SpriteNames.Moon)
+            ? new SceneObject("MoonLight")
+            : DressingPieces.Place(root, SpriteNames.Moon, at, new Vector2(1.2f), DressingOrder.Moon).SceneObject;
+        moon.Transform.SetParent(root, keepWorld: false);
+        moon.Transform.LocalPosition = new Vector3(at, 0f);
+        var light = moon.AddComponent<Light2D>();
         light.LightType = LightType.Point;
         light.Color = Color.Rgb(0xDC, 0xE4, 0xFF);
         light.Intensity = 0.9f;
-        light.PointOuterRadius = 1.5f;
-        light.PointInnerRadius = 0.5f;
+        light.PointOuterRadius = radius;
+        light.PointInnerRadius = radius * 0.4f;
     }
 
     private static void BuildClouds(Transform root, float w, float h, bool night)
