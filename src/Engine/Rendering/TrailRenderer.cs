@@ -78,40 +78,14 @@ public sealed class TrailRenderer : Renderer
         var total = _count + (withHead ? 1 : 0);
         if (total < 2) return;
 
-        var tint = Material?.Color ?? Color.White;
-        var frame = context.Frame;
-        var first = frame.Points.Count;
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        var strip = new LineStrip(context, total, StartColor, EndColor, Material);
         for (var i = 0; i < total; i++)
         {
             // Newest first: the object itself, then the ring backwards from the newest point.
-            var world = withHead ? (i == 0 ? position : PointFromNewest(i - 1)) : PointFromNewest(i);
-            var p = context.Project(world);
-            minX = MathF.Min(minX, p.X);
-            minY = MathF.Min(minY, p.Y);
-            maxX = MathF.Max(maxX, p.X);
-            maxY = MathF.Max(maxY, p.Y);
-            frame.AddPoint(p, Color.Lerp(StartColor, EndColor, i / (float)(total - 1)) * tint);
+            strip.Add(withHead ? (i == 0 ? position : PointFromNewest(i - 1)) : PointFromNewest(i));
         }
 
-        var startWidth = context.LineWidth(StartWidth);
-        var endWidth = context.LineWidth(EndWidth);
-        var pad = MathF.Max(startWidth, endWidth);
-        if (DrawContext.OffScreen(minX - pad, minY - pad, maxX + pad, maxY + pad))
-        {
-            frame.Points.RemoveRange(first, total);
-            frame.PointColors.RemoveRange(first, total);
-            return;
-        }
-
-        ref var c = ref frame.Add(DrawKind.Line);
-        c.First = first;
-        c.Count = total;
-        c.Size = startWidth;
-        c.EndSize = endWidth;
-        c.Color = StartColor * tint;
-        c.Color2 = EndColor * tint;
-        c.Additive = Material?.Additive ?? false;
+        strip.Finish(StartWidth, EndWidth);
     }
 
     private Vector3 PointFromNewest(int back)
