@@ -95,10 +95,11 @@ public sealed class BuildingOutline
         if (left > right) (left, right) = (0, 0);
         var floors = new List<int> { groundTop };
         var roofTop = top;
+        var walls = level.Layer(LevelFile.WallsLayer);
         if (structure != null && right > left)
             for (var y = groundTop; y < structure.Height; y++)
             {
-                if (!SpansBuilding(structure, y, left, right)) continue;
+                if (!SpansBuilding(structure, walls, y, left, right)) continue;
                 roofTop = Math.Max(roofTop, y + 1);
                 floors.Add(y + 1);
             }
@@ -149,12 +150,12 @@ public sealed class BuildingOutline
         return true;
     }
 
-    // A floor slab covers most of the building's width (a stairwell may leave a gap).
-    private static bool SpansBuilding(LevelTileLayer layer, int y, int left, int right)
+    // A floor slab covers most of the building's width (a stairwell may leave a gap; part of it may be breakable wall).
+    private static bool SpansBuilding(LevelTileLayer structure, LevelTileLayer? walls, int y, int left, int right)
     {
         var count = 0;
         for (var x = left; x < right; x++)
-            if (layer[x, y] != null) count++;
+            if (structure[x, y] != null || walls != null && y < walls.Height && walls[x, y] != null) count++;
         return count * 4 >= (right - left) * 3;
     }
 }

@@ -14,9 +14,11 @@ internal static class FixtureDressing
     private const float Bar = 0.09f;
     private static readonly Color WindowLight = Color.Rgb(0xFF, 0xC8, 0x7A);
 
-    public static void Build(Transform root, LevelFile level, HiddenCells cells)
+    /// <summary>Builds the fixtures; returns the boxes they cover.</summary>
+    public static List<(Vector2 Min, Vector2 Size)> Build(Transform root, LevelFile level, HiddenCells cells)
     {
-        if (level.Layer(LevelFile.DecorationLayer) is not { } layer) return;
+        var boxes = new List<(Vector2, Vector2)>();
+        if (level.Layer(LevelFile.DecorationLayer) is not { } layer) return boxes;
         var taken = new bool[layer.Width * layer.Height];
         for (var y = 0; y < layer.Height; y++)
         for (var x = 0; x < layer.Width; x++)
@@ -42,7 +44,11 @@ internal static class FixtureDressing
                     BuildWindow(root, min, size, lit: name == "Window", level.Night);
                     break;
             }
+
+            boxes.Add((min, size));
         }
+
+        return boxes;
     }
 
     private static bool FreeAbove(LevelFile level, int x, int w, int y)

@@ -20,7 +20,8 @@ public static class LevelDressing
         StreetDressing.Build(root.Transform, level, outline, structure);
         NestScaffold.Build(root.Transform, level, outline, structure);
         RoofDressing.Build(root.Transform, outline);
-        FixtureDressing.Build(root.Transform, level, structure);
+        var fixtures = FixtureDressing.Build(root.Transform, level, structure);
+        RoomDressing.Build(root.Transform, level, outline, fixtures);
         return root;
     }
 }

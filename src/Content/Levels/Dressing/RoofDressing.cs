@@ -16,6 +16,7 @@ internal static class RoofDressing
         DressingPieces.Tile(root, SpriteNames.Parapet, new Vector2(left - 0.1f, roof), new Vector2(right - left + 0.2f, ParapetHeight), 1f, DressingOrder.Parapet);
         if (right - left < 6f) return;
         DressingPieces.Place(root, SpriteNames.Antenna, new Vector2(left + 3.2f, roof + 0.3f), new Vector2(0.9f), DressingOrder.RoofFixtures);
-        DressingPieces.Place(root, SpriteNames.WaterTank, new Vector2(right - 3.4f, roof + 0.35f), new Vector2(0.8f), DressingOrder.RoofFixtures);
+        // Left of the middle, where the level's counters leave the top of the screen free.
+        DressingPieces.Place(root, SpriteNames.WaterTank, new Vector2(left + (right - left) * 0.42f, roof + 0.3f), new Vector2(0.7f), DressingOrder.RoofFixtures);
     }
 }

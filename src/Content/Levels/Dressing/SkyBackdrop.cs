@@ -39,6 +39,7 @@ internal static class SkyBackdrop
         var skyline = night ? SpriteNames.SkylineNight : SpriteNames.Skyline;
         var far = DressingPieces.Tile(root, skyline, new Vector2(-Margin - 5f, horizon - 0.5f), new Vector2(w + 2 * Margin + 5f, 2f * 2.5f), 2.5f, DressingOrder.SkylineFar);
         far.Color = night ? Color.Rgb(0xB0, 0xB8, 0xD0) : Color.White.WithAlpha(0.55f);
+        if (night) BuildCityLights(root, outline, w);
         // A file that draws its own row of blocks keeps it as the near row.
         if (!outline.FilePlaces(SpriteNames.Skyline, SpriteNames.SkylineNight))
             DressingPieces.Tile(root, skyline, new Vector2(-Margin, horizon - 0.5f), new Vector2(w + 2 * Margin, 2f * 1.6f), 1.6f, DressingOrder.SkylineNear);
@@ -66,6 +67,29 @@ internal static class SkyBackdrop
         light.Intensity = 0.9f;
         light.PointOuterRadius = radius;
         light.PointInnerRadius = radius * 0.4f;
+    }
+
+    // Night darkens the skyline's lit windows with everything else: a few tiny lights keep some of them glowing, low
+    // down where the blocks always stand, and only where the building leaves the city in view.
+    private static void BuildCityLights(Transform root, BuildingOutline outline, float w)
+    {
+        const int count = 16;
+        for (var i = 0; i < count; i++)
+        {
+            // A fixed scatter (golden-ratio steps), the same every run.
+            var u = i * 0.618034f % 1f;
+            var v = i * 0.381966f * 2.7f % 1f;
+            var x = u * w;
+            if (outline.HasBuilding && x > outline.Left - 0.3f && x < outline.Right + 0.3f) continue;
+            var glow = new SceneObject("CityLight");
+            glow.Transform.SetParent(root, keepWorld: false);
+            glow.Transform.LocalPosition = new Vector3(x, outline.GroundTop + 0.4f + v * 1.6f, 0f);
+            var light = glow.AddComponent<Light2D>();
+            light.LightType = LightType.Point;
+            light.Color = Color.Rgb(0xFF, 0xD2, 0x80);
+            light.Intensity = 1f;
+            light.PointOuterRadius = 0.17f;
+        }
     }
 
     private static void BuildClouds(Transform root, float w, float h, bool night)

@@ -1,0 +1,154 @@
+using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Engine;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The rooms' furnishing: a sage wainscot along the lower band of every storey's back wall, and a few pieces of
+/// furniture where a storey has room for them (a shelf by the left wall, crates by the right, a table and chair under a
+/// window), kept clear of windows, stairs, doors, walls, props and where the figures stand. All behind the figures.
+/// </summary>
+internal static class RoomDressing
+{
+    private const float Step = 0.25f;
+    private const float FigureClearance = 0.7f;
+
+    public static void Build(Transform root, LevelFile level, BuildingOutline outline, IReadOnlyList<(Vector2 Min, Vector2 Size)> fixtures)
+    {
+        if (!outline.HasBuilding || level.Layer(LevelFile.BackgroundLayer) is not { } background) return;
+        var walls = level.Layer(LevelFile.WallsLayer);
+        var taken = new List<(Vector2 Min, Vector2 Size)>(fixtures);
+        foreach (var d in outline.Decorations) taken.Add((d.Min, d.Size));
+        var figures = new List<Vector2>();
+        foreach (var o in level.Objects)
+        {
+            var kind = LevelObjectTypes.Find(o.Type)?.Kind;
+            if (kind is LevelObjectKind.Figure or LevelObjectKind.EscapePlace) figures.Add(o.Feet);
+            else if (kind == LevelObjectKind.Prop) taken.Add((o.Center - o.Size / 2f - new Vector2(0.2f, 0f), o.Size + new Vector2(0.4f, 0f)));
+        }
+
+        var storey = 0;
+        foreach (var floor in outline.Floors)
+        {
+            if (floor >= background.Height) continue;
+            var (left, right) = RoomSpan(background, walls, outline, floor);
+            if (right - left < 1) continue;
+            Wainscot(root, background, walls, floor, outline.Left, outline.Right);
+            // A storey the file furnishes itself is left as it is.
+            if (FileFurnishes(outline, floor, outline.CeilingOf(floor))) continue;
+            var room = new Room(floor, left, right, taken, figures, walls, outline.CeilingOf(floor));
+            Furnish(root, room, storey++);
+        }
+    }
+
+    private static readonly string[] Furniture = [SpriteNames.Shelf, SpriteNames.Crate, SpriteNames.Table, SpriteNames.Chair];
+
+    private static bool FileFurnishes(BuildingOutline outline, int floor, int ceiling)
+    {
+        foreach (var d in outline.Decorations)
+            if (Array.IndexOf(Furniture, d.Sprite) >= 0 && d.Min.Y >= floor - 0.5f && d.Min.Y < ceiling) return true;
+        return false;
+    }
+
+    // The widest run of back wall on the storey's lowest row.
+    private static (int Left, int Right) RoomSpan(LevelTileLayer background, LevelTileLayer? walls, BuildingOutline outline, int y)
+    {
+        int bestLeft = 0, bestRight = 0;
+        var x = outline.Left;
+        while (x < outline.Right)
+        {
+            if (background[x, y] == null || IsWall(walls, x, y))
+            {
+                x++;
+                continue;
+            }
+
+            var start = x;
+            while (x < outline.Right && background[x, y] != null && !IsWall(walls, x, y)) x++;
+            if (x - start > bestRight - bestLeft) (bestLeft, bestRight) = (start, x);
+        }
+
+        return (bestLeft, bestRight);
+    }
+
+    private static bool IsWall(LevelTileLayer? walls, int x, int y) => walls != null && x < walls.Width && y < walls.Height && walls[x, y] != null;
+
+    private static void Wainscot(Transform root, LevelTileLayer background, LevelTileLayer? walls, int y, int left, int right)
+    {
+        var x = left;
+        while (x < right)
+        {
+            var start = x;
+            while (x < right && background[x, y] != null && !IsWall(walls, x, y)) x++;
+            if (x > start) DressingPieces.Tile(root, SpriteNames.InteriorWainscot, new Vector2(start, y), new Vector2(x - start, 1f), 1f, DressingOrder.RoomWall);
+            x++;
+        }
+    }
+
+    // Storeys take turns: a shelf by one wall and crates by the other, swapping sides, and a table with its chair
+    // on every other storey.
+    private static void Furnish(Transform root, Room room, int storey)
+    {
+        var width = room.Right - room.Left;
+        var shelfLeft = storey % 2 == 0;
+        var shelfSize = new Vector2(1.25f, 1.5f);
+        var shelf = shelfLeft
+            ? room.FindFrom(room.Left + 0.15f, 1f, shelfSize, room.Left + width * 0.4f)
+            : room.FindFrom(room.Right - 0.15f - shelfSize.X, -1f, shelfSize, room.Right - width * 0.4f);
+        if (shelf is { } s) room.Put(root, SpriteNames.Shelf, s, shelfSize);
+
+        var crate = shelfLeft
+            ? room.FindFrom(room.Right - 1.15f, -1f, Vector2.One, room.Right - width * 0.4f)
+            : room.FindFrom(room.Left + 0.15f, 1f, Vector2.One, room.Left + width * 0.4f);
+        if (crate is { } c)
+        {
+            room.Put(root, SpriteNames.Crate, c, Vector2.One);
+            var second = shelfLeft ? c - 0.85f : c + 1.05f;
+            if (storey % 3 != 1 && room.Fits(new Vector2(second, room.Floor), new Vector2(0.8f, 0.8f)))
+                room.Put(root, SpriteNames.Crate, second, new Vector2(0.8f));
+        }
+
+        if (width >= 8 && storey % 2 == 0 && room.FindFrom(room.Left + width * 0.3f, 1f, new Vector2(2.3f, 1f), room.Right - width * 0.25f) is { } table)
+        {
+            room.Put(root, SpriteNames.Table, table, new Vector2(1.5f, 0.75f));
+            room.Put(root, SpriteNames.Chair, table + 1.55f, new Vector2(0.75f, 1f));
+        }
+    }
+
+    /// <summary>One storey's room while it is furnished: what is taken and where the figures stand.</summary>
+    private sealed class Room(int floor, int left, int right, List<(Vector2 Min, Vector2 Size)> taken, List<Vector2> figures, LevelTileLayer? walls, int ceiling)
+    {
+        public int Floor => floor;
+        public int Left => left;
+        public int Right => right;
+
+        /// <summary>The first left edge from <paramref name="from"/> (stepping by <paramref name="direction"/>) where a box fits, up to <paramref name="until"/>.</summary>
+        public float? FindFrom(float from, float direction, Vector2 size, float until)
+        {
+            for (var x = from; direction > 0 ? x <= until : x >= until; x += direction * Step)
+                if (Fits(new Vector2(x, floor), size)) return x;
+            return null;
+        }
+
+        public bool Fits(Vector2 min, Vector2 size)
+        {
+            if (min.X < left || min.X + size.X > right || min.Y + size.Y > ceiling) return false;
+            foreach (var (m, s) in taken)
+                if (m.X < min.X + size.X && m.X + s.X > min.X && m.Y < min.Y + size.Y && m.Y + s.Y > min.Y) return false;
+            foreach (var f in figures)
+                if (MathF.Abs(f.Y - floor) < 1f && f.X > min.X - FigureClearance && f.X < min.X + size.X + FigureClearance) return false;
+            for (var x = (int)MathF.Floor(min.X); x < MathF.Ceiling(min.X + size.X); x++)
+            for (var y = floor; y < MathF.Ceiling(min.Y + size.Y); y++)
+                if (IsWall(walls, x, y)) return false;
+            return true;
+        }
+
+        public void Put(Transform root, string sprite, float x, Vector2 size)
+        {
+            var min = new Vector2(x, floor);
+            DressingPieces.Stretch(root, sprite, min, size, DressingOrder.Furniture);
+            taken.Add((min, size));
+        }
+    }
+}
