@@ -10,7 +10,8 @@ namespace TacticStrike.Content.Art.Painting;
 /// </summary>
 public sealed class AtlasBuilder(string name, float pixelsPerUnit)
 {
-    private const int Gap = 2;
+    // Wide enough that the desktop's mipmaps (a window at half size samples about two levels down) stay clear of a neighbour.
+    private const int Gap = 8;
     private readonly List<AtlasEntry> _entries = new();
 
     public string Name { get; } = name;
@@ -83,11 +84,42 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
             canvas.Reset(e.Width, e.Height);
             e.Draw(canvas);
             canvas.CopyTo(image, place.X, place.Y);
+            Extrude(image, place);
             var pivot = new Vector2(e.PivotPx.X / e.Width, 1f - e.PivotPx.Y / e.Height);
             sprites.Add(new Sprite(e.Name, image, PixelsPerUnit, pivot, place) { Border = e.Border });
         }
 
         return sprites;
+    }
+
+    // Copies a sprite's outer rows and columns into half of the gap around it, so that sampling at its edge (a tiled strip,
+    // a wall cell, a mipmap level) finds the sprite's own colours instead of the transparent gap: no seams between tiles.
+    private static void Extrude(SpriteImage image, RectPx r)
+    {
+        const int pad = Gap / 2;
+        var px = image.Rgba;
+        var w = image.Width;
+        for (var y = r.Y; y < r.Y + r.Height; y++)
+        for (var k = 1; k <= pad; k++)
+        {
+            Copy(px, (y * w + r.X) * 4, (y * w + r.X - k) * 4);
+            Copy(px, (y * w + r.X + r.Width - 1) * 4, (y * w + r.X + r.Width - 1 + k) * 4);
+        }
+
+        for (var x = r.X - pad; x < r.X + r.Width + pad; x++)
+        for (var k = 1; k <= pad; k++)
+        {
+            Copy(px, (r.Y * w + x) * 4, ((r.Y - k) * w + x) * 4);
+            Copy(px, ((r.Y + r.Height - 1) * w + x) * 4, ((r.Y + r.Height - 1 + k) * w + x) * 4);
+        }
+    }
+
+    private static void Copy(byte[] px, int from, int to)
+    {
+        px[to] = px[from];
+        px[to + 1] = px[from + 1];
+        px[to + 2] = px[from + 2];
+        px[to + 3] = px[from + 3];
     }
 
     private readonly record struct AtlasEntry(string Name, int Width, int Height, Action<PixelCanvas> Draw, Vector2 PivotPx, Vector4 Border);
