@@ -86,30 +86,30 @@ internal static class RoomDressing
         }
     }
 
-    // Storeys take turns: a shelf by one wall and crates by the other, swapping sides, and a table with its chair
-    // on every other storey.
+    // Storeys take turns in three arrangements: a shelf left, two crates right and a table in between; a crate left
+    // and a shelf right; a table with its chair by the left wall and a crate right.
     private static void Furnish(Transform root, Room room, int storey)
     {
         var width = room.Right - room.Left;
-        var shelfLeft = storey % 2 == 0;
+        var pattern = storey % 3;
         var shelfSize = new Vector2(1.25f, 1.5f);
-        var shelf = shelfLeft
-            ? room.FindFrom(room.Left + 0.15f, 1f, shelfSize, room.Left + width * 0.4f)
-            : room.FindFrom(room.Right - 0.15f - shelfSize.X, -1f, shelfSize, room.Right - width * 0.4f);
-        if (shelf is { } s) room.Put(root, SpriteNames.Shelf, s, shelfSize);
+        if (pattern == 0 && room.FindFrom(room.Left + 0.15f, 1f, shelfSize, room.Left + width * 0.4f) is { } left)
+            room.Put(root, SpriteNames.Shelf, left, shelfSize);
+        if (pattern == 1 && room.FindFrom(room.Right - 0.15f - shelfSize.X, -1f, shelfSize, room.Right - width * 0.4f) is { } right)
+            room.Put(root, SpriteNames.Shelf, right, shelfSize);
 
-        var crate = shelfLeft
-            ? room.FindFrom(room.Right - 1.15f, -1f, Vector2.One, room.Right - width * 0.4f)
-            : room.FindFrom(room.Left + 0.15f, 1f, Vector2.One, room.Left + width * 0.4f);
+        var crate = pattern == 1
+            ? room.FindFrom(room.Left + 0.15f, 1f, Vector2.One, room.Left + width * 0.4f)
+            : room.FindFrom(room.Right - 1.15f, -1f, Vector2.One, room.Right - width * 0.4f);
         if (crate is { } c)
         {
             room.Put(root, SpriteNames.Crate, c, Vector2.One);
-            var second = shelfLeft ? c - 0.85f : c + 1.05f;
-            if (storey % 3 != 1 && room.Fits(new Vector2(second, room.Floor), new Vector2(0.8f, 0.8f)))
-                room.Put(root, SpriteNames.Crate, second, new Vector2(0.8f));
+            if (pattern == 0 && room.Fits(new Vector2(c - 0.85f, room.Floor), new Vector2(0.8f, 0.8f)))
+                room.Put(root, SpriteNames.Crate, c - 0.85f, new Vector2(0.8f));
         }
 
-        if (width >= 8 && storey % 2 == 0 && room.FindFrom(room.Left + width * 0.3f, 1f, new Vector2(2.3f, 1f), room.Right - width * 0.25f) is { } table)
+        var tableFrom = pattern == 0 ? room.Left + width * 0.3f : room.Left + 0.3f;
+        if (pattern != 1 && width >= 6 && room.FindFrom(tableFrom, 1f, new Vector2(2.3f, 1f), room.Right - width * 0.25f) is { } table)
         {
             room.Put(root, SpriteNames.Table, table, new Vector2(1.5f, 0.75f));
             room.Put(root, SpriteNames.Chair, table + 1.55f, new Vector2(0.75f, 1f));
