@@ -44,6 +44,7 @@ internal sealed class PhysicsWorld : IDisposable
         _world.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
         _world.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
         _world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
+        ContactPoolPrimer.Prime(_world);
         Contacts = new ContactTracker(runtime);
         _world.ContactManager.BeginContact = Contacts.OnBegin;
         _world.ContactManager.EndContact = Contacts.OnEnd;

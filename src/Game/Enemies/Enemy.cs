@@ -25,8 +25,11 @@ public class Enemy : Component, IDamageable, IEnemyMoveable, IEnemyAnimChangeabl
     /// <summary>Hostages nearer than this horizontally are never chosen as targets.</summary>
     public const float MinShootDistance = 1.5f;
 
-    private readonly List<Collider> _searchResults = new();
-    private readonly List<Collider> _neighbourResults = new();
+    // Sized for a crowd up front: a list that grows when figures bunch together would allocate in a steady frame.
+    private const int QueryCapacity = 64;
+
+    private readonly List<Collider> _searchResults = new(QueryCapacity);
+    private readonly List<Collider> _neighbourResults = new(QueryCapacity);
 
     public float cubeSearchHeight = 2f;
 
