@@ -42,6 +42,18 @@ if ! dotnet "$program" --data-dir "$data" --scene Level1 --frames 1 --window 320
   shot level-1 150 --scene Level1
 fi
 
+# The menus' pages and a level planned, paused and won, played by the scripts in tools/scripts.
+shot level-briefing 420 --script tools/scripts/briefing.txt
+shot shop 200 --script tools/scripts/shop.txt
+shot pause-page 900 --script tools/scripts/pause.txt
+shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
+# The campaign loop up to the moment its end page has counted up (before it taps the next level).
+sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$script"
+shot end-page 1500 --script "$script"
+rm -f "$script"
+# A night level: only lamp cones, lit windows and the moon break the dark.
+shot level-night 150 --scene Level3
+
 # A blast breaking a wall: the showcase scene's chain of barrels, caught while the last blast opens the grey wall
 # (a script makes the run step fixed frames, so the moment is the same on any machine).
 printf 'at 60 move 10 10\n' >"$script"
