@@ -1,12 +1,4 @@
 namespace TacticStrike.Engine;
 
-/// <summary>What kind of request an audio source made of the device.</summary>
-public enum AudioRequestKind
-{
-    OneShot,
-    Play,
-    Stop,
-}
-
 /// <summary>One request the device received: at what real time, which clip, the source's volume and the one-shot's volume scale.</summary>
 public readonly record struct AudioLogEntry(double RealTime, AudioRequestKind Kind, string Clip, float SourceVolume, float VolumeScale, string Source);

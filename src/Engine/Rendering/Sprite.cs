@@ -37,6 +37,3 @@ public sealed class Sprite
 
     public override string ToString() => $"Sprite '{Name}'";
 }
-
-/// <summary>A rectangle in image pixels.</summary>
-public readonly record struct RectPx(int X, int Y, int Width, int Height);
