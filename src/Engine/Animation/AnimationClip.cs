@@ -91,30 +91,22 @@ public sealed class AnimationClip : Motion
     }
 
     /// <summary>Moves a part through the given local x-y positions (linear; z is kept).</summary>
-    public AnimationClip AddPosition(string path, params (float Time, Vector2 Position)[] keys)
-    {
-        var x = new AnimationCurve(path, AnimatedProperty.LocalPositionX);
-        var y = new AnimationCurve(path, AnimatedProperty.LocalPositionY);
-        foreach (var (time, p) in keys)
-        {
-            x.AddKey(time, p.X);
-            y.AddKey(time, p.Y);
-        }
-
-        _curves.Add(x);
-        _curves.Add(y);
-        return this;
-    }
+    public AnimationClip AddPosition(string path, params (float Time, Vector2 Position)[] keys) =>
+        AddPair(path, AnimatedProperty.LocalPositionX, AnimatedProperty.LocalPositionY, keys);
 
     /// <summary>Slides a UI rectangle through the given anchored positions (linear).</summary>
-    public AnimationClip AddAnchoredPosition(string path, params (float Time, Vector2 Position)[] keys)
+    public AnimationClip AddAnchoredPosition(string path, params (float Time, Vector2 Position)[] keys) =>
+        AddPair(path, AnimatedProperty.AnchoredPositionX, AnimatedProperty.AnchoredPositionY, keys);
+
+    /// <summary>Two linear curves of a part, one for each component of the keys.</summary>
+    private AnimationClip AddPair(string path, AnimatedProperty xProperty, AnimatedProperty yProperty, (float Time, Vector2 Value)[] keys)
     {
-        var x = new AnimationCurve(path, AnimatedProperty.AnchoredPositionX);
-        var y = new AnimationCurve(path, AnimatedProperty.AnchoredPositionY);
-        foreach (var (time, p) in keys)
+        var x = new AnimationCurve(path, xProperty);
+        var y = new AnimationCurve(path, yProperty);
+        foreach (var (time, value) in keys)
         {
-            x.AddKey(time, p.X);
-            y.AddKey(time, p.Y);
+            x.AddKey(time, value.X);
+            y.AddKey(time, value.Y);
         }
 
         _curves.Add(x);
