@@ -23,22 +23,13 @@ internal static class ArmedFigure
             ArmedKind.Shield => SpriteNames.ShieldEnemy,
             _ => SpriteNames.Enemy,
         };
-        var root = new SceneObject(name) { Tag = Tags.Enemy, Layer = Layers.Enemy };
-        FigureBody.AddBody(root);
-        var figure = Joint(root.Transform, "Figure", 0, -HalfHeight);
-        FigureBody.AddLegs(figure.Transform, style);
-        var torso = FigureBody.AddTorsoAndHead(figure.Transform, style);
+        var (root, figure, torso) = FigureBody.Stand(name, Layers.Enemy, style);
         var muzzle = AddWeapon(torso, style, kind);
         FigureMarks.AddAll(root.Transform);
         var zones = FigureBody.AddZones(root.Transform);
-        var shield = kind == ArmedKind.Shield ? ShieldPart.Build(figure.Transform) : null;
+        var shield = kind == ArmedKind.Shield ? ShieldPart.Build(figure) : null;
 
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = controller;
-        var enemy = root.AddComponent<TEnemy>();
-        enemy.HeadCollider = zones.Head;
-        enemy.BodyCollider = zones.Body;
-        enemy.LegCollider = zones.Leg;
+        var enemy = FigureBody.AddActor<TEnemy>(root, controller, zones);
         enemy.BulletShootStartTrans = muzzle;
         enemy.MaxHealth = kind == ArmedKind.AKRifle ? 150f : 100f;
         enemy.HeadShotMul = 2f;

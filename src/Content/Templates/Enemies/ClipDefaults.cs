@@ -1,4 +1,5 @@
 using TacticStrike.Engine;
+using static TacticStrike.Content.FigureParts;
 
 namespace TacticStrike.Content;
 
@@ -11,5 +12,17 @@ internal static class ClipDefaults
         foreach (var curve in clip.Curves)
             if (curve.Path == path && curve.Property == property) return;
         clip.AddCurve(path, property, (0f, value));
+    }
+
+    /// <summary>Holds the rig every figure shares (placement, torso, head, legs) at its standing pose where the clip leaves it alone.</summary>
+    public static void HoldStandingPose(AnimationClip clip)
+    {
+        Hold(clip, Figure, AnimatedProperty.LocalPositionX, 0f);
+        Hold(clip, Figure, AnimatedProperty.LocalPositionY, -HalfHeight);
+        Hold(clip, Figure, AnimatedProperty.LocalRotationZ, 0f);
+        Hold(clip, Torso, AnimatedProperty.LocalRotationZ, 0f);
+        Hold(clip, Head, AnimatedProperty.LocalRotationZ, 0f);
+        Hold(clip, LegFront, AnimatedProperty.LocalRotationZ, 0f);
+        Hold(clip, LegBack, AnimatedProperty.LocalRotationZ, 0f);
     }
 }

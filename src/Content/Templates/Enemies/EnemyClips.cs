@@ -194,15 +194,9 @@ public sealed class EnemyClips
     /// <summary>Holds every pose part the clip does not move at its rest value, so no pose leaks from the clip before.</summary>
     private AnimationClip FillRest(AnimationClip clip)
     {
-        ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalPositionX, 0f);
-        ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalPositionY, -HalfHeight);
-        ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalRotationZ, 0f);
+        ClipDefaults.HoldStandingPose(clip);
         ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalScaleX, 1f);
         ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalScaleY, 1f);
-        ClipDefaults.Hold(clip, Torso, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, Head, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, LegFront, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, LegBack, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, Weapon, AnimatedProperty.LocalRotationZ, RestWeapon);
         ClipDefaults.Hold(clip, MuzzleFlash, AnimatedProperty.Active, 0f);
         ClipDefaults.Hold(clip, AlarmMark, AnimatedProperty.Active, 0f);

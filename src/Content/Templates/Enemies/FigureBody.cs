@@ -13,6 +13,31 @@ internal static class FigureBody
 {
     public const float Width = 0.5f;
 
+    /// <summary>
+    /// A new figure root tagged "Enemy" on <paramref name="layer"/> with its body, and legs, torso and head in
+    /// <paramref name="style"/> on the figure joint; returns the root, the figure joint and the torso joint.
+    /// </summary>
+    public static (SceneObject Root, Transform Figure, Transform Torso) Stand(string name, int layer, string style)
+    {
+        var root = new SceneObject(name) { Tag = Tags.Enemy, Layer = layer };
+        AddBody(root);
+        var figure = Joint(root.Transform, "Figure", 0, -HalfHeight).Transform;
+        AddLegs(figure, style);
+        return (root, figure, AddTorsoAndHead(figure, style));
+    }
+
+    /// <summary>The animator playing <paramref name="controller"/> and the actor, which judges hits by <paramref name="zones"/>.</summary>
+    public static TEnemy AddActor<TEnemy>(SceneObject root, AnimatorController controller, (BoxCollider Head, BoxCollider Body, BoxCollider Leg) zones)
+        where TEnemy : Enemy, new()
+    {
+        root.AddComponent<Animator>().Controller = controller;
+        var actor = root.AddComponent<TEnemy>();
+        actor.HeadCollider = zones.Head;
+        actor.BodyCollider = zones.Body;
+        actor.LegCollider = zones.Leg;
+        return actor;
+    }
+
     /// <summary>An upright dynamic body with a capsule as tall as the figure; it walks on floors and never tips over.</summary>
     public static void AddBody(SceneObject root)
     {

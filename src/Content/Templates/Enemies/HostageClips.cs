@@ -62,13 +62,7 @@ public static class HostageClips
 
     private static AnimationClip FillRest(AnimationClip clip)
     {
-        ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalPositionX, 0f);
-        ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalPositionY, -HalfHeight);
-        ClipDefaults.Hold(clip, Figure, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, Torso, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, Head, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, LegFront, AnimatedProperty.LocalRotationZ, 0f);
-        ClipDefaults.Hold(clip, LegBack, AnimatedProperty.LocalRotationZ, 0f);
+        ClipDefaults.HoldStandingPose(clip);
         ClipDefaults.Hold(clip, Arms, AnimatedProperty.LocalRotationZ, 0f);
         ClipDefaults.Hold(clip, DizzyMark, AnimatedProperty.Active, 0f);
         return clip;

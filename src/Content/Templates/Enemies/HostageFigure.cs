@@ -14,11 +14,7 @@ internal static class HostageFigure
     public static SceneObject Build(string name, AnimatorController controller)
     {
         var style = SpriteNames.Hostage;
-        var root = new SceneObject(name) { Tag = Tags.Enemy, Layer = Layers.Hostage };
-        FigureBody.AddBody(root);
-        var figure = Joint(root.Transform, "Figure", 0, -HalfHeight);
-        FigureBody.AddLegs(figure.Transform, style);
-        var torso = FigureBody.AddTorsoAndHead(figure.Transform, style);
+        var (root, _, torso) = FigureBody.Stand(name, Layers.Hostage, style);
 
         // Both arms hang from one shoulder joint so the bound hands stay together when the hostage struggles.
         var shoulder = FigureRig.Shoulder - FigureRig.Hip;
@@ -36,12 +32,7 @@ internal static class HostageFigure
         FigureMarks.AddStun(marks.Transform);
         var zones = FigureBody.AddZones(root.Transform);
 
-        var animator = root.AddComponent<Animator>();
-        animator.Controller = controller;
-        var hostage = root.AddComponent<HostageEnemy>();
-        hostage.HeadCollider = zones.Head;
-        hostage.BodyCollider = zones.Body;
-        hostage.LegCollider = zones.Leg;
+        var hostage = FigureBody.AddActor<HostageEnemy>(root, controller, zones);
         hostage.MaxHealth = 100f;
         hostage.IdleTime = 3f;
         hostage.WalkTime = 1.5f;
