@@ -5,8 +5,6 @@ namespace TacticStrike.Game.Tests.Levels;
 
 public class BlastLevelPlayTests
 {
-    private static Vector2 At(LevelDriver level, float x, float y) => level.ScreenOf(new Vector3(x, y, 0));
-
     [Fact]
     public void Level_4_is_won_with_three_stars_by_a_grenade_through_the_floor_above_the_cellar()
     {
@@ -15,14 +13,13 @@ public class BlastLevelPlayTests
         var east = level.Figure("Cellar East");
         var walls = level.Host.FindAll<TileMap>().Find(m => m.SceneObject.Name == "Walls")!;
 
-        level.Place(ItemIds.Grenade, At(level, 24.5f, 7.5f));
+        level.Place(ItemIds.Grenade, level.ScreenAt(24.5f, 7.5f));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
+        level.AssertEnds(stars: 3);
         Assert.Equal(0f, west.CurrentHealth);
         Assert.Equal(0f, east.CurrentHealth);
         Assert.Null(walls.GetTile(new Vector2Int(24, 6)));
-        Assert.Equal(3, level.Stars);
     }
 
     [Fact]
@@ -41,13 +38,10 @@ public class BlastLevelPlayTests
     {
         using var level = LevelDriver.Start(5, (ItemIds.RocketLauncher, 1));
 
-        level.Place(ItemIds.RocketLauncher, At(level, 30.6f, 8.4f));
+        level.Place(ItemIds.RocketLauncher, level.ScreenAt(30.6f, 8.4f));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
-        Assert.Equal(2, level.Tally.KillAmount());
-        Assert.Equal(3, level.Tally.HostageAliveAmount());
-        Assert.Equal(3, level.Stars);
+        level.AssertEnds(stars: 3, kills: 2, hostagesAlive: 3);
     }
 
     [Fact]
@@ -61,10 +55,8 @@ public class BlastLevelPlayTests
         level.Place(ItemIds.SniperRifle, level.HeadOf("Vault Keeper"));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
+        level.AssertEnds(stars: 3, kills: 2);
         Assert.Null(level.Host.Find<Explosive>());
-        Assert.Equal(2, level.Tally.KillAmount());
-        Assert.Equal(3, level.Stars);
     }
 
     [Fact]
@@ -72,16 +64,13 @@ public class BlastLevelPlayTests
     {
         using var level = LevelDriver.Start(7, (ItemIds.FlashBomb, 2), (ItemIds.SniperRifle, 2));
 
-        level.Place(ItemIds.FlashBomb, At(level, 22f, 7.4f));
-        level.Place(ItemIds.FlashBomb, At(level, 22f, 7.4f));
+        level.Place(ItemIds.FlashBomb, level.ScreenAt(22f, 7.4f));
+        level.Place(ItemIds.FlashBomb, level.ScreenAt(22f, 7.4f));
         level.Place(ItemIds.SniperRifle, level.BodyOf("Left Guard"));
         level.Place(ItemIds.SniperRifle, level.BodyOf("Near Guard"));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
-        Assert.Equal(2, level.Tally.KillAmount());
-        Assert.Equal(1, level.Tally.HostageAliveAmount());
-        Assert.Equal(3, level.Stars);
+        level.AssertEnds(stars: 3, kills: 2, hostagesAlive: 1);
     }
 
     [Fact]
@@ -108,9 +97,7 @@ public class BlastLevelPlayTests
         level.Place(ItemIds.SniperRifle, level.HeadOf("Hidden Keeper"));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
-        Assert.Equal(2, level.Tally.KillAmount());
-        Assert.Equal(3, level.Stars);
+        level.AssertEnds(stars: 3, kills: 2);
     }
 
     [Fact]

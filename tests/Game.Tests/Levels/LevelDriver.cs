@@ -43,6 +43,9 @@ internal sealed class LevelDriver : IDisposable
 
     public Vector2 ScreenOf(Vector3 world) => Host.WorldToScreen(world);
 
+    /// <summary>The screen point of the world point (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public Vector2 ScreenAt(float x, float y) => ScreenOf(new Vector3(x, y, 0));
+
     public Vector2 HeadOf(string figure) => ScreenOf(Figure(figure).HeadCollider!.Bounds.Center);
 
     public Vector2 BodyOf(string figure) => ScreenOf(Figure(figure).BodyCollider!.Bounds.Center);
@@ -96,6 +99,18 @@ internal sealed class LevelDriver : IDisposable
     {
         var page = Tally.gameEndPage!.SceneObject;
         return Host.RunUntil(() => page.ActiveInHierarchy, seconds);
+    }
+
+    /// <summary>
+    /// Runs to the end page (failing when it does not open within <paramref name="seconds"/>), then checks the stars
+    /// and, where given, the kills and the hostages left alive.
+    /// </summary>
+    public void AssertEnds(int stars, int? kills = null, int? hostagesAlive = null, double seconds = 20)
+    {
+        Assert.True(RunToEndPage(seconds), "the end page never opened");
+        if (kills is { } killed) Assert.Equal(killed, Tally.KillAmount());
+        if (hostagesAlive is { } alive) Assert.Equal(alive, Tally.HostageAliveAmount());
+        Assert.Equal(stars, Stars);
     }
 
     public int Stars => LevelManager.Instance!.levelDataDictionary[LevelManager.Instance.currentLevel].stars;

@@ -11,10 +11,8 @@ public class LevelPlayTests
         level.Place(ItemIds.SniperRifle, level.HeadOf("Guard"));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
+        level.AssertEnds(stars: 3, kills: 1);
         Assert.Equal(0f, guard.CurrentHealth);
-        Assert.Equal(1, level.Tally.KillAmount());
-        Assert.Equal(3, level.Stars);
     }
 
     [Fact]
@@ -26,10 +24,7 @@ public class LevelPlayTests
         level.Place(ItemIds.SniperRifle, level.HeadOf("Patrol East"));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
-        Assert.Equal(2, level.Tally.KillAmount());
-        Assert.Equal(1, level.Tally.HostageAliveAmount());
-        Assert.Equal(3, level.Stars);
+        level.AssertEnds(stars: 3, kills: 2, hostagesAlive: 1);
     }
 
     [Fact]
@@ -54,10 +49,7 @@ public class LevelPlayTests
         level.Place(ItemIds.SniperRifle, level.BodyOf("Shield Guard"));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(), "the end page never opened");
-        Assert.Equal(1, level.Tally.KillAmount());
-        Assert.Equal(1, level.Tally.HostageAliveAmount());
-        Assert.Equal(3, level.Stars);
+        level.AssertEnds(stars: 3, kills: 1, hostagesAlive: 1);
     }
 
     [Fact]
@@ -68,10 +60,7 @@ public class LevelPlayTests
         level.Place(ItemIds.Rifle, level.BodyOf("Shield Guard"));
         level.PressAction();
 
-        Assert.True(level.RunToEndPage(40), "the end page never opened");
+        level.AssertEnds(stars: 1, kills: 0, hostagesAlive: 1, seconds: 40);
         Assert.Equal(1, level.Tally.EnemyEscapeAmount());
-        Assert.Equal(0, level.Tally.KillAmount());
-        Assert.Equal(1, level.Tally.HostageAliveAmount());
-        Assert.Equal(1, level.Stars);
     }
 }
