@@ -12,7 +12,8 @@ public class BlastLevelPlayTests
         var east = level.Figure("Cellar East");
         var walls = level.Host.FindAll<TileMap>().Find(m => m.SceneObject.Name == "Walls")!;
 
-        level.Place(ItemIds.Grenade, level.ScreenAt(24.5f, 7.5f));
+        // A short, soft throw: the grenade lands on the floor, bounces off the stop wall and settles beside it.
+        level.Place(ItemIds.Grenade, level.ScreenAt(20.75f, 7.5f));
         level.PressAction();
 
         level.AssertEnds(stars: 3);

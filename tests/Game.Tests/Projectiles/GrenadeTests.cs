@@ -29,6 +29,32 @@ public class GrenadeTests
         Assert.Contains(arena.Host.AudioLog, e => e.Clip.Contains(ClipNames.GrenadeExplosion, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(ProjectileTemplatePaths.Grenade, Grenade.HitVolumeStep)]
+    [InlineData(ProjectileTemplatePaths.FlashBomb, FlashBomb.HitVolumeStep)]
+    public void ThrownBodyBouncesOffTheFloorAndSettlesBeforeItsFuseEnds(string path, float knockStep)
+    {
+        using var arena = new BlastArena().Place(path, "Body", new Vector3(0, 2f, 0), o =>
+        {
+            o.GetComponent<RigidBody>()!.Velocity = new Vector2(3f, 0f);
+            o.GetComponent<ThrownExplosive>()!.explosionTime = 30f;
+        }).Start();
+        var thrown = arena.Object("Body").GetComponent<ThrownExplosive>()!;
+        var body = thrown.GetComponent<RigidBody>()!;
+        arena.Until(() => thrown.if_ToExplosion, 2, "the body never reached the floor");
+
+        var peak = 0f;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            arena.Seconds(Frame);
+            peak = MathF.Max(peak, thrown.Transform.Position.Y - ThrownBodyTemplates.BodyRadius);
+        }
+
+        Assert.True(peak > 0.1f, "the body did not bounce clear of the floor: " + peak);
+        Assert.True(thrown.hitVolume <= 1f - 2 * knockStep + 1e-4f, "the body landed only once");
+        Assert.True(body.Velocity.Length() < 0.05f, "the body was still moving a second after it landed: " + body.Velocity);
+    }
+
     [Fact]
     public void EveryContactKnocksFainterUntilSilence()
     {

@@ -15,6 +15,11 @@ public static class ThrownBodyTemplates
     public const float FlashBombDizzyTime = 3f;
     public const float FlashBombDistance = 9f;
 
+    // A couple of fading bounces, then the grip and the spin drag let the body settle instead of rolling on.
+    public const float Bounciness = 0.3f;
+    public const float Friction = 0.8f;
+    public const float AngularDrag = 20f;
+
     public static SceneObject BuildGrenade()
     {
         var root = Body("Grenade", SpriteNames.Grenade, Color.Rgb(0x4B, 0x5A, 0x34));
@@ -39,9 +44,12 @@ public static class ThrownBodyTemplates
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;
         body.Mass = 0.4f;
-        body.AngularDrag = 0.5f;
+        body.AngularDrag = AngularDrag;
         body.LinearDrag = 0.1f;
-        root.AddComponent<CircleCollider>().Radius = BodyRadius;
+        var shape = root.AddComponent<CircleCollider>();
+        shape.Radius = BodyRadius;
+        shape.Bounciness = Bounciness;
+        shape.Friction = Friction;
         var look = EffectSprites.Child(root.Transform, "Sprite", sprite, BodyRadius * 2.6f, Color.White, Order);
         if (look.Sprite == DefaultSprites.SoftDisc) look.Color = fallbackTint;
         return root;
