@@ -41,6 +41,9 @@ public static class LevelButtonBuilder
     {
         var image = MenuStyle.Rounded("Empty" + slot, group, Ui.Center, Vector2.Zero, Size, MenuStyle.Card.WithAlpha(0.45f));
         image.RaycastTarget = false;
+        // An empty slot says why it is empty rather than looking like a card that failed to draw.
+        var label = Ui.Label("ComingSoon", image.Transform, Ui.Center, Vector2.Zero, Size, "敬请期待", 44, UiPalette.TextDim, TextAnchor.MiddleCenter);
+        label.RaycastTarget = false;
     }
 
     /// <summary>Three dark stars, each holding its lit star as its first child (hidden until earned).</summary>
@@ -64,7 +67,8 @@ public static class LevelButtonBuilder
     {
         var cover = MenuStyle.Rounded("Lock", card, Ui.Center, Vector2.Zero, Size, MenuStyle.Lock);
         cover.RaycastTarget = false;
-        var strip = Ui.Panel("Strip", cover.Transform, Ui.Center, new Vector2(0, -70), new Vector2(Size.X, 150), MenuStyle.Inset);
+        // The band is opaque so the name under it does not show through beside the lock.
+        var strip = Ui.Panel("Strip", cover.Transform, Ui.Center, new Vector2(0, -70), new Vector2(Size.X, 150), MenuStyle.Inset.WithAlpha(1f));
         strip.RaycastTarget = false;
         if (MenuStyle.SpriteOf(SpriteNames.Lock) != null)
             MenuStyle.Icon("Icon", strip.Transform, Ui.Center, Vector2.Zero, new Vector2(90, 90), SpriteNames.Lock, "", UiPalette.TextDim);
