@@ -4,7 +4,7 @@ namespace TacticStrike.Game;
 
 /// <summary>
 /// A lamp that can blink at a fixed or a random period; while lit, its polygon zone marks the enemies standing in it
-/// (through their box or polygon colliders) as seen.
+/// (through their box or polygon colliders tagged "Enemy", on the enemy's object or a child of it) as seen.
 /// </summary>
 public sealed class Lighter : Component
 {
@@ -72,6 +72,7 @@ public sealed class Lighter : Component
         if (!other.SceneObject.CompareTag(Tags.Enemy)) return null;
         var type = other.GetType();
         if (type != typeof(BoxCollider) && type != typeof(PolygonCollider)) return null;
-        return other.SceneObject.GetComponent<Enemy>();
+        // A figure's sensor box sits on a child of the figure, so the enemy is looked up from there upward.
+        return other.SceneObject.GetComponentInParent<Enemy>();
     }
 }

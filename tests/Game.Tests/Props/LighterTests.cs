@@ -10,15 +10,16 @@ public class LighterTests
     [Fact]
     public void LampZoneMarksEnemiesOnlyWhileLitAndOnlyThroughBoxesOrPolygons()
     {
+        // Their light sensors are put away: only the colliders on the enemies' own objects are in play.
         using var arena = new BlastArena { Level = 19 }
             .Enemy("Boxed", 4f, setup: o =>
             {
-                GrenadeTests.Still(o);
+                StillWithoutSensor(o);
                 var box = o.AddComponent<BoxCollider>();
                 box.Size = new Vector2(0.5f, 1.8f);
                 box.IsTrigger = true;
             })
-            .Enemy("Capsule", 4.4f, setup: GrenadeTests.Still)
+            .Enemy("Capsule", 4.4f, setup: StillWithoutSensor)
             .Place(PropTemplatePaths.BlinkingLamp, "Lamp", new Vector3(4.2f, 3.6f, 0))
             .Start();
         var boxed = arena["Boxed"];
@@ -36,6 +37,37 @@ public class LighterTests
             Assert.Equal(lit, boxed.IfInLight);
             Assert.False(capsule.IfInLight);
         }
+    }
+
+    [Fact]
+    public void TemplateEnemyWalkingIntoTheLitZoneIsSeenAliveOrFallenUntilTheLampGoesOut()
+    {
+        // The zone reaches x 3.0 to 5.0 at torso height; the enemy idles 2 s, then walks 1.6 m to the right.
+        using var arena = new BlastArena { Level = 19 }
+            .Enemy("Walker", 2.2f)
+            .Place(PropTemplatePaths.BlinkingLamp, "Lamp", new Vector3(4f, 3.6f, 0), o => o.GetComponent<Lighter>()!.ifFlash = false)
+            .Start();
+        var walker = arena["Walker"];
+        var lamp = arena.Object("Lamp").GetComponent<Lighter>()!;
+
+        arena.Seconds(1.5);
+        Assert.False(walker.IfInLight);
+        arena.Until(() => walker.IfInLight, 4, "the walker never got into the light");
+        Assert.InRange(walker.Transform.Position.X, 2.6f, 3.4f);
+
+        // Its body lies down where it fell and stays in the light.
+        arena.Seconds(0.5);
+        walker.Damage(1000f, true, HitSpot.Body);
+        arena.Seconds(1.5);
+        Assert.Equal(0f, walker.Transform.Position.Y - FigureParts.HalfHeight, 1);
+        Assert.True(walker.IfInLight);
+
+        // Let it blink out at the next frame.
+        lamp.ifFlash = true;
+        lamp.flashTimeCounter = lamp.flashTime;
+        arena.Seconds(0.1);
+        Assert.False(lamp.ifLightOn);
+        Assert.False(walker.IfInLight);
     }
 
     [Fact]
@@ -77,5 +109,11 @@ public class LighterTests
 
         Assert.Equal(new[] { 0, 1, 2, 0 }, shown);
         Assert.Equal("Muzzle1", SceneObject.FindWithTag(Tags.InfraredBeam)!.Name);
+    }
+
+    private static void StillWithoutSensor(SceneObject enemy)
+    {
+        GrenadeTests.Still(enemy);
+        enemy.Transform.Find(FigureParts.LightSensor)!.SceneObject.SetActive(false);
     }
 }

@@ -13,6 +13,9 @@ internal static class FigureBody
 {
     public const float Width = 0.5f;
 
+    /// <summary>Width of the drawn torso, which the light sensor covers.</summary>
+    public const float TorsoWidth = 0.4f;
+
     /// <summary>
     /// A new figure root tagged "Enemy" on <paramref name="layer"/> with its body, and legs, torso and head in
     /// <paramref name="style"/> on the figure joint; returns the root, the figure joint and the torso joint.
@@ -79,7 +82,8 @@ internal static class FigureBody
     /// <summary>
     /// Hit zones in root space, matching the drawn parts of the standing figure: legs from the feet to the hip, body
     /// from the hip to the neck, head from the neck to the crown. Each zone reaches across the standing capsule, so the
-    /// point where a bullet's ray meets the capsule lies in the zone of its height.
+    /// point where a bullet's ray meets the capsule lies in the zone of its height. Beside them goes the torso-sized
+    /// light sensor, through which lamps mark the figure as seen.
     /// </summary>
     public static (BoxCollider Head, BoxCollider Body, BoxCollider Leg) AddZones(Transform root)
     {
@@ -88,6 +92,8 @@ internal static class FigureBody
         head.SceneObject.AddComponent<EnemyHead>();
         var body = Zone(root, BodyZone, 0, (Hip + Neck) / 2f - HalfHeight, zoneWidth, Neck - Hip);
         var leg = Zone(root, LegZone, 0, Hip / 2f - HalfHeight, zoneWidth, Hip);
+        var sensor = LightSensor(root, 0, (Hip + Neck) / 2f - HalfHeight, TorsoWidth, Neck - Hip);
+        if (root.SceneObject.GetComponent<FallenFigure>() is { } fallen) fallen.lightSensor = sensor;
         return (head, body, leg);
     }
 }

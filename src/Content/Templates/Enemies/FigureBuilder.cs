@@ -15,9 +15,17 @@ internal static class FigureBuilder
 
     /// <summary>
     /// The layer of the hit zones. Zones only lend their bounds to the hit-spot test, so they are kept out of every
-    /// contact: a trigger resting near the floor would otherwise be tested against it every physics step.
+    /// contact: a trigger resting near the floor would otherwise be tested against it every physics step. The one
+    /// exception is the lamps' lit zones ("Light"), which the light sensor on this layer has to touch; the lamps only
+    /// react to the sensor, which alone is tagged "Enemy".
     /// </summary>
     public const int ZoneLayer = Layers.IgnoreRaycast;
+
+    /// <summary>
+    /// The layer of the light sensor: the zone layer, so that shots' rays pass it and it touches no figure or wall,
+    /// with contacts allowed only against the lamps' lit zones ("Light").
+    /// </summary>
+    public const int LightSensorLayer = ZoneLayer;
 
     public static SceneObject Joint(Transform parent, string name, float x, float y, float rotationZ = 0f)
     {
@@ -70,6 +78,23 @@ internal static class FigureBuilder
         var zone = SceneObject.Create(name, root, new Vector3(centerX, centerY, 0));
         zone.Layer = ZoneLayer;
         var box = zone.AddComponent<BoxCollider>();
+        box.Size = new Vector2(width, height);
+        box.IsTrigger = true;
+        return box;
+    }
+
+    /// <summary>
+    /// A trigger box in root space tagged "Enemy" that a lamp's lit zone marks the figure through; it touches nothing
+    /// but the lit zones.
+    /// </summary>
+    public static BoxCollider LightSensor(Transform root, float centerX, float centerY, float width, float height)
+    {
+        KeepZonesOutOfContacts();
+        if (Physics2D.GetIgnoreLayerCollision(LightSensorLayer, Layers.Light)) Physics2D.IgnoreLayerCollision(LightSensorLayer, Layers.Light, false);
+        var sensor = SceneObject.Create(FigureParts.LightSensor, root, new Vector3(centerX, centerY, 0));
+        sensor.Layer = LightSensorLayer;
+        sensor.Tag = Tags.Enemy;
+        var box = sensor.AddComponent<BoxCollider>();
         box.Size = new Vector2(width, height);
         box.IsTrigger = true;
         return box;

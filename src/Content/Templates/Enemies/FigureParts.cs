@@ -47,6 +47,7 @@ public static class FigureParts
     public const string HeadZone = "HeadZone";
     public const string BodyZone = "BodyZone";
     public const string LegZone = "LegZone";
+    public const string LightSensor = "LightSensor";
 
     public const string Shield = "Figure/Shield";
     public const string ShieldBroken = "Figure/Shield/Broken";
