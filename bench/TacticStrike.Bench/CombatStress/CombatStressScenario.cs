@@ -16,7 +16,9 @@ namespace TacticStrike.Bench;
 internal sealed class CombatStressScenario : IScenario
 {
     private const double FrameTime = 1.0 / 90.0;
-    private const int WarmupFrames = 180;
+    // Tiered compilation keeps replacing hot methods for a few hundred frames after the scene loads; 180 frames of
+    // warm-up left that inside the measured frames, where it cost tens of slow frames.
+    private const int WarmupFrames = 1000;
     private const int MeasuredFrames = 1000;
 
     public string Name => "combat-stress";
@@ -41,9 +43,13 @@ internal sealed class CombatStressScenario : IScenario
             targets[i] = new SceneObject("BulletTarget" + i);
         }
 
-        // Warm up with a full volley that lives its whole life, so the measured frames see bullets of every age.
-        Refill(bullets, template, starts, targets);
-        host.Step(WarmupFrames);
+        // Warm up for longer than a bullet lives, refilling as the measured frames do, so the first volley has died and
+        // been fired again and every path (bullets ending, bullets starting, turns) has settled at its optimised code.
+        for (var f = 0; f < WarmupFrames; f++)
+        {
+            Refill(bullets, template, starts, targets);
+            host.Step();
+        }
 
         var figures = host.FindAll<Enemy>();
         var facing = new bool[figures.Count];

@@ -17,13 +17,21 @@ internal sealed class FrameComposer
     private readonly List<Camera> _cameras = new();
     private readonly List<Light2D> _lights = new();
     private readonly DrawContext _context = new();
+    private bool _removedRenderers;
 
     public FrameComposer(EngineRuntime runtime) => _runtime = runtime;
 
     public FrameDescription Frame { get; } = new();
 
     /// <summary>The enabled renderers, in registration order until the next compose sorts them.</summary>
-    public IReadOnlyList<Renderer> Renderers => _renderers;
+    public IReadOnlyList<Renderer> Renderers
+    {
+        get
+        {
+            DropRemovedRenderers();
+            return _renderers;
+        }
+    }
 
     public Camera? MainCamera
     {
@@ -39,14 +47,18 @@ internal sealed class FrameComposer
     {
         if (renderer.Registered) return;
         renderer.Registered = true;
+        if (renderer.Listed) return;
+        renderer.Listed = true;
         _renderers.Add(renderer);
     }
 
+    /// <summary>Takes a renderer out of the frame; its slot in the list is dropped at the next composition.</summary>
     public void RemoveRenderer(Renderer renderer)
     {
         if (!renderer.Registered) return;
         renderer.Registered = false;
-        _renderers.Remove(renderer);
+        // A search of the whole list per removal made a frame that destroyed a few hundred objects cost tens of ms.
+        _removedRenderers = true;
     }
 
     public void AddCamera(Camera camera) => InsertByCreation(_cameras, camera);
@@ -59,6 +71,7 @@ internal sealed class FrameComposer
 
     public void Compose()
     {
+        DropRemovedRenderers();
         var frame = Frame;
         frame.Clear();
         var camera = MainCamera;
@@ -74,6 +87,18 @@ internal sealed class FrameComposer
         UiComposer.Compose(_runtime, frame);
     }
 
+    private void DropRemovedRenderers()
+    {
+        if (!_removedRenderers) return;
+        _removedRenderers = false;
+        _renderers.RemoveAll(static r =>
+        {
+            if (r.Registered) return false;
+            r.Listed = false;
+            return true;
+        });
+    }
+
     private void DescribeWorld()
     {
         SortIfNeeded();
@@ -81,7 +106,7 @@ internal sealed class FrameComposer
         for (var i = 0; i < _renderers.Count; i++)
         {
             var renderer = _renderers[i];
-            if (!renderer.IsActiveAndEnabled) continue;
+            if (!renderer.Registered || !renderer.IsActiveAndEnabled) continue;
             try
             {
                 renderer.Describe(_context);

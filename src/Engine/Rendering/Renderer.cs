@@ -17,8 +17,11 @@ public abstract class Renderer : Component
         set => _sortingOrder = value;
     }
 
-    /// <summary>Whether the composer holds this renderer in its list (while enabled).</summary>
+    /// <summary>Whether the composer draws this renderer (while enabled).</summary>
     internal bool Registered { get; set; }
+
+    /// <summary>Whether the composer's list still holds this renderer (it drops removed ones lazily).</summary>
+    internal bool Listed { get; set; }
 
     /// <summary>Describes this renderer into the frame; called once per frame by the composer.</summary>
     internal abstract void Describe(DrawContext context);

@@ -31,6 +31,41 @@ public class ComposerRegistrationTests
     }
 
     [Fact]
+    public void Renderers_switched_off_and_on_between_compositions_draw_once_in_their_order()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            AddCamera();
+            for (var i = 0; i < 5; i++) AddSprite("s" + i, Vector3.Zero, order: i);
+        });
+        var composer = EngineRuntime.Current!.Drawing;
+        var s1 = host.FindObject("s1")!.GetComponent<SpriteRenderer>()!;
+        var s3 = host.FindObject("s3")!.GetComponent<SpriteRenderer>()!;
+
+        s1.Enabled = false;
+        s1.Enabled = true;
+        s3.Enabled = false;
+        host.FindObject("s0")!.Destroy();
+        host.Step();
+        Assert.Equal(["s1", "s2", "s4"], Names(Commands(host, DrawKind.Quad)));
+        Assert.Equal(3, composer.Renderers.Count);
+
+        s3.Enabled = true;
+        s3.Enabled = false;
+        s3.Enabled = true;
+        host.Step();
+        Assert.Equal(["s1", "s2", "s3", "s4"], Names(Commands(host, DrawKind.Quad)));
+        Assert.Equal(4, composer.Renderers.Count);
+    }
+
+    private static List<string> Names(List<DrawCommand> quads)
+    {
+        var names = new List<string>();
+        foreach (var q in quads) names.Add(q.Image!.Name);
+        return names;
+    }
+
+    [Fact]
     public void Child_sprite_follows_a_mirrored_parent()
     {
         using var host = TestHost.Boot(() =>
