@@ -112,7 +112,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     private bool TryGet(string audioClipName, out AudioInfo info)
     {
         if (audioInfoDictionary.TryGetValue(audioClipName, out info!)) return true;
-        EngineLog.Write(MissingClipMessage + ":" + audioClipName);
+        EngineLog.Write(MissingClipMessage);
         return false;
     }
 }
