@@ -15,7 +15,7 @@ public static class BulletTable
         (1004, "Prefab/Bullet-FlashBomb"),
         (1005, "Prefab/Bullet-ShotGun"),
         (1006, "Prefab/Bullet-RocketLauncher"),
-        (2001, "Prefab/AirSupport"),
-        (2002, "Prefab/TankSupport"),
+        (2001, ProjectileTemplatePaths.AirSupport),
+        (2002, ProjectileTemplatePaths.TankSupport),
     };
 }
