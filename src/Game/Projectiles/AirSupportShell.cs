@@ -9,8 +9,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class AirSupportShell : Component
 {
-    public const string ExplosionPath = "Prefab/Explosion-AirSupportShell";
-
     public RigidBody? rb;
     public Template? explosionPrefab;
     public float damage;
@@ -26,7 +24,7 @@ public sealed class AirSupportShell : Component
 
     protected override void OnStart()
     {
-        explosionPrefab = Resources.Load<Template>(ExplosionPath);
+        explosionPrefab = Resources.Load<Template>(ProjectilePaths.AirSupportShellExplosion);
         rb = GetComponent<RigidBody>();
         Fly();
         Rotation();

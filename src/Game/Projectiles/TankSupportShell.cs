@@ -9,8 +9,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class TankSupportShell : Component
 {
-    public const string ExplosionPath = "Prefab/Explosion-TankSupportShell";
-
     public float speed = 20f;
     public float damage;
     public RigidBody? rb;
@@ -26,7 +24,7 @@ public sealed class TankSupportShell : Component
 
     protected override void OnStart()
     {
-        explosionPrefab = Resources.Load<Template>(ExplosionPath);
+        explosionPrefab = Resources.Load<Template>(ProjectilePaths.TankSupportShellExplosion);
         rb = GetComponent<RigidBody>();
         Fly();
     }

@@ -73,7 +73,7 @@ public class ShieldAndBulletTests
     }
 
     private static SceneObject FireBullet(float x, bool towardRight) =>
-        Resources.Instantiate(EnemyTemplatePaths.EnemyBullet, new Vector3(x, 1.2f, 0), EulerMath.FromEuler(0, towardRight ? 0 : 180, -90));
+        Resources.Instantiate(EnemyPaths.EnemyBullet, new Vector3(x, 1.2f, 0), EulerMath.FromEuler(0, towardRight ? 0 : 180, -90));
 
     [Fact]
     public void AnEnemyBulletPassesEnemiesAndHurtsTheHostageBehindThemAsABodyHit()

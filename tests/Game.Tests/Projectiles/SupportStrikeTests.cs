@@ -13,7 +13,7 @@ public class SupportStrikeTests
     {
         using var arena = new BlastArena().Start();
         Vector3[] points = [new(30, 30, 0), new(24, 32, 0), new(18, 34, 0)];
-        var plane = Resources.Instantiate(ProjectileTemplatePaths.AirSupport, new Vector3(40, 20, 0), Quaternion.Identity).GetComponent<AirSupport>()!;
+        var plane = Resources.Instantiate(ProjectilePaths.AirSupport, new Vector3(40, 20, 0), Quaternion.Identity).GetComponent<AirSupport>()!;
         plane.shellCreatePos = points;
         plane.createTime = 2;
         plane.startCreateInterval = 0.5f;
@@ -50,7 +50,7 @@ public class SupportStrikeTests
     public void TankSalvoAlternatesBetweenTheFanHalvesAndThenDrivesBack()
     {
         using var arena = new BlastArena().Walls(30, 0, 31, 30).Start();
-        var tank = Resources.Instantiate(ProjectileTemplatePaths.TankSupport, new Vector3(-20, 0, 0), Quaternion.Identity).GetComponent<TankSupport>()!;
+        var tank = Resources.Instantiate(ProjectilePaths.TankSupport, new Vector3(-20, 0, 0), Quaternion.Identity).GetComponent<TankSupport>()!;
         tank.createTime = 4;
         tank.randomAngle = 20f;
         tank.Damage = Damage;
@@ -88,13 +88,13 @@ public class SupportStrikeTests
         arena.Until(() => !tank.IsAlive, 3, "the tank stayed after driving back");
     }
 
-    public static TheoryData<string> ShellKinds => [ProjectileTemplatePaths.AirSupportShell, ProjectileTemplatePaths.TankSupportShell];
+    public static TheoryData<string> ShellKinds => [ProjectilePaths.AirSupportShell, ProjectilePaths.TankSupportShell];
 
     [Theory]
     [MemberData(nameof(ShellKinds))]
     public void ShellPassesEnemiesAndExplodesOnTheGroundWithItsOwnSoundHurtingThoseAround(string shellPath)
     {
-        var air = shellPath == ProjectileTemplatePaths.AirSupportShell;
+        var air = shellPath == ProjectilePaths.AirSupportShell;
         // The air shell falls down-left through a hovering enemy onto the floor; the tank shell flies right at chest
         // height through a row of enemies into a wall.
         var arena = new BlastArena().Walls(14, 0, 15, 6);

@@ -1,4 +1,5 @@
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
@@ -8,21 +9,21 @@ public static class BlastTemplates
     public static void Register(SceneRegistry scenes, ResourceRegistry resources)
     {
         BlastShowcaseScene.Register(scenes);
-        resources.RegisterTemplate(ProjectileTemplatePaths.Grenade, ThrownBodyTemplates.BuildGrenade);
-        resources.RegisterTemplate(ProjectileTemplatePaths.FlashBomb, ThrownBodyTemplates.BuildFlashBomb);
-        resources.RegisterTemplate(ProjectileTemplatePaths.Rocket, RocketTemplate.Build);
-        resources.RegisterTemplate(ProjectileTemplatePaths.GrenadeExplosion, ExplosionTemplates.BuildGrenadeExplosion);
-        resources.RegisterTemplate(ProjectileTemplatePaths.RocketExplosion, ExplosionTemplates.BuildRocketExplosion);
-        resources.RegisterTemplate(ProjectileTemplatePaths.FlashBombExplosion, ExplosionTemplates.BuildFlashBombExplosion);
-        resources.RegisterTemplate(ProjectileTemplatePaths.AirSupportShellExplosion, ExplosionTemplates.BuildAirSupportShellExplosion);
-        resources.RegisterTemplate(ProjectileTemplatePaths.TankSupportShellExplosion, ExplosionTemplates.BuildTankSupportShellExplosion);
-        resources.RegisterTemplate(ProjectileTemplatePaths.AirSupport, SupportStrikeTemplates.BuildPlane);
-        resources.RegisterTemplate(ProjectileTemplatePaths.AirSupportShell, SupportStrikeTemplates.BuildAirShell);
-        resources.RegisterTemplate(ProjectileTemplatePaths.TankSupport, SupportStrikeTemplates.BuildTank);
-        resources.RegisterTemplate(ProjectileTemplatePaths.TankSupportShell, SupportStrikeTemplates.BuildTankShell);
-        resources.RegisterTemplate(ProjectileTemplatePaths.TankSupportShoot, SupportStrikeTemplates.BuildTankShoot);
-        resources.RegisterTemplate(ProjectileTemplatePaths.ExplosionBlood, ExplosionTemplates.BuildBlood);
-        resources.RegisterLazy(ProjectileTemplatePaths.GreyWallBreak, () => BrokenWallTile.Build(resources));
+        resources.RegisterTemplate(ProjectilePaths.Grenade, ThrownBodyTemplates.BuildGrenade);
+        resources.RegisterTemplate(ProjectilePaths.FlashBomb, ThrownBodyTemplates.BuildFlashBomb);
+        resources.RegisterTemplate(ProjectilePaths.Rocket, RocketTemplate.Build);
+        resources.RegisterTemplate(ProjectilePaths.GrenadeExplosion, ExplosionTemplates.BuildGrenadeExplosion);
+        resources.RegisterTemplate(ProjectilePaths.RocketExplosion, ExplosionTemplates.BuildRocketExplosion);
+        resources.RegisterTemplate(ProjectilePaths.FlashBombExplosion, ExplosionTemplates.BuildFlashBombExplosion);
+        resources.RegisterTemplate(ProjectilePaths.AirSupportShellExplosion, ExplosionTemplates.BuildAirSupportShellExplosion);
+        resources.RegisterTemplate(ProjectilePaths.TankSupportShellExplosion, ExplosionTemplates.BuildTankSupportShellExplosion);
+        resources.RegisterTemplate(ProjectilePaths.AirSupport, SupportStrikeTemplates.BuildPlane);
+        resources.RegisterTemplate(ProjectilePaths.AirSupportShell, SupportStrikeTemplates.BuildAirShell);
+        resources.RegisterTemplate(ProjectilePaths.TankSupport, SupportStrikeTemplates.BuildTank);
+        resources.RegisterTemplate(ProjectilePaths.TankSupportShell, SupportStrikeTemplates.BuildTankShell);
+        resources.RegisterTemplate(ProjectilePaths.TankSupportShoot, SupportStrikeTemplates.BuildTankShoot);
+        resources.RegisterTemplate(ProjectilePaths.ExplosionBlood, ExplosionTemplates.BuildBlood);
+        resources.RegisterLazy(ProjectilePaths.GreyWallBreak, () => BrokenWallTile.Build(resources));
         PropTemplates.Register(resources);
     }
 }

@@ -54,7 +54,7 @@ public static class SupportStrikeTemplates
         plane.startCreateInterval = PlaneStartInterval;
         plane.createInterval = PlaneDropInterval;
         plane.createTime = PlanePasses;
-        plane.shell = Resources.RequireTemplate(ProjectileTemplatePaths.AirSupportShell);
+        plane.shell = Resources.RequireTemplate(ProjectilePaths.AirSupportShell);
 
         // The art faces right; the plane flies left.
         var look = EffectSprites.Child(root.Transform, "Sprite", SpriteNames.Plane, PlaneLength, Color.White, Order);
@@ -91,8 +91,8 @@ public static class SupportStrikeTemplates
     {
         var root = new SceneObject("TankSupport");
         var tank = root.AddComponent<TankSupport>();
-        tank.tankShellPrefab = Resources.RequireTemplate(ProjectileTemplatePaths.TankSupportShell);
-        tank.tankShellShootPrefab = Resources.RequireTemplate(ProjectileTemplatePaths.TankSupportShoot);
+        tank.tankShellPrefab = Resources.RequireTemplate(ProjectilePaths.TankSupportShell);
+        tank.tankShellShootPrefab = Resources.RequireTemplate(ProjectilePaths.TankSupportShoot);
         tank.startCreateInterval = TankStartInterval;
         tank.createInterval = TankShotInterval;
         tank.createTime = TankShots;
