@@ -25,11 +25,15 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
     private int endlessScore;
     private bool savingBlocked;
 
-    /// <summary>The best endless score kept by the save until the endless mode takes it over.</summary>
+    /// <summary>The best endless score: the endless mode manager's when it runs, else the one the save last read.</summary>
     public int EndlessScore
     {
-        get => endlessScore;
-        set => endlessScore = value;
+        get => EndlessModeManager.Instance?.ScoreSum ?? endlessScore;
+        set
+        {
+            endlessScore = value;
+            if (EndlessModeManager.Instance is { } endless) endless.ScoreSum = value;
+        }
     }
 
     /// <summary>The save file's full path.</summary>
@@ -54,7 +58,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
             data.coins = currency.OwnCoins;
         }
 
-        data.endlessScore = endlessScore;
+        data.endlessScore = EndlessScore;
         data.askPermission = TapManager.Instance?.askPermission ?? false;
         SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder);
     }
@@ -85,7 +89,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
             currency.SetCoins(data.coins);
         }
 
-        endlessScore = data.endlessScore;
+        EndlessScore = data.endlessScore;
         if (TapManager.Instance is { } platform) platform.askPermission = data.askPermission;
     }
 

@@ -15,9 +15,10 @@ namespace TacticStrike.Content;
 /// </summary>
 internal static class ArmedFigure
 {
-    public static SceneObject Build<TEnemy>(string name, ArmedKind kind, AnimatorController controller) where TEnemy : Enemy, new()
+    /// <param name="look">The figure's part set; by default the kind's own.</param>
+    public static SceneObject Build<TEnemy>(string name, ArmedKind kind, AnimatorController controller, string? look = null) where TEnemy : Enemy, new()
     {
-        var style = kind switch
+        var style = look ?? kind switch
         {
             ArmedKind.AKRifle => SpriteNames.AkEnemy,
             ArmedKind.Shield => SpriteNames.ShieldEnemy,
