@@ -7,8 +7,7 @@ public static class SupportStrikes
 {
     public static void SetDamage(SceneObject strike, float damage)
     {
-        // The strike components arrive with the support strikes; until then the strike keeps its own damage.
-        _ = strike;
-        _ = damage;
+        if (strike.GetComponent<AirSupport>() is { } air) air.Damage = damage;
+        if (strike.GetComponent<TankSupport>() is { } tank) tank.Damage = damage;
     }
 }

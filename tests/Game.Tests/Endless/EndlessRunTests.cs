@@ -1,4 +1,3 @@
-using TacticStrike.Content;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Endless;

@@ -78,7 +78,7 @@ public static class EndlessOverlay
         var pill = Ui.Panel("AmountPill", face.Transform, new Vector2(1f, 0f), new Vector2(-40, 32), new Vector2(72, 52), UiPalette.Accent);
         pill.RaycastTarget = false;
         Ui.Label("Amount", pill.Transform, Ui.Center, Vector2.Zero, new Vector2(70, 52), "0", 40, UiPalette.Cover).Bold = true;
-        var icon = Ui.Picture("Icon", face.Transform, Ui.Center, new Vector2(-20, 18), new Vector2(150, 110), ItemCatalogue.IconOf(id), UiPalette.TextDim);
+        var icon = Ui.Picture("Icon", face.Transform, Ui.Center, new Vector2(-20, 18), new Vector2(150, 110), SpriteNames.ItemIcon(id) ?? "", UiPalette.TextDim);
         icon.RaycastTarget = false;
         var name = CatalogueName(id);
         Ui.Label("Name", face.Transform, new Vector2(0.5f, 0f), new Vector2(-44, 32), new Vector2(136, 50), name, 30, UiPalette.TextDim);

@@ -4,7 +4,6 @@ using TacticStrike.Content.Art.Figures;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 using static TacticStrike.Content.FigureBuilder;
-using static TacticStrike.Content.FigureParts;
 
 namespace TacticStrike.Content;
 
@@ -15,7 +14,7 @@ namespace TacticStrike.Content;
 /// </summary>
 internal static class ArmedFigure
 {
-    /// <param name="look">The figure's part set; by default the kind's own.</param>
+    /// <summary>The figure of <c>kind</c>, drawn with the part set <c>look</c> (by default the kind's own).</summary>
     public static SceneObject Build<TEnemy>(string name, ArmedKind kind, AnimatorController controller, string? look = null) where TEnemy : Enemy, new()
     {
         var style = look ?? kind switch
