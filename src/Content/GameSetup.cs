@@ -24,9 +24,11 @@ public static class GameSetup
         ItemCatalogue.Register(resources);
         LevelCatalogue.Register(resources);
         FadeOverlay.Register(resources);
+        ToastTemplate.Register(resources);
         EndPageTemplate.Register(resources);
         MenuTemplates.Register(resources);
         EnemyTemplates.Register(resources);
+        SpecialEnemyTemplates.Register(resources);
         BlastTemplates.Register(scenes, resources);
         ProjectileTemplates.Register(resources);
         MarkerTemplate.Register(resources);

@@ -117,7 +117,7 @@ public sealed class GameEndPage : Component
     public void UnlockNextLevel()
     {
         var levels = LevelManager.Instance!;
-        levels.UnlockedLevel(levels.currentLevel + 1);
+        if (levels.NextLevelAfter(levels.currentLevel) is var next and > 0) levels.UnlockedLevel(next);
     }
 
     public void JudgeAchievement()
@@ -125,9 +125,9 @@ public sealed class GameEndPage : Component
         var name = (LevelManager.Instance?.currentLevel ?? 0) switch
         {
             1 => nameof(AllAchievementID.StartTheGame),
-            10 => nameof(AllAchievementID.PassMissionTen),
-            19 => nameof(AllAchievementID.PassMissionNineteen),
-            27 => nameof(AllAchievementID.PassMissionTwentySeven),
+            LevelGroups.FirstGroupEnd + 1 => nameof(AllAchievementID.PassMissionTen),
+            LevelGroups.SecondGroupEnd + 1 => nameof(AllAchievementID.PassMissionNineteen),
+            LevelGroups.ThirdGroupEnd => nameof(AllAchievementID.PassMissionTwentySeven),
             _ => null,
         };
         if (name != null) TapManager.Instance?.ReachAchievement(name);
@@ -147,7 +147,7 @@ public sealed class GameEndPage : Component
         SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel);
         SaveGame();
         var levels = LevelManager.Instance;
-        levels?.LetSelectCanvasOpenSelectPage(levels.currentLevel + 1);
+        if (levels != null && levels.NextLevelAfter(levels.currentLevel) is var next and > 0) levels.LetSelectCanvasOpenSelectPage(next);
     }
 
     /// <summary>Button: saves and plays the level again.</summary>
