@@ -1,7 +1,6 @@
-using System.Diagnostics;
 using Raylib_cs;
-using TacticStrike.Desktop;
 using TacticStrike.Engine;
+using TacticStrike.TestSupport;
 
 namespace TacticStrike.Bench;
 

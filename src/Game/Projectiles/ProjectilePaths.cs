@@ -15,9 +15,16 @@ public static class ProjectilePaths
     public const string Rocket = "Prefab/Bullet-RocketLauncher";
     public const string AirSupport = "Prefab/AirSupport";
     public const string TankSupport = "Prefab/TankSupport";
+    public const string AirSupportShell = "Prefab/AirSupportShell";
+    public const string TankSupportShell = "Prefab/TankSupportShell";
+
+    /// <summary>The tank's muzzle blast at each shot.</summary>
+    public const string TankSupportShoot = "Prefab/TankSupportShoot";
 
     public const string GrenadeExplosion = "Prefab/Explosion";
     public const string FlashBombExplosion = "Prefab/Explosion-FlashBomb";
+    public const string AirSupportShellExplosion = "Prefab/Explosion-AirSupportShell";
+    public const string TankSupportShellExplosion = "Prefab/Explosion-TankSupportShell";
 
     /// <summary>The rocket's blast, also set off by the explosive props.</summary>
     public const string RocketExplosion = "Prefab/Explosion-RocketLauncher";
