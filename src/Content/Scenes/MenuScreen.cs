@@ -18,31 +18,36 @@ public static class MenuScreen
         var canvas = Ui.Canvas("MenuCanvas", 0);
         var root = canvas.Transform;
         MenuBackdrop.Build(root);
+        var home = MenuStyle.ScreenContent(root);
 
-        var heading = Ui.Label("Title", root, Ui.Top, new Vector2(0, -330), new Vector2(2400, 240), title, 200, UiPalette.Accent);
+        var heading = Ui.Label("Title", home, Ui.Top, new Vector2(0, -330), new Vector2(2400, 240), title, 200, UiPalette.Accent);
         heading.Bold = true;
-        Ui.Label("Subtitle", root, Ui.Top, new Vector2(0, -500), new Vector2(1600, 110), Subtitle, 84, UiPalette.Text);
+        Ui.Label("Subtitle", home, Ui.Top, new Vector2(0, -500), new Vector2(1600, 110), Subtitle, 84, UiPalette.Text);
 
-        CoinDisplay.Build(root, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
-        SoundToggle.Build(root, Ui.TopRight, new Vector2(-230, -100), new Vector2(340, 120), "声音 开", "声音 关");
+        CoinDisplay.Build(home, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
+        SoundToggle.Build(home, Ui.TopRight, new Vector2(-230, -100), new Vector2(340, 120), "声音 开", "声音 关");
 
-        var play = MenuStyle.Primary("SelectLevel", root, Ui.Center, new Vector2(0, -40), new Vector2(900, 170), "开始行动", 84);
+        var play = MenuStyle.Primary("SelectLevel", home, Ui.Center, new Vector2(0, -40), new Vector2(900, 170), "开始行动", 84);
         play.OnClick.AddListener(static () => SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel));
 
-        var shopButton = MenuStyle.Secondary("Shop", root, Ui.Center, new Vector2(-620, -270), new Vector2(560, 140), "商店");
-        var endlessButton = MenuStyle.Secondary("Endless", root, Ui.Center, new Vector2(0, -270), new Vector2(560, 140), "无尽模式");
-        var settingsButton = MenuStyle.Secondary("Settings", root, Ui.Center, new Vector2(620, -270), new Vector2(560, 140), "设置");
+        var shopButton = MenuStyle.Secondary("Shop", home, Ui.Center, new Vector2(-620, -270), new Vector2(560, 140), "商店");
+        var endlessButton = MenuStyle.Secondary("Endless", home, Ui.Center, new Vector2(0, -270), new Vector2(560, 140), "无尽模式");
+        var settingsButton = MenuStyle.Secondary("Settings", home, Ui.Center, new Vector2(620, -270), new Vector2(560, 140), "设置");
 
         var shop = ShopPageBuilder.Build(root).SceneObject;
         var endless = EndlessLockedPage(root);
+        var endlessPage = EndlessMenuPage.Build(root);
         var settings = SettingsPanel.Build(root);
         shopButton.OnClick.AddListener(() => shop.SetActive(true));
-        endlessButton.OnClick.AddListener(() => endless.SetActive(true));
+        var entry = endlessButton.SceneObject.AddComponent<EndlessModeButton>();
+        entry.descriptionPage = endlessPage;
+        entry.notUnlockedPage = endless;
         settingsButton.OnClick.AddListener(() => settings.SetActive(true));
 
         var escape = canvas.AddComponent<EscapeBack>();
         escape.pages.Add(settings);
         escape.pages.Add(endless);
+        escape.pages.Add(endlessPage);
         escape.pages.Add(shop);
     }
 
@@ -54,7 +59,8 @@ public static class MenuScreen
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
         MenuStyle.TitleBarOf(panel, "无尽模式", size.X - 120);
         MenuStyle.Icon("Lock", panel, Ui.Center, new Vector2(0, 90), new Vector2(130, 130), SpriteNames.Lock, "锁", UiPalette.TextDim);
-        Ui.Label("Text", panel, Ui.Center, new Vector2(0, -60), new Vector2(size.X - 160, 130), "完成行动九、解锁行动十后开放", MenuStyle.HeadingSize, UiPalette.Text);
+        var condition = Ui.Label("Text", panel, Ui.Center, new Vector2(0, -60), new Vector2(size.X - 160, 130), "", MenuStyle.HeadingSize, UiPalette.Text);
+        condition.SceneObject.AddComponent<EndlessConditionLabel>();
         MenuStyle.Primary("Close", panel, Ui.Center, new Vector2(0, -250), new Vector2(480, 130), "知道了").OnClick.AddListener(() => page.SetActive(false));
         page.SetActive(false);
         return page;
