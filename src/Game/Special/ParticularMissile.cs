@@ -1,0 +1,15 @@
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>The air missile: a rocket whose blast breaks no walls.</summary>
+public sealed class ParticularMissile : RocketProjectile
+{
+    public const string MissileExplosionPath = "Prefab/Explosion-ParticularMissile";
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        explosionPrefab = Resources.Load<Template>(MissileExplosionPath);
+    }
+}
