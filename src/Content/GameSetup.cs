@@ -24,6 +24,7 @@ public static class GameSetup
         ItemCatalogue.Register(resources);
         LevelCatalogue.Register(resources);
         FadeOverlay.Register(resources);
+        ToastTemplate.Register(resources);
         EndPageTemplate.Register(resources);
         MenuTemplates.Register(resources);
         EnemyTemplates.Register(resources);

@@ -1,5 +1,3 @@
-using TacticStrike.Engine;
-
 namespace TacticStrike.Engine.Tests;
 
 /// <summary>A host with one or more scenes built by the test.</summary>

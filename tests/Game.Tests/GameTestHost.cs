@@ -1,6 +1,5 @@
 using TacticStrike.Content;
 using TacticStrike.Engine;
-using TacticStrike.Game;
 
 namespace TacticStrike.Game.Tests;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TacticStrike.Content;
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Bench;
 
@@ -38,13 +39,13 @@ internal static class BlastChainLevel
         walls.AddComponent<TileMapCollider>();
         for (var i = 0; i < BarrelCount; i++)
         {
-            var barrel = Resources.Instantiate(PropTemplatePaths.ExplosiveBarrel, new Vector3(1f + i * BarrelSpacing, BarrelRowY + 0.5f, 0), Quaternion.Identity);
+            var barrel = Resources.Instantiate(PropPaths.ExplosiveBarrel, new Vector3(1f + i * BarrelSpacing, BarrelRowY + 0.5f, 0), Quaternion.Identity);
             barrel.Name = "Barrel" + i;
         }
 
         for (var i = 0; i < EnemyCount; i++)
         {
-            var enemy = Resources.Instantiate(EnemyTemplatePaths.Enemy, new Vector3(0.5f + i * (Width - 1f) / EnemyCount, EnemyRowY + FigureParts.HalfHeight, 0), Quaternion.Identity);
+            var enemy = Resources.Instantiate(EnemyPaths.Enemy, new Vector3(0.5f + i * (Width - 1f) / EnemyCount, EnemyRowY + FigureParts.HalfHeight, 0), Quaternion.Identity);
             enemy.Name = "Enemy" + i;
         }
     }

@@ -1,6 +1,4 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Numerics;
 using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;

@@ -55,7 +55,7 @@ internal static class CombatStressLevel
             var hostage = i % 6 == 3;
             var x = 2.5f + i * (Width - 5f) / perStorey;
             var feet = s * StoreyHeight + 1f;
-            var figure = Resources.Instantiate(hostage ? EnemyTemplatePaths.Hostage : EnemyTemplatePaths.Enemy, new Vector3(x, feet + 0.9f, 0), Quaternion.Identity);
+            var figure = Resources.Instantiate(hostage ? EnemyPaths.Hostage : EnemyPaths.Enemy, new Vector3(x, feet + 0.9f, 0), Quaternion.Identity);
             figure.Name = (hostage ? "Hostage" : "Enemy") + made;
             var enemy = figure.GetComponent<Enemy>()!;
             enemy.IdleTime = 0.6f + (made % 5) * 0.3f;

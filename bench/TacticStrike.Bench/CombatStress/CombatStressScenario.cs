@@ -33,7 +33,7 @@ internal sealed class CombatStressScenario : IScenario
         SceneManageSystem.Instance!.GoToFigureScene(CombatStressLevel.SceneName);
         if (!host.RunUntil(() => host.ActiveSceneName == CombatStressLevel.SceneName, 10)) throw new InvalidOperationException("The combat-stress scene never loaded.");
 
-        var template = Resources.RequireTemplate(ProjectileTemplates.RifleBulletPath);
+        var template = Resources.RequireTemplate(ProjectilePaths.RifleBullet);
         var bullets = new Bullet?[CombatStressLevel.BulletCount];
         var starts = new SceneObject[bullets.Length];
         var targets = new SceneObject[bullets.Length];

@@ -83,12 +83,9 @@ internal sealed class RenderBenchScene
 
         for (var i = 0; i < LineCount; i++)
         {
-            ref var c = ref frame.Add(DrawKind.Line);
-            c.First = frame.Points.Count;
-            c.Count = PointsPerLine;
+            var first = frame.Points.Count;
             for (var k = 0; k < PointsPerLine; k++) frame.Points.Add(LinePoints[i * PointsPerLine + k]);
-            c.Size = LineWidth[i];
-            c.Color = LineColor(i);
+            frame.AddLine(first, PointsPerLine, LineWidth[i], LineWidth[i], LineColor(i), LineColor(i));
         }
 
         for (var i = 0; i < ParticleCount; i++)

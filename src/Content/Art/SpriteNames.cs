@@ -1,3 +1,5 @@
+using TacticStrike.Game;
+
 namespace TacticStrike.Content.Art;
 
 /// <summary>
@@ -211,22 +213,19 @@ public static class SpriteNames
     /// <summary>A frame of the breaking grey wall (0: first cracks .. 4: rubble).</summary>
     public static string GreyWallBreakFrame(int frame) => GreyWallBreak + frame;
 
-    /// <summary>The icon of an item id (1000-1006 weapons, 2000-2002 single-use props); null for an unknown id.</summary>
+    /// <summary>The icon of an item id (the one map from items to their icons); null for an unknown id.</summary>
     public static string? ItemIcon(int itemId) => itemId switch
     {
-        1000 => IconSniperRifle,
-        1001 => IconGrenade,
-        1002 => IconRifle,
-        1003 => IconSubmachineGun,
-        1004 => IconFlashBomb,
-        1005 => IconShotgun,
-        1006 => IconRocketLauncher,
-        2000 => IconSupplyCrate,
-        2001 => IconAirSupport,
-        2002 => IconTankSupport,
+        ItemIds.SniperRifle => IconSniperRifle,
+        ItemIds.Grenade => IconGrenade,
+        ItemIds.Rifle => IconRifle,
+        ItemIds.SubmachineGun => IconSubmachineGun,
+        ItemIds.FlashBomb => IconFlashBomb,
+        ItemIds.ShotGun => IconShotgun,
+        ItemIds.RocketLauncher => IconRocketLauncher,
+        ItemIds.Supply => IconSupplyCrate,
+        ItemIds.AirSupport => IconAirSupport,
+        ItemIds.TankSupport => IconTankSupport,
         _ => null,
     };
-
-    /// <summary>The item ids that have an icon.</summary>
-    public static readonly IReadOnlyList<int> ItemIds = [1000, 1001, 1002, 1003, 1004, 1005, 1006, 2000, 2001, 2002];
 }

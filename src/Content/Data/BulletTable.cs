@@ -1,3 +1,5 @@
+using TacticStrike.Game;
+
 namespace TacticStrike.Content;
 
 /// <summary>
@@ -8,14 +10,14 @@ public static class BulletTable
 {
     public static readonly (int Id, string TemplatePath)[] Entries =
     {
-        (1000, "Prefab/Bullet-SniperRifle"),
-        (1001, "Prefab/Bullet-Grenade"),
-        (1002, "Prefab/Bullet-Rifle"),
-        (1003, "Prefab/Bullet-SubmachineGun"),
-        (1004, "Prefab/Bullet-FlashBomb"),
-        (1005, "Prefab/Bullet-ShotGun"),
-        (1006, "Prefab/Bullet-RocketLauncher"),
-        (2001, "Prefab/AirSupport"),
-        (2002, "Prefab/TankSupport"),
+        (ItemIds.SniperRifle, ProjectilePaths.SniperBullet),
+        (ItemIds.Grenade, ProjectilePaths.Grenade),
+        (ItemIds.Rifle, ProjectilePaths.RifleBullet),
+        (ItemIds.SubmachineGun, ProjectilePaths.SubmachineBullet),
+        (ItemIds.FlashBomb, ProjectilePaths.FlashBomb),
+        (ItemIds.ShotGun, ProjectilePaths.ShotGunPellet),
+        (ItemIds.RocketLauncher, ProjectilePaths.Rocket),
+        (ItemIds.AirSupport, ProjectilePaths.AirSupport),
+        (ItemIds.TankSupport, ProjectilePaths.TankSupport),
     };
 }

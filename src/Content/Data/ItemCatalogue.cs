@@ -1,3 +1,4 @@
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -10,7 +11,7 @@ namespace TacticStrike.Content;
 /// </summary>
 public static class ItemCatalogue
 {
-    public const string IconFolder = "Sprite/Items";
+    public const string IconFolder = SpriteNames.Folder + "/Items";
 
     /// <summary>
     /// Registers a fresh record per item under "Data/Items/id" (records carry run-time progress, so every host gets its
@@ -21,39 +22,24 @@ public static class ItemCatalogue
         foreach (var item in Create())
         {
             resources.Register(CurrencyManager.AllItemsDataFolder + "/" + item.id, item);
-            var art = "Sprite/" + IconOf(item.id);
+            var art = SpriteNames.PathOf(SpriteNames.ItemIcon(item.id)
+                ?? throw new InvalidOperationException($"No icon for item {item.id}."));
             resources.RegisterLazy(item.IconPath, () => resources.Load<Sprite>(art)!);
         }
     }
 
-    /// <summary>The generated icon of an item.</summary>
-    public static string IconOf(int id) => id switch
-    {
-        1000 => "IconSniperRifle",
-        1001 => "IconGrenade",
-        1002 => "IconRifle",
-        1003 => "IconSubmachineGun",
-        1004 => "IconFlashBomb",
-        1005 => "IconShotgun",
-        1006 => "IconRocketLauncher",
-        2000 => "IconSupplyCrate",
-        2001 => "IconAirSupport",
-        2002 => "IconTankSupport",
-        _ => throw new ArgumentOutOfRangeException(nameof(id), id, "No item with this id."),
-    };
-
     public static List<ItemData> Create() => new()
     {
-        Weapon(1000, "狙击枪", "一发精准射击，伤害极高，适合远距离击杀。", damage: 100, price: 0, cost: 300, unlocked: true),
-        Weapon(1001, "手雷", "沿弧线投掷，落地弹跳后爆炸，可炸毁墙体。", damage: 180, price: 1200, cost: 400),
-        Weapon(1002, "步枪", "三连发点射，稳定可靠的主力武器。", damage: 40, price: 0, cost: 200, unlocked: true),
-        Weapon(1003, "冲锋枪", "高速连射，近距离压制效果出色。", damage: 25, price: 1500, cost: 300),
-        Weapon(1004, "闪光弹", "使范围内的敌人短暂眩晕，伤害较低。", damage: 15, price: 1800, cost: 300),
-        Weapon(1005, "霰弹枪", "一次射出多枚弹丸，近距离威力巨大。", damage: 30, price: 2500, cost: 400),
-        Weapon(1006, "火箭筒", "火箭飞向第一个障碍物并爆炸，破坏力最强。", damage: 250, price: 4000, cost: 600),
-        Disposable(2000, "补给", "立即获得 500 战术点。", damage: 0, price: 300),
-        Disposable(2001, "空中支援", "战机对指定区域投下炮弹。", damage: 120, price: 600),
-        Disposable(2002, "坦克支援", "坦克连续发射炮弹轰击目标。", damage: 150, price: 800),
+        Weapon(ItemIds.SniperRifle, "狙击枪", "一发精准射击，伤害极高，适合远距离击杀。", damage: 100, price: 0, cost: 300, unlocked: true),
+        Weapon(ItemIds.Grenade, "手雷", "沿弧线投掷，落地弹跳后爆炸，可炸毁墙体。", damage: 180, price: 1200, cost: 400),
+        Weapon(ItemIds.Rifle, "步枪", "三连发点射，稳定可靠的主力武器。", damage: 40, price: 0, cost: 200, unlocked: true),
+        Weapon(ItemIds.SubmachineGun, "冲锋枪", "高速连射，近距离压制效果出色。", damage: 25, price: 1500, cost: 300),
+        Weapon(ItemIds.FlashBomb, "闪光弹", "使范围内的敌人短暂眩晕，伤害较低。", damage: 15, price: 1800, cost: 300),
+        Weapon(ItemIds.ShotGun, "霰弹枪", "一次射出多枚弹丸，近距离威力巨大。", damage: 30, price: 2500, cost: 400),
+        Weapon(ItemIds.RocketLauncher, "火箭筒", "火箭飞向第一个障碍物并爆炸，破坏力最强。", damage: 250, price: 4000, cost: 600),
+        Disposable(ItemIds.Supply, "补给", "立即获得 500 战术点。", damage: 0, price: 300),
+        Disposable(ItemIds.AirSupport, "空中支援", "战机对指定区域投下炮弹。", damage: 120, price: 600),
+        Disposable(ItemIds.TankSupport, "坦克支援", "坦克连续发射炮弹轰击目标。", damage: 150, price: 800),
     };
 
     private static ItemData Weapon(int id, string name, string description, float damage, int price, int cost, bool unlocked = false) => new()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -133,7 +134,7 @@ public static class LevelSceneBuilder
         obj.Transform.Position = new Vector3(o.Center, 0);
         var renderer = obj.AddComponent<SpriteRenderer>();
         renderer.SortingOrder = o.Find(LevelObjectTypes.OrderProperty) is { } order ? (int)order.Number : DecorationOrder + 1;
-        if (Resources.Load<Sprite>("Sprite/" + name) is { } sprite)
+        if (Resources.Load<Sprite>(SpriteNames.PathOf(name)) is { } sprite)
         {
             // The sprite fills the object's box: its pivot goes to the same fraction of the box.
             renderer.Sprite = sprite;

@@ -1,3 +1,4 @@
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
@@ -42,7 +43,7 @@ public static class LevelTiles
             var e = entry;
             resources.RegisterLazy(PathOf(e.Name), () => new Tile(e.Name)
             {
-                Sprite = resources.Load<Sprite>("Sprite/" + e.Name) ?? Plain(e),
+                Sprite = resources.Load<Sprite>(SpriteNames.PathOf(e.Name)) ?? Plain(e),
                 Collider = e.Collider,
             });
         }

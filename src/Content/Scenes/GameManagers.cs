@@ -29,6 +29,7 @@ public static class GameManagers
         new SceneObject("TapManager").AddComponent<TapManager>();
         WeaponTuning.Build();
         new SceneObject("GameSaveManager").AddComponent<GameSaveManager>();
+        Resources.RequireTemplate(ToastTemplate.Path).Instantiate();
     }
 
     private static List<CurrencyManager.BulletPrefab> BulletEntries()

@@ -47,7 +47,7 @@ public static class SelectLevelScene
     {
         var levels = Catalogue();
         var briefing = Resources.RequireTemplate(LevelDescriptionTemplate.Path);
-        var groupCount = Math.Max(1, (levels.Count + LevelSelectPage.LevelsPerGroup - 1) / LevelSelectPage.LevelsPerGroup);
+        var groupCount = Math.Max(1, (levels.Count + LevelGroups.LevelsPerGroup - 1) / LevelGroups.LevelsPerGroup);
         var screenCount = (groupCount + LevelSelectPage.GroupsPerScreen - 1) / LevelSelectPage.GroupsPerScreen;
         var groups = new Transform[groupCount];
         var screens = new SceneObject[screenCount];
@@ -68,9 +68,9 @@ public static class SelectLevelScene
         }
 
         for (var i = 0; i < levels.Count; i++)
-            LevelButtonBuilder.Build(groups[i / LevelSelectPage.LevelsPerGroup], levels[i], briefing);
+            LevelButtonBuilder.Build(groups[i / LevelGroups.LevelsPerGroup], levels[i], briefing);
         var lastGroup = groups[groupCount - 1];
-        for (var slot = lastGroup.ChildCount; slot < LevelSelectPage.LevelsPerGroup; slot++)
+        for (var slot = lastGroup.ChildCount; slot < LevelGroups.LevelsPerGroup; slot++)
             LevelButtonBuilder.Placeholder(lastGroup, slot + 1);
 
         page.levelParents = groups;

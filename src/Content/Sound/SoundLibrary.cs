@@ -104,7 +104,7 @@ public sealed class SoundLibrary
         ClipNames.GameEndPage => InterfaceSounds.GameEnd(rng),
         ClipNames.UnlockedSuccessful => InterfaceSounds.Unlocked(rng),
         ClipNames.UnlockedFalse => InterfaceSounds.Refused(rng),
-        _ when name.StartsWith("Click", StringComparison.Ordinal) => InterfaceSounds.Click(rng, name[^1] - '0'),
+        _ when name.StartsWith(ClipNames.ClickPrefix, StringComparison.Ordinal) => InterfaceSounds.Click(rng, name[^1] - '0'),
         _ => throw new KeyNotFoundException(name),
     };
 

@@ -20,13 +20,13 @@ public static class AirTacticPanel
     public static readonly Vector2 ButtonSize = new(240f, 210f);
 
     public static readonly AirWeapon MachineGun = new("MachineGun", "机枪", SpriteNames.IconSubmachineGun, AirTacticItemButton.MachineGunId,
-        SpecialShotTemplates.MachineGunBulletPath, Damage: 25f, Rounds: 30, ShootInterval: 0.12f, ReloadTime: 2f);
+        ProjectilePaths.ParticularMachineGunBullet, Damage: 25f, Rounds: 30, ShootInterval: 0.12f, ReloadTime: 2f);
 
     public static readonly AirWeapon Missile = new("Missile", "导弹", SpriteNames.IconAirSupport, 1,
-        SpecialShotTemplates.MissilePath, Damage: 120f, Rounds: 4, ShootInterval: 0.8f, ReloadTime: 4f);
+        ProjectilePaths.ParticularMissile, Damage: 120f, Rounds: 4, ShootInterval: 0.8f, ReloadTime: 4f);
 
     public static readonly AirWeapon Rocket = new("Rocket", "火箭", SpriteNames.IconRocketLauncher, AirTacticItemButton.RocketId,
-        SpecialShotTemplates.RocketPath, Damage: 250f, Rounds: 2, ShootInterval: 1.5f, ReloadTime: 6f);
+        ProjectilePaths.ParticularRocket, Damage: 250f, Rounds: 2, ShootInterval: 1.5f, ReloadTime: 6f);
 
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector2 Left = new(0f, 0.5f);

@@ -9,12 +9,6 @@ namespace TacticStrike.Content;
 /// </summary>
 public static class SpecialShotTemplates
 {
-    public const string MachineGunBulletPath = "Prefab/Bullet-ParticularMachineGun";
-    public const string MissilePath = "Prefab/Bullet-ParticularMissile";
-    public const string RocketPath = "Prefab/Bullet-ParticularRocketLauncher";
-    public const string MissileExplosionPath = ParticularMissile.MissileExplosionPath;
-    public const string RocketExplosionPath = ParticularProjectile.RocketExplosionPath;
-
     public const float MachineGunSpeed = 80f;
     public const float MissileSpeed = 24f;
     public const float RocketSpeed = 18f;
@@ -27,11 +21,11 @@ public static class SpecialShotTemplates
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterTemplate(MachineGunBulletPath, () => ProjectileTemplates.BulletObject<ParticularMachineGunBullet>("ParticularMachineGunBullet", MachineGunSpeed, 0.9f));
-        resources.RegisterTemplate(MissilePath, () => RocketTemplate.Build<ParticularMissile>("ParticularMissile", MissileSpeed, MissileTint));
-        resources.RegisterTemplate(RocketPath, () => RocketTemplate.Build<ParticularProjectile>("ParticularRocket", RocketSpeed, RocketTint));
-        resources.RegisterTemplate(MissileExplosionPath, () => Blast("Explosion-ParticularMissile", MissileRadius, missile: true));
-        resources.RegisterTemplate(RocketExplosionPath, () => Blast("Explosion-ParticularRocketLauncher", RocketRadius, missile: false));
+        resources.RegisterTemplate(ProjectilePaths.ParticularMachineGunBullet, () => ProjectileTemplates.BulletObject<ParticularMachineGunBullet>("ParticularMachineGunBullet", MachineGunSpeed, 0.9f));
+        resources.RegisterTemplate(ProjectilePaths.ParticularMissile, () => RocketTemplate.Build<ParticularMissile>("ParticularMissile", MissileSpeed, MissileTint));
+        resources.RegisterTemplate(ProjectilePaths.ParticularRocket, () => RocketTemplate.Build<ParticularProjectile>("ParticularRocket", RocketSpeed, RocketTint));
+        resources.RegisterTemplate(ProjectilePaths.ParticularMissileExplosion, () => Blast("Explosion-ParticularMissile", MissileRadius, missile: true));
+        resources.RegisterTemplate(ProjectilePaths.ParticularRocketExplosion, () => Blast("Explosion-ParticularRocketLauncher", RocketRadius, missile: false));
     }
 
     private static SceneObject Blast(string name, float radius, bool missile)

@@ -178,18 +178,18 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>
-    /// A polyline as one quad per segment, slightly extended at inner joints so bends have no gaps. Colours: per point
-    /// from <see cref="FrameDescription.PointColors"/> (times the command colour) when that list runs parallel to the
-    /// points, otherwise <see cref="DrawCommand.Color"/> fading to <see cref="DrawCommand.Color2"/> when one is set.
+    /// A polyline as one quad per segment, slightly extended at inner joints so bends have no gaps. Width and colour run
+    /// evenly point by point from the command's start values (<see cref="DrawCommand.Size"/>, <see cref="DrawCommand.Color"/>)
+    /// to its end values (<see cref="DrawCommand.EndSize"/>, <see cref="DrawCommand.Color2"/>), each width kept at
+    /// <paramref name="minWidth"/> or more.
     /// </summary>
     private static void DrawLine(in DrawCommand c, FrameDescription frame, float minWidth)
     {
         if (c.Count < 2) return;
         var points = frame.Points;
-        var perPoint = frame.PointColors.Count == points.Count;
-        var gradient = !perPoint && c.Color2 != default;
-        var half = MathF.Max(c.Size, minWidth) * 0.5f;
+        var endSize = c.EndSize > 0 ? c.EndSize : c.Size;
         var last = c.First + c.Count - 1;
+        var step = 1f / (c.Count - 1);
         Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
         Rlgl.Begin(DrawMode.Quads);
         for (var i = c.First; i < last; i++)
@@ -200,25 +200,22 @@ internal sealed class FrameRenderer : IDisposable
             var len = d.Length();
             if (len < 1e-5f) continue;
             d /= len;
-            if (i > c.First) a -= d * half;
-            if (i + 1 < last) b += d * half;
-            var n = new Vector2(-d.Y, d.X) * half;
-            var ca = ColorAt(c, frame, i, perPoint, gradient);
-            var cb = ColorAt(c, frame, i + 1, perPoint, gradient);
-            Vertex(a + n, ca);
-            Vertex(a - n, ca);
-            Vertex(b - n, cb);
-            Vertex(b + n, cb);
+            var ta = (i - c.First) * step;
+            var tb = ta + step;
+            var halfA = MathF.Max(c.Size + (endSize - c.Size) * ta, minWidth) * 0.5f;
+            var halfB = MathF.Max(c.Size + (endSize - c.Size) * tb, minWidth) * 0.5f;
+            if (i > c.First) a -= d * halfA;
+            if (i + 1 < last) b += d * halfB;
+            var normal = new Vector2(-d.Y, d.X);
+            var ca = TacticStrike.Engine.Color.Lerp(c.Color, c.Color2, ta);
+            var cb = TacticStrike.Engine.Color.Lerp(c.Color, c.Color2, tb);
+            Vertex(a + normal * halfA, ca);
+            Vertex(a - normal * halfA, ca);
+            Vertex(b - normal * halfB, cb);
+            Vertex(b + normal * halfB, cb);
         }
 
         Rlgl.End();
-    }
-
-    private static TacticStrike.Engine.Color ColorAt(in DrawCommand c, FrameDescription frame, int index, bool perPoint, bool gradient)
-    {
-        if (perPoint) return frame.PointColors[index] * c.Color;
-        if (!gradient) return c.Color;
-        return TacticStrike.Engine.Color.Lerp(c.Color, c.Color2, (index - c.First) / (float)(c.Count - 1));
     }
 
     private static void Vertex(Vector2 p, TacticStrike.Engine.Color col)

@@ -16,15 +16,16 @@ public struct DrawCommand
     /// <summary>The image rectangle in pixels (origin top-left).</summary>
     public RectPx Source;
 
+    /// <summary>The colour of a quad or text; a line's colour at its first point.</summary>
     public Color Color;
 
-    /// <summary>Second colour: the end colour of a line, for a gradient along it.</summary>
+    /// <summary>A line's colour at its last point; the colour changes evenly from point to point in between.</summary>
     public Color Color2;
 
     /// <summary>Line width in screen pixels (at the first point); text size in screen pixels.</summary>
     public float Size;
 
-    /// <summary>Line width at the last point in screen pixels, the width changing evenly along the line; 0 keeps <see cref="Size"/> all along.</summary>
+    /// <summary>Line width at the last point in screen pixels, changing evenly from point to point; 0 keeps <see cref="Size"/> all along.</summary>
     public float EndSize;
 
     /// <summary>Line points or other ranges in <see cref="FrameDescription.Points"/>.</summary>

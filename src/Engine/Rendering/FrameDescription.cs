@@ -17,11 +17,8 @@ public sealed class FrameDescription
 
     public int CommandCount { get; private set; }
 
-    /// <summary>Points of the line commands.</summary>
+    /// <summary>Points of the line commands; a line's colour and width are on its command.</summary>
     public List<Vector2> Points { get; } = new();
-
-    /// <summary>Per-point colours of line commands, parallel to <see cref="Points"/>.</summary>
-    public List<Color> PointColors { get; } = new();
 
     public List<LightDescription> Lights { get; } = new();
 
@@ -38,7 +35,6 @@ public sealed class FrameDescription
     {
         CommandCount = 0;
         Points.Clear();
-        PointColors.Clear();
         Lights.Clear();
         AmbientLight = 1f;
         AmbientColor = Color.White;
@@ -68,11 +64,20 @@ public sealed class FrameDescription
         c.Color = color;
     }
 
-    /// <summary>Appends a line point with its colour, keeping <see cref="Points"/> and <see cref="PointColors"/> parallel.</summary>
-    public void AddPoint(Vector2 point, Color color)
+    /// <summary>
+    /// A line through the <paramref name="count"/> points from <paramref name="first"/> in <see cref="Points"/>, its
+    /// width and colour running evenly, point by point, from the start values to the end values.
+    /// </summary>
+    public ref DrawCommand AddLine(int first, int count, float startWidth, float endWidth, Color startColor, Color endColor)
     {
-        Points.Add(point);
-        PointColors.Add(color);
+        ref var c = ref Add(DrawKind.Line);
+        c.First = first;
+        c.Count = count;
+        c.Size = startWidth;
+        c.EndSize = endWidth;
+        c.Color = startColor;
+        c.Color2 = endColor;
+        return ref c;
     }
 
     public void AddText(string text, float x, float y, float width, float height, float size, Color color, TextAnchor anchor, bool wrap = true)

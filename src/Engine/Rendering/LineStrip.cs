@@ -4,7 +4,8 @@ namespace TacticStrike.Engine;
 
 /// <summary>
 /// Writes one line command of a known number of world points, coloured evenly from a start to an end colour: points go
-/// in one by one and are projected as they come; the command is dropped when the whole strip lies off screen.
+/// in one by one and are projected as they come; the command is dropped when the whole strip lies off screen. The
+/// colours (tinted by the material) live on the command only; the renderer spreads them over the points.
 /// </summary>
 internal ref struct LineStrip
 {
@@ -15,7 +16,6 @@ internal ref struct LineStrip
     private readonly Color _endColor;
     private readonly Material? _material;
     private readonly Color _tint;
-    private int _added;
     private float _minX, _minY, _maxX, _maxY;
 
     /// <summary>Starts a strip of <paramref name="total"/> points (two or more) at the end of the frame's point list.</summary>
@@ -40,8 +40,7 @@ internal ref struct LineStrip
         _minY = MathF.Min(_minY, p.Y);
         _maxX = MathF.Max(_maxX, p.X);
         _maxY = MathF.Max(_maxY, p.Y);
-        _context.Frame.AddPoint(p, Color.Lerp(_startColor, _endColor, _added / (float)(_total - 1)) * _tint);
-        _added++;
+        _context.Frame.Points.Add(p);
     }
 
     /// <summary>After the last point: the line command with widths in world units, or nothing when it is off screen.</summary>
@@ -54,17 +53,10 @@ internal ref struct LineStrip
         if (DrawContext.OffScreen(_minX - pad, _minY - pad, _maxX + pad, _maxY + pad))
         {
             frame.Points.RemoveRange(_first, _total);
-            frame.PointColors.RemoveRange(_first, _total);
             return;
         }
 
-        ref var c = ref frame.Add(DrawKind.Line);
-        c.First = _first;
-        c.Count = _total;
-        c.Size = start;
-        c.EndSize = end;
-        c.Color = _startColor * _tint;
-        c.Color2 = _endColor * _tint;
+        ref var c = ref frame.AddLine(_first, _total, start, end, _startColor * _tint, _endColor * _tint);
         c.Additive = _material?.Additive ?? false;
     }
 }

@@ -2,7 +2,10 @@ using TacticStrike.Engine;
 
 namespace TacticStrike.Game;
 
-/// <summary>The menus' mute toggle: shows exactly one of its two pictures and flips the audio manager's mute switch.</summary>
+/// <summary>
+/// The menus' mute toggle: shows exactly one of its two pictures and flips the audio manager's mute switch; its picture
+/// follows the switch when something else flips it.
+/// </summary>
 public sealed class AudioControlButton : Component
 {
     public Button? button;
@@ -29,6 +32,18 @@ public sealed class AudioControlButton : Component
         if_Mute = AudioManager.Instance?.If_Mute ?? false;
         ShowState(if_Mute);
         button?.OnClick.AddListener(MuteControl);
+    }
+
+    protected override void OnEnable() => FollowManager();
+
+    /// <summary>The switch may be flipped elsewhere (the M key, another toggle): the picture follows it.</summary>
+    protected override void OnFrame() => FollowManager();
+
+    private void FollowManager()
+    {
+        if (AudioManager.Instance is not { } audio || audio.If_Mute == if_Mute) return;
+        if_Mute = audio.If_Mute;
+        ShowState(if_Mute);
     }
 
     private void ShowState(bool muted)

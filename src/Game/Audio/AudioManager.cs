@@ -4,11 +4,14 @@ namespace TacticStrike.Game;
 
 /// <summary>
 /// The game-wide sound service: a table of named clips, music on the source of its own object, overlapping
-/// effects on the source of its first child, two volume settings and a mute switch (none of them saved).
+/// effects on the source of its first child, two volume settings and a mute switch (none of them saved), which the
+/// M key also flips.
 /// </summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
     public const string MissingClipMessage = "找不到音频";
+
+    public const Key MuteKey = Key.M;
 
     /// <summary>One named clip of the table, with its own volume factor for the one-argument effect call.</summary>
     public sealed class AudioInfo
@@ -97,7 +100,12 @@ public sealed class AudioManager : Singleton<AudioManager>
         SceneObject.KeepAcrossSceneLoads();
     }
 
-    protected override void OnFrame() => MuteControl(if_Mute);
+    /// <summary>The M key flips the mute switch in every scene, as the menus' toggle does (its picture follows).</summary>
+    protected override void OnFrame()
+    {
+        if (GameInput.KeyPressed(MuteKey)) if_Mute = !if_Mute;
+        MuteControl(if_Mute);
+    }
 
     private void BuildTable()
     {

@@ -86,9 +86,9 @@ public sealed class SceneManageSystem : Component
     {
         if (sceneName == SceneNames.Menu || sceneName == SceneNames.SelectLevel) return ClipNames.MainTheme;
         if (sceneName == SceneNames.EndlessModeLevel) return null;
-        if (currentLevel <= 9) return ClipNames.LevelTheme1;
-        if (currentLevel <= 18) return ClipNames.LevelTheme2;
-        if (currentLevel <= 27) return ClipNames.LevelTheme3;
+        if (currentLevel <= LevelGroups.FirstGroupEnd) return ClipNames.LevelTheme1;
+        if (currentLevel <= LevelGroups.SecondGroupEnd) return ClipNames.LevelTheme2;
+        if (currentLevel <= LevelGroups.ThirdGroupEnd) return ClipNames.LevelTheme3;
         return null;
     }
 

@@ -16,11 +16,8 @@ public class Enemy : Component, IDamageable, IEnemyMoveable, IEnemyAnimChangeabl
         Shoot = 0,
     }
 
-    public const string BulletPrefabPath = "Prefab/EnemyBullet";
-    public const string ShootClip = ClipNames.RifleShoot;
-
     /// <summary>Levels up to this number are lit everywhere.</summary>
-    public const int LastLitLevel = 18;
+    public const int LastLitLevel = LevelGroups.SecondGroupEnd;
 
     /// <summary>Hostages nearer than this horizontally are never chosen as targets.</summary>
     public const float MinShootDistance = 1.5f;
@@ -86,7 +83,7 @@ public class Enemy : Component, IDamageable, IEnemyMoveable, IEnemyAnimChangeabl
         RB = GetComponent<RigidBody>();
         Anim = GetComponent<Animator>();
         Coll = GetComponent<Collider>();
-        BulletPrefab = Resources.Load<Template>(BulletPrefabPath);
+        BulletPrefab = Resources.Load<Template>(EnemyPaths.EnemyBullet);
     }
 
     protected override void OnStart()
@@ -222,7 +219,7 @@ public class Enemy : Component, IDamageable, IEnemyMoveable, IEnemyAnimChangeabl
         var muzzleAngle = BulletShootStartTrans.Transform.LocalEulerAngles.Z;
         var bullet = BulletPrefab.Instantiate(BulletShootStartTrans.Transform.Position, Quaternion.Identity);
         bullet.Transform.LocalRotation = EulerMath.FromEuler(0f, turned ? 180f : 0f, muzzleAngle - 90f);
-        EnemySounds.PlayEffect(ShootClip);
+        EnemySounds.PlayEffect(ClipNames.RifleShoot);
     }
 
     /// <summary>Stuns for <paramref name="dizzyTime"/> × <see cref="DizzyResistent"/> seconds; a dead enemy ignores it.</summary>

@@ -6,7 +6,6 @@ namespace TacticStrike.Game;
 /// <summary>An enemy's shot: flies straight along its up axis, hurts only hostages (as a body hit) and stops at walls.</summary>
 public class EnemyBullet : Component
 {
-    public const string BloodPath = "Prefab/Blood";
     public const float Lifetime = 10f;
 
     public float speed = 30f;
@@ -20,7 +19,7 @@ public class EnemyBullet : Component
     protected override void OnStart()
     {
         rb = GetComponent<RigidBody>();
-        blood = Resources.Load<Template>(BloodPath);
+        blood = Resources.Load<Template>(ProjectilePaths.Blood);
     }
 
     protected override void OnPhysicsStep() => FlyToTargetAndCheckCollision();
@@ -53,17 +52,7 @@ public class EnemyBullet : Component
     }
 
     /// <summary>True when the bullet meets <paramref name="collision"/>'s object from its front: 90 degrees or more from its right axis.</summary>
-    public bool JudgeOrientation(Collider collision)
-    {
-        if (rb == null) return false;
-        var velocity = rb.Velocity;
-        var right3 = collision.Transform.Right;
-        var right = new Vector2(right3.X, right3.Y);
-        var lengths = MathF.Sqrt(velocity.LengthSquared() * right.LengthSquared());
-        if (lengths < 1e-15f) return false;
-        var cos = Math.Clamp(Vector2.Dot(velocity, right) / lengths, -1f, 1f);
-        return MathF.Acos(cos) * (180f / MathF.PI) >= 90f;
-    }
+    public bool JudgeOrientation(Collider collision) => rb != null && HitFacing.IsFromFront(rb.Velocity, collision.Transform);
 
     private void HitObject(SceneObject target, Collider collider)
     {

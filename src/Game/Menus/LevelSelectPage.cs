@@ -8,7 +8,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class LevelSelectPage : Component, ILevelSelectPage
 {
-    public const int LevelsPerGroup = 9;
     public const int GroupsPerScreen = 2;
 
     /// <summary>The level groups in order; group g holds the buttons of levels 9g + 1 to 9g + 9 as its children.</summary>
@@ -30,8 +29,8 @@ public sealed class LevelSelectPage : Component, ILevelSelectPage
             return;
         }
 
-        var group = (index - 1) / LevelsPerGroup;
-        var position = index - group * LevelsPerGroup;
+        var group = LevelGroups.GroupOf(index);
+        var position = index - group * LevelGroups.LevelsPerGroup;
         if (group >= levelParents.Length || position > levelParents[group].ChildCount)
         {
             EngineLog.Write("The level selection has no button for level " + index + ".");

@@ -5,7 +5,9 @@ namespace TacticStrike.Game;
 
 /// <summary>
 /// A shop card: icon, name, description, price, tactic-point cost and, for single-use items, the pieces owned.
-/// Its pay button buys a piece of a single-use item or unlocks a weapon.
+/// Its pay button buys a piece of a single-use item or unlocks a weapon; while the balance cannot pay, the button looks
+/// disabled but stays pressable, so a press can say why nothing happened. A price is not shown once there is nothing to
+/// pay, nor a tactic-point cost of nothing.
 /// </summary>
 public sealed class ShopItem : Component
 {
@@ -14,10 +16,16 @@ public sealed class ShopItem : Component
     public const string UnlockedCaption = "已解锁";
     public const int ThousandsFrom = 100000;
 
+    /// <summary>The notice of a press that the balance cannot pay.</summary>
+    public const string NotEnoughCoinsNotice = "金币不足";
+
     /// <summary>Ids of catalogue items start at this; a card with a smaller id is not filled yet.</summary>
     public const int FirstItemId = 100;
 
     public static readonly Color UnlockedButtonColor = new(0.5f, 0.5f, 0.5f, 1f);
+
+    /// <summary>The pay button's colour while the balance cannot pay: as dim as a disabled button.</summary>
+    public static readonly Color UnaffordableButtonColor = new(0.5f, 0.5f, 0.5f, 1f);
 
     public int id;
     public int takeCoins;
@@ -79,6 +87,15 @@ public sealed class ShopItem : Component
         ownAmountText?.Transform.Parent?.SceneObject.SetActive(ifDisposable);
         SetText(ownAmountText, ownAmount.ToString(CultureInfo.InvariantCulture));
         SetText(limitCostText, limitCost.ToString(CultureInfo.InvariantCulture));
+        limitCostText?.Transform.Parent?.SceneObject.SetActive(limitCost != 0);
+        ShowPayState();
+    }
+
+    /// <summary>Whether the balance pays this card's button: more than the price for a piece, at least the price for an unlock.</summary>
+    public bool CanPay()
+    {
+        var coins = CurrencyManager.Instance?.OwnCoins ?? 0;
+        return ifDisposable ? coins > takeCoins : !ifUnlocked && coins >= takeCoins;
     }
 
     public void CostShow() => SetText(takeCoinsText, PriceText(takeCoins));
@@ -92,6 +109,7 @@ public sealed class ShopItem : Component
     public void UpdateAttributeUI()
     {
         SetText(ownAmountText, ownAmount.ToString(CultureInfo.InvariantCulture));
+        ShowPayState();
         if (ifDisposable || unLockedOrPurchaseButton == null) return;
         SetText(Caption(), ifUnlocked ? UnlockedCaption : UnlockCaption);
         if (!ifUnlocked) return;
@@ -105,7 +123,7 @@ public sealed class ShopItem : Component
         var currency = CurrencyManager.Instance;
         if (currency == null || currency.OwnCoins <= takeCoins)
         {
-            AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
+            Refuse();
             return;
         }
 
@@ -122,7 +140,8 @@ public sealed class ShopItem : Component
         var currency = CurrencyManager.Instance;
         if (currency == null || ifUnlocked || currency.OwnCoins < takeCoins)
         {
-            AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
+            if (ifUnlocked) AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
+            else Refuse();
             return;
         }
 
@@ -140,11 +159,41 @@ public sealed class ShopItem : Component
 
     protected override void OnEnable()
     {
+        Listen(true);
         if (id < FirstItemId || CurrencyManager.Instance?.itemsDataDic.GetValueOrDefault(id) is not { } record) return;
         ifUnlocked = record.if_Unlocked;
         // The endless props spend pieces on the record itself, so the count is read again too.
         ownAmount = record.ownAmount;
         UpdateAttributeUI();
+    }
+
+    protected override void OnDisable() => Listen(false);
+
+    private void Listen(bool on)
+    {
+        if (CurrencyManager.Instance is not { } currency) return;
+        currency.OnCoinsChanged -= OnBalanceChanged;
+        currency.OnCoinsSet -= OnBalanceChanged;
+        if (!on) return;
+        currency.OnCoinsChanged += OnBalanceChanged;
+        currency.OnCoinsSet += OnBalanceChanged;
+    }
+
+    private void OnBalanceChanged(int _) => ShowPayState();
+
+    private static void Refuse()
+    {
+        AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
+        ToastNotice.Show(NotEnoughCoinsNotice);
+    }
+
+    /// <summary>The price shows while there is something to pay; the pay button looks disabled while the balance cannot pay it.</summary>
+    private void ShowPayState()
+    {
+        var settled = !ifDisposable && ifUnlocked;
+        takeCoinsText?.Transform.Parent?.SceneObject.SetActive(!settled);
+        if (settled || ButtonImage() is not { } image) return;
+        image.Color = CanPay() ? Color.White : UnaffordableButtonColor;
     }
 
     /// <summary>Shows an item's icon; without a picture the image is switched off rather than drawn as a blank block.</summary>

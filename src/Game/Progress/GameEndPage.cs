@@ -125,9 +125,9 @@ public sealed class GameEndPage : Component
         var name = (LevelManager.Instance?.currentLevel ?? 0) switch
         {
             1 => nameof(AllAchievementID.StartTheGame),
-            10 => nameof(AllAchievementID.PassMissionTen),
-            19 => nameof(AllAchievementID.PassMissionNineteen),
-            27 => nameof(AllAchievementID.PassMissionTwentySeven),
+            LevelGroups.FirstGroupEnd + 1 => nameof(AllAchievementID.PassMissionTen),
+            LevelGroups.SecondGroupEnd + 1 => nameof(AllAchievementID.PassMissionNineteen),
+            LevelGroups.ThirdGroupEnd => nameof(AllAchievementID.PassMissionTwentySeven),
             _ => null,
         };
         if (name != null) TapManager.Instance?.ReachAchievement(name);

@@ -12,6 +12,11 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 {
     public const string PLAYERDATA_FILENAME = "PlayerSave.data";
 
+    /// <summary>What the player reads when the progress could not be written; play goes on and the next save tries again.</summary>
+    public const string SaveFailedCaption = "保存失败";
+
+    private const int NoticeReasonLength = 72;
+
     /// <summary>The save file's root object.</summary>
     public sealed class PlayerSaveData
     {
@@ -39,7 +44,9 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
     {
         if (savingBlocked)
         {
-            EngineLog.Write(SaveSystem.SaveFailedMessage + "the unreadable save file could not be kept aside, so it is not replaced.");
+            const string reason = "the unreadable save file could not be kept aside, so it is not replaced.";
+            EngineLog.Write(SaveSystem.SaveFailedMessage + reason);
+            ShowSaveFailed(reason);
             return;
         }
 
@@ -56,7 +63,15 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
         data.endlessScore = endlessScore;
         data.askPermission = TapManager.Instance?.askPermission ?? false;
-        SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder);
+        if (!SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder, out var failure)) ShowSaveFailed(failure);
+    }
+
+    /// <summary>The notice of a failed save: "保存失败：" and the reason on one line, cut short when long.</summary>
+    public static string SaveFailedNotice(string? reason)
+    {
+        var line = (reason ?? "").ReplaceLineEndings(" ").Trim();
+        if (line.Length > NoticeReasonLength) line = line[..(NoticeReasonLength - 1)] + "…";
+        return line.Length == 0 ? SaveFailedCaption : SaveFailedCaption + "：" + line;
     }
 
     public void LoadGame()
@@ -99,6 +114,8 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
     {
         if (IsRegistered) LoadGame();
     }
+
+    private static void ShowSaveFailed(string? reason) => ToastNotice.Show(SaveFailedNotice(reason));
 
     private void KeepDamagedFileAside(string path)
     {

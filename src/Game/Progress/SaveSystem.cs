@@ -11,7 +11,10 @@ public static class SaveSystem
     public const string LoadFailedMessage = "读取失败:";
 
     /// <summary>Writes the whole file or nothing (a temporary file beside it replaces the old one); returns whether it was written.</summary>
-    public static bool SaveByJason<T>(string saveFileName, T data, string savePath)
+    public static bool SaveByJason<T>(string saveFileName, T data, string savePath) => SaveByJason(saveFileName, data, savePath, out _);
+
+    /// <summary>As the other overload; <paramref name="failure"/> is the error's description when the file was not written.</summary>
+    public static bool SaveByJason<T>(string saveFileName, T data, string savePath, out string? failure)
     {
         var path = Path.Combine(savePath, saveFileName);
         try
@@ -21,10 +24,12 @@ public static class SaveSystem
         catch (Exception e)
         {
             EngineLog.Write(SaveFailedMessage + e.Message);
+            failure = e.Message;
             return false;
         }
 
         EngineLog.Write(SavedMessage + path);
+        failure = null;
         return true;
     }
 

@@ -9,7 +9,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class FlashBombExplosion : Component
 {
-    public const string BloodPath = "Prefab/ExplosionBlood";
     public const float StunBoxHeight = 3f;
 
     private static readonly List<Collider> Found = new();
@@ -39,7 +38,7 @@ public sealed class FlashBombExplosion : Component
 
     protected override void OnStart()
     {
-        blood = Resources.Load<Template>(BloodPath);
+        blood = Resources.Load<Template>(ProjectilePaths.ExplosionBlood);
         Explosion();
     }
 

@@ -9,9 +9,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class GrenadeExplosion : Component, IScalableExplosion
 {
-    public const string BloodPath = "Prefab/ExplosionBlood";
-    public const string BrokenWallPath = "Tile/GreyWallBreak";
-
     public float damage;
     public float radius = 2.5f;
     public Template? blood;
@@ -58,8 +55,8 @@ public sealed class GrenadeExplosion : Component, IScalableExplosion
     {
         if (_loaded) return;
         _loaded = true;
-        blood = Resources.Load<Template>(BloodPath);
-        brokenWall = Resources.Load<Tile>(BrokenWallPath);
+        blood = Resources.Load<Template>(ProjectilePaths.ExplosionBlood);
+        brokenWall = Resources.Load<Tile>(ProjectilePaths.GreyWallBreak);
         tilemap = WallBreaking.FindWallTileMap();
     }
 }

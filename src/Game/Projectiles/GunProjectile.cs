@@ -46,9 +46,9 @@ public abstract class GunProjectile : Component
     protected override void OnStart()
     {
         rb = GetComponent<RigidBody>();
-        blood = Resources.Load<Template>(ProjectileHits.BloodPath);
-        bulletHitWall = Resources.Load<Template>(ProjectileHits.BulletHitWallPath);
-        bulletHitRiotShield = Resources.Load<Template>(ProjectileHits.BulletHitRiotShieldPath);
+        blood = Resources.Load<Template>(ProjectilePaths.Blood);
+        bulletHitWall = Resources.Load<Template>(ProjectilePaths.BulletHitWall);
+        bulletHitRiotShield = Resources.Load<Template>(ProjectilePaths.BulletHitRiotShield);
     }
 
     protected override void OnFrame()
@@ -59,7 +59,7 @@ public abstract class GunProjectile : Component
 
     protected override void OnDestroyed() => EngineLog.Write(ProjectileHits.DestroyedLogLine);
 
-    public bool JudgeOrientation(Collider collision) => ProjectileHits.IsForward(CurrentDirection(), collision);
+    public bool JudgeOrientation(Collider collision) => HitFacing.IsFromFront(CurrentDirection(), collision.Transform);
 
     /// <summary>
     /// One physics step: the ray over the distance the current velocity covers, its hit resolved, then (unless the
@@ -103,7 +103,7 @@ public abstract class GunProjectile : Component
             }
 
             ProjectileHits.Spawn(blood, Transform.Position, Transform.Rotation);
-            if (_playsHitClip) AudioManager.Instance?.PlayEffectAudioClip(ProjectileHits.BulletHitClip);
+            if (_playsHitClip) AudioManager.Instance?.PlayEffectAudioClip(ClipNames.BulletHit);
             SceneObject.Destroy();
             return true;
         }

@@ -9,9 +9,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public class RocketExplosion : Component, IScalableExplosion
 {
-    public const string BloodPath = "Prefab/ExplosionBlood";
-    public const string BrokenWallPath = "Tile/GreyWallBreak";
-
     public float damage;
     public float radius = 3f;
     public Template? blood;
@@ -33,8 +30,8 @@ public class RocketExplosion : Component, IScalableExplosion
     /// <summary>Loads the blood and the breaking tile and finds the wall map, as the instance is created.</summary>
     protected override void OnCreate()
     {
-        blood = Resources.Load<Template>(BloodPath);
-        brokenWall = Resources.Load<Tile>(BrokenWallPath);
+        blood = Resources.Load<Template>(ProjectilePaths.ExplosionBlood);
+        brokenWall = Resources.Load<Tile>(ProjectilePaths.GreyWallBreak);
         tilemap = WallBreaking.FindWallTileMap();
     }
 

@@ -10,7 +10,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public class RocketProjectile : Component
 {
-    public const string ExplosionPath = "Prefab/Explosion-RocketLauncher";
     public const float LifeSeconds = 10f;
     private const float RadToDeg = 57.29578f;
 
@@ -45,7 +44,7 @@ public class RocketProjectile : Component
     protected override void OnStart()
     {
         rb = GetComponent<RigidBody>();
-        explosionPrefab = Resources.Load<Template>(ExplosionPath);
+        explosionPrefab = Resources.Load<Template>(ProjectilePaths.RocketExplosion);
         TurnToTarget();
         ShootToTarget();
     }

@@ -10,7 +10,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class Explosive : Component
 {
-    public const string ExplosionPath = "Prefab/Explosion-RocketLauncher";
     public const float ChainDelay = 0.2f;
     public const float BlastDamage = 10f;
 
@@ -21,7 +20,7 @@ public sealed class Explosive : Component
     public Vector3 searchSizeCube = new(1f, 1.2f, 1f);
     public Template? explosion;
 
-    protected override void OnStart() => explosion = Resources.Load<Template>(ExplosionPath);
+    protected override void OnStart() => explosion = Resources.Load<Template>(ProjectilePaths.RocketExplosion);
 
     protected override void OnFrame() => JudgeExplosion();
 

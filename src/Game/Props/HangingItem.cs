@@ -9,8 +9,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class HangingItem : Component
 {
-    public const string BulletHitWallPath = "Prefab/BulletHit-Wall";
-
     private readonly List<Collider> _found = new();
     private readonly List<SceneObject> _shots = new();
 
@@ -26,7 +24,7 @@ public sealed class HangingItem : Component
     {
         rb = GetComponent<RigidBody>();
         joint = GetComponent<HingeJoint>();
-        bulletHitWall = Resources.Load<Template>(BulletHitWallPath);
+        bulletHitWall = Resources.Load<Template>(ProjectilePaths.BulletHitWall);
     }
 
     protected override void OnFrame() => JudgeBullet();

@@ -12,7 +12,7 @@ public sealed class ParticularExplosion : RocketExplosion
 
     protected override void OnCreate()
     {
-        blood = Resources.Load<Template>(BloodPath);
+        blood = Resources.Load<Template>(ProjectilePaths.ExplosionBlood);
     }
 
     public override void ExplosionWall() { }

@@ -1,5 +1,3 @@
-using TacticStrike.Engine;
-
 namespace TacticStrike.Game;
 
 /// <summary>The air machine gun's round: its target point is an object of its own, removed with the round.</summary>

@@ -5,11 +5,9 @@ namespace TacticStrike.Game;
 /// <summary>The air missile: a rocket whose blast breaks no walls.</summary>
 public sealed class ParticularMissile : RocketProjectile
 {
-    public const string MissileExplosionPath = "Prefab/Explosion-ParticularMissile";
-
     protected override void OnStart()
     {
         base.OnStart();
-        explosionPrefab = Resources.Load<Template>(MissileExplosionPath);
+        explosionPrefab = Resources.Load<Template>(ProjectilePaths.ParticularMissileExplosion);
     }
 }

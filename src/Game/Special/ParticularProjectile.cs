@@ -5,11 +5,9 @@ namespace TacticStrike.Game;
 /// <summary>The air rocket: a rocket whose heavier blast breaks no walls.</summary>
 public sealed class ParticularProjectile : RocketProjectile
 {
-    public const string RocketExplosionPath = "Prefab/Explosion-ParticularRocketLauncher";
-
     protected override void OnStart()
     {
         base.OnStart();
-        explosionPrefab = Resources.Load<Template>(RocketExplosionPath);
+        explosionPrefab = Resources.Load<Template>(ProjectilePaths.ParticularRocketExplosion);
     }
 }

@@ -14,6 +14,10 @@ public static class ItemIds
     public const int AirSupport = 2001;
     public const int TankSupport = 2002;
 
+    /// <summary>Every item id: the weapons, then the single-use items.</summary>
+    public static readonly IReadOnlyList<int> All =
+        [SniperRifle, Grenade, Rifle, SubmachineGun, FlashBomb, ShotGun, RocketLauncher, Supply, AirSupport, TankSupport];
+
     /// <summary>Whether the item is thrown along an arc (its aim beam is curved).</summary>
     public static bool IsThrown(int id) => id == Grenade || id == FlashBomb;
 }

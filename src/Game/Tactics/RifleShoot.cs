@@ -6,8 +6,6 @@ namespace TacticStrike.Game;
 /// <summary>The rifle: a burst of <see cref="rifleBulletAmount"/> shots 0.15 s apart, strays at least half the offset away.</summary>
 public sealed class RifleShoot : BurstShoot
 {
-    public const string RifleClip = "RifleShoot";
-
     private static readonly WaitSeconds Wait = new(0.15f);
 
     public int rifleBulletAmount;
@@ -23,7 +21,7 @@ public sealed class RifleShoot : BurstShoot
 
     protected override float NearFraction => 0.5f;
 
-    protected override string Clip => RifleClip;
+    protected override string Clip => ClipNames.RifleShoot;
 
     protected override WaitSeconds ShotWait => Wait;
 

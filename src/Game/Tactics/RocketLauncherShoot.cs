@@ -5,8 +5,6 @@ namespace TacticStrike.Game;
 /// <summary>The rocket launcher: one rocket from the muzzle toward the marker.</summary>
 public sealed class RocketLauncherShoot : WeaponShoot
 {
-    public const string Clip = "RocketLauncherShoot";
-
     public override void UseWeaponInEachWeapon()
     {
         if (Muzzle is not { } muzzle) return;
@@ -17,7 +15,7 @@ public sealed class RocketLauncherShoot : WeaponShoot
             rocket.CreateTrans = muzzle.SceneObject;
         }
 
-        UseWeaponAudio(Clip);
+        UseWeaponAudio(ClipNames.RocketLauncherShoot);
         SceneObject.Destroy();
     }
 }

@@ -7,9 +7,6 @@ namespace TacticStrike.Game;
 /// <summary>The shotgun: a fan of pellets spread evenly over <see cref="shotGunBulletAngle"/> degrees around the muzzle-to-marker line.</summary>
 public sealed class ShotGunShoot : WeaponShoot
 {
-    public const string ShootClip = "ShotGunShoot";
-    public const string LoadClip = "ShotGunLoad";
-
     private static readonly WaitSeconds LoadWait = new(0.4f);
 
     public int shotGunBulletsAmount;
@@ -62,9 +59,9 @@ public sealed class ShotGunShoot : WeaponShoot
 
     public IEnumerator ShotGunAudio()
     {
-        UseWeaponAudio(ShootClip);
+        UseWeaponAudio(ClipNames.ShotGunShoot);
         yield return LoadWait;
-        UseWeaponAudio(LoadClip);
+        UseWeaponAudio(ClipNames.ShotGunLoad);
         SceneObject.Destroy();
     }
 }

@@ -3,13 +3,11 @@ namespace TacticStrike.Game;
 /// <summary>The sniper rifle: one aimed bullet at the marker.</summary>
 public sealed class SniperShoot : WeaponShoot
 {
-    public const string Clip = "SniperShoot";
-
     public override void UseWeaponInEachWeapon()
     {
         if (Muzzle is not { } muzzle) return;
         CreateBullet(muzzle, Transform);
-        UseWeaponAudio(Clip);
+        UseWeaponAudio(ClipNames.SniperShoot);
         SceneObject.Destroy();
     }
 }

@@ -6,8 +6,6 @@ namespace TacticStrike.Game;
 /// <summary>The submachine gun: a burst of <see cref="submachineBulletAmount"/> shots 0.075 s apart, strays anywhere within the offset.</summary>
 public sealed class SubmachineShoot : BurstShoot
 {
-    public const string SubmachineClip = "SubmachineShoot";
-
     private static readonly WaitSeconds Wait = new(0.075f);
 
     public int submachineBulletAmount;
@@ -23,7 +21,7 @@ public sealed class SubmachineShoot : BurstShoot
 
     protected override float NearFraction => 0f;
 
-    protected override string Clip => SubmachineClip;
+    protected override string Clip => ClipNames.SubmachineShoot;
 
     protected override WaitSeconds ShotWait => Wait;
 

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using TacticStrike.Desktop;
 using TacticStrike.Engine;
 using Xunit.Abstractions;
 

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Text;
-using TacticStrike.Desktop;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Desktop.Tests;

@@ -1,5 +1,3 @@
-using TacticStrike.Desktop;
-
 namespace TacticStrike.Desktop.Tests;
 
 public class CommandLineParserTests

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TacticStrike.Content;
-using TacticStrike.Desktop;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Desktop.Tests;

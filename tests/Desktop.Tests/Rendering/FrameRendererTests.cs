@@ -65,14 +65,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         if (Skipped()) return;
         var frame = NewFrame();
         frame.AddText("A", 0, 0, 200, 200, 100, Color.White, TextAnchor.UpperLeft); // text first: the line must not inherit its state
-        ref var line = ref frame.Add(DrawKind.Line);
-        line.First = frame.Points.Count;
-        line.Count = 3;
         frame.Points.Add(new Vector2(100, 601));
         frame.Points.Add(new Vector2(1500, 601));
         frame.Points.Add(new Vector2(2900, 601));
-        line.Size = 1f; // a quarter of a window pixel at this size
-        line.Color = Color.Red;
+        frame.AddLine(0, 3, 1f, 1f, Color.Red, Color.Red); // a quarter of a window pixel wide at this size
         var px = window.Draw(frame);
 
         var redColumns = 0;

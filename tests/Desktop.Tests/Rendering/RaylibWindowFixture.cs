@@ -1,5 +1,4 @@
 using Raylib_cs;
-using TacticStrike.Desktop;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Desktop.Tests;

@@ -1,5 +1,4 @@
 using System.Text;
-using TacticStrike.Desktop;
 
 namespace TacticStrike.Desktop.Tests;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Desktop;
 
 namespace TacticStrike.Desktop.Tests;
 

@@ -1,5 +1,3 @@
-using TacticStrike.Engine;
-
 namespace TacticStrike.Engine.Tests.Animation;
 
 /// <summary>Small scenes for animator tests: one object "actor" with an animator, booted with a chosen frame time.</summary>

@@ -1,5 +1,3 @@
-using TacticStrike.Engine;
-
 namespace TacticStrike.Engine.Tests.Animation;
 
 public class AnimatorTimeTests

@@ -1,5 +1,3 @@
-using TacticStrike.Engine;
-
 namespace TacticStrike.Engine.Tests.Objects;
 
 public class LifecycleTests

@@ -1,5 +1,3 @@
-using TacticStrike.Engine;
-
 namespace TacticStrike.Engine.Tests.Physics;
 
 /// <summary>Writes every contact callback it gets as "begin:other", "end:other" or "hit:other".</summary>

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Engine;
 
 namespace TacticStrike.Engine.Tests.Physics;
 

@@ -27,7 +27,7 @@ public class LineAndTrailTests
         var cam = Camera.Main!;
         Near(cam.WorldToScreen(new Vector3(0, 2, 0)), host.Frame.Points[c.First + 1]);
         Near(cam.WorldToScreen(new Vector3(5, 0, 0)), host.Frame.Points[c.First + 2]);
-        Assert.Equal(new Color(0.5f, 0, 0.5f, 0.5f), host.Frame.PointColors[c.First + 1]);
+        Assert.Equal((new Color(1, 0, 0, 0.5f), new Color(0, 0, 1, 0.5f)), (c.Color, c.Color2));
         Assert.Equal(0.5f * Ppu, c.Size, 2);
         Assert.Equal(0.1f * Ppu, c.EndSize, 2);
     }
@@ -51,7 +51,6 @@ public class LineAndTrailTests
         Assert.Equal(LineRenderer.MinScreenWidth, c.Size);
         Near(Camera.Main!.WorldToScreen(new Vector3(3, 1, 0)), host.Frame.Points[c.First + 2]);
         Assert.Equal(host.Frame.Points[c.First], host.Frame.Points[c.First + 3]);
-        Assert.Equal(host.Frame.Points.Count, host.Frame.PointColors.Count);
     }
 
     [Fact]
@@ -100,7 +99,7 @@ public class LineAndTrailTests
         var c = Assert.Single(Commands(host, DrawKind.Line));
         Assert.Equal(10, c.Count);
         Near(Camera.Main!.WorldToScreen(new Vector3(4.5f, 0, 0)), host.Frame.Points[c.First]);
-        Assert.True(host.Frame.PointColors[c.First].A > host.Frame.PointColors[c.First + c.Count - 1].A);
+        Assert.True(c.Color.A > c.Color2.A, "the trail fades from the object to its oldest point");
 
         host.StepSeconds(0.5); // standing still: the old points age out
         Assert.Empty(Commands(host, DrawKind.Line));

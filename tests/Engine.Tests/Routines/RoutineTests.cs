@@ -1,5 +1,4 @@
 using System.Collections;
-using TacticStrike.Engine;
 
 namespace TacticStrike.Engine.Tests.Routines;
 

@@ -29,13 +29,13 @@ internal sealed class EnemyArena : IDisposable
     }
 
     public EnemyArena Enemy(string name, float x, Action<Enemy>? setup = null) =>
-        Add(EnemyTemplatePaths.Enemy, name, x, setup == null ? null : o => setup(o.GetComponent<Enemy>()!));
+        Add(EnemyPaths.Enemy, name, x, setup == null ? null : o => setup(o.GetComponent<Enemy>()!));
 
     public EnemyArena Hostage(string name, float x, Action<HostageEnemy>? setup = null) =>
-        Add(EnemyTemplatePaths.Hostage, name, x, setup == null ? null : o => setup(o.GetComponent<HostageEnemy>()!));
+        Add(EnemyPaths.Hostage, name, x, setup == null ? null : o => setup(o.GetComponent<HostageEnemy>()!));
 
     public EnemyArena Shield(string name, float x, Action<RiotShieldEnemy>? setup = null) =>
-        Add(EnemyTemplatePaths.RiotShieldEnemy, name, x, setup == null ? null : o => setup(o.GetComponent<RiotShieldEnemy>()!));
+        Add(EnemyPaths.RiotShieldEnemy, name, x, setup == null ? null : o => setup(o.GetComponent<RiotShieldEnemy>()!));
 
     public EnemyArena Wall(float x)
     {

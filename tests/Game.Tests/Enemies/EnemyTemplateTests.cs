@@ -8,10 +8,10 @@ public class EnemyTemplateTests
 {
     public static TheoryData<string, Type, int> Figures => new()
     {
-        { EnemyTemplatePaths.Enemy, typeof(Enemy), Layers.Enemy },
-        { EnemyTemplatePaths.AKGunEnemy, typeof(AKGunEnemy), Layers.Enemy },
-        { EnemyTemplatePaths.RiotShieldEnemy, typeof(RiotShieldEnemy), Layers.Enemy },
-        { EnemyTemplatePaths.Hostage, typeof(HostageEnemy), Layers.Hostage },
+        { EnemyPaths.Enemy, typeof(Enemy), Layers.Enemy },
+        { EnemyPaths.AKGunEnemy, typeof(AKGunEnemy), Layers.Enemy },
+        { EnemyPaths.RiotShieldEnemy, typeof(RiotShieldEnemy), Layers.Enemy },
+        { EnemyPaths.Hostage, typeof(HostageEnemy), Layers.Hostage },
     };
 
     [Theory]

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Enemies;
@@ -73,7 +72,7 @@ public class ShieldAndBulletTests
     }
 
     private static SceneObject FireBullet(float x, bool towardRight) =>
-        Resources.Instantiate(EnemyTemplatePaths.EnemyBullet, new Vector3(x, 1.2f, 0), EulerMath.FromEuler(0, towardRight ? 0 : 180, -90));
+        Resources.Instantiate(EnemyPaths.EnemyBullet, new Vector3(x, 1.2f, 0), EulerMath.FromEuler(0, towardRight ? 0 : 180, -90));
 
     [Fact]
     public void AnEnemyBulletPassesEnemiesAndHurtsTheHostageBehindThemAsABodyHit()

@@ -20,7 +20,7 @@ internal sealed class LevelDriver : IDisposable
     /// <summary>Boots the game and enters level <paramref name="level"/> with the loadout (item id, pieces) in the order given.</summary>
     public static LevelDriver Start(int level, params (int Id, int Pieces)[] loadout) => Start(level, loadout, null);
 
-    /// <param name="setup">Runs on the host before it boots (to register a scene of its own, for example).</param>
+    /// <summary>As above; <paramref name="setup"/> runs on the host before it boots (to register a scene of its own, for example).</summary>
     public static LevelDriver Start(int level, (int Id, int Pieces)[] loadout, Action<GameHost>? setup)
     {
         var host = GameTestHost.Create();

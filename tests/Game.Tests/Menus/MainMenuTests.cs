@@ -37,6 +37,37 @@ public class MainMenuTests
         Assert.Equal((true, false), (toggle.openSprite.ActiveSelf, toggle.muteSprite.ActiveSelf));
     }
 
+    [Fact]
+    public void M_flips_the_same_mute_switch_in_every_scene_also_when_paused_and_every_toggle_follows()
+    {
+        using var host = GameTestHost.Boot(levels: 1);
+        var audio = AudioManager.Instance!;
+        var menuToggle = host.Find<AudioControlButton>()!;
+
+        PressKey(host, Key.M);
+        Assert.True(audio.If_Mute);
+        Assert.Equal(0f, audio.mainAudioSource!.Volume);
+        Assert.Equal((false, true), (menuToggle.openSprite!.ActiveSelf, menuToggle.muteSprite!.ActiveSelf));
+        Click(host, host.FindObject("MenuCanvas")!, "Settings");
+        var settingsToggle = host.FindAll<AudioControlButton>().Find(t => t != menuToggle && t.SceneObject.ActiveInHierarchy)!;
+        Assert.Equal((false, true), (settingsToggle.openSprite!.ActiveSelf, settingsToggle.muteSprite!.ActiveSelf));
+
+        // The toggle undoes what M did.
+        Click(host, settingsToggle);
+        host.Step();
+        Assert.False(audio.If_Mute);
+        Assert.Equal((true, false), (menuToggle.openSprite.ActiveSelf, menuToggle.muteSprite.ActiveSelf));
+
+        LevelManager.Instance!.currentLevel = 1;
+        GameTestHost.ChangeScene(host, "TestLevel1");
+        GameTime.TimeScale = 0;
+        PressKey(host, Key.M);
+        Assert.True(audio.If_Mute);
+        PressKey(host, Key.M);
+        Assert.False(audio.If_Mute);
+        Assert.Equal(1f, audio.mainAudioSource.Volume);
+    }
+
     [Theory]
     [InlineData("Shop", "ShopPage")]
     [InlineData("Settings", "SettingPage")]

@@ -119,6 +119,66 @@ public class ShopTests
         Assert.Equal("4", Card(host, Supply).ownAmountText!.Text);
     }
 
+    [Fact]
+    public void A_button_the_balance_cannot_pay_looks_disabled_stays_pressable_and_says_why_nothing_happened()
+    {
+        using var host = GameTestHost.Boot();
+        var currency = CurrencyManager.Instance!;
+        currency.itemsDataDic[Grenade].takeCoins = 500;
+        currency.itemsDataDic[Supply].takeCoins = 500;
+        currency.SetCoins(499);
+        var shop = OpenShop(host);
+        var grenade = Card(host, Grenade);
+        Assert.Equal(ShopItem.UnaffordableButtonColor, PayColor(grenade));
+        Assert.True(grenade.unLockedOrPurchaseButton!.Interactable);
+
+        Pay(host, Grenade);
+        Assert.Equal(ShopItem.NotEnoughCoinsNotice, ToastNotice.Instance!.CurrentText);
+        Assert.Equal(499, currency.OwnCoins);
+        Assert.False(currency.itemsDataDic[Grenade].if_Unlocked);
+
+        // The look follows the balance while the card shows; a piece needs more than its price.
+        currency.ChangeCoins(1);
+        Assert.Equal(Color.White, PayColor(grenade));
+        Click(host, Tab(shop, CategoriesType.DisposableItem));
+        var supply = Card(host, Supply);
+        Assert.Equal(ShopItem.UnaffordableButtonColor, PayColor(supply));
+        host.StepSeconds(3);
+        Assert.Null(ToastNotice.Instance!.CurrentText);
+        Pay(host, Supply);
+        Assert.Equal(ShopItem.NotEnoughCoinsNotice, ToastNotice.Instance!.CurrentText);
+        currency.ChangeCoins(1);
+        Assert.Equal(Color.White, PayColor(supply));
+        Pay(host, Supply);
+        Assert.Equal((1, 1), (currency.OwnCoins, currency.itemsDataDic[Supply].ownAmount));
+        Assert.Equal(ShopItem.UnaffordableButtonColor, PayColor(supply));
+    }
+
+    [Fact]
+    public void Cards_show_no_price_once_a_weapon_is_unlocked_and_no_tactic_points_for_items_that_cost_none()
+    {
+        using var host = GameTestHost.Boot();
+        var currency = CurrencyManager.Instance!;
+        currency.SetCoins(currency.itemsDataDic[Grenade].takeCoins);
+        var shop = OpenShop(host);
+        Assert.True(currency.itemsDataDic[ItemIds.SniperRifle].if_Unlocked);
+        Assert.Equal((false, true), (PriceShown(Card(host, ItemIds.SniperRifle)), CostShown(Card(host, ItemIds.SniperRifle))));
+        Assert.Equal((true, true), (PriceShown(Card(host, Grenade)), CostShown(Card(host, Grenade))));
+
+        Pay(host, Grenade);
+        Assert.False(PriceShown(Card(host, Grenade)));
+        Assert.Equal(ShopItem.UnlockedButtonColor, PayColor(Card(host, Grenade)));
+
+        Click(host, Tab(shop, CategoriesType.DisposableItem));
+        Assert.Equal((true, false), (PriceShown(Card(host, Supply)), CostShown(Card(host, Supply))));
+    }
+
+    private static Color PayColor(ShopItem card) => card.unLockedOrPurchaseButton!.GetComponent<Image>()!.Color;
+
+    private static bool PriceShown(ShopItem card) => card.takeCoinsText!.SceneObject.ActiveInHierarchy;
+
+    private static bool CostShown(ShopItem card) => card.limitCostText!.SceneObject.ActiveInHierarchy;
+
     [Theory]
     [InlineData(0, "0")]
     [InlineData(99999, "99999")]

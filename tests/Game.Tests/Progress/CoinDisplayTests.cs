@@ -1,4 +1,3 @@
-using TacticStrike.Game.Tests.Menus;
 using static TacticStrike.Game.Tests.Menus.MenuDriver;
 
 namespace TacticStrike.Game.Tests.Progress;

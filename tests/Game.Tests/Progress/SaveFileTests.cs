@@ -175,18 +175,47 @@ public class SaveFileTests
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_play_goes_on()
+    public void A_failed_write_is_logged_and_shown_on_one_line_play_goes_on_and_the_next_save_tries_again()
     {
         var folder = GameTestHost.NewDataFolder();
         using var host = GameTestHost.Boot(folder);
         // A folder where the file should be makes every write fail.
-        Directory.CreateDirectory(Path.Combine(folder, "PlayerSave.data"));
+        var file = Path.Combine(folder, "PlayerSave.data");
+        Directory.CreateDirectory(file);
 
         CurrencyManager.Instance!.ChangeCoins(5);
 
         Assert.Contains(host.LogLines, l => l.StartsWith(SaveSystem.SaveFailedMessage, StringComparison.Ordinal));
         Assert.Equal(5, CurrencyManager.Instance!.OwnCoins);
+        var notice = ToastNotice.Instance!;
+        Assert.StartsWith(GameSaveManager.SaveFailedCaption + "：", notice.CurrentText);
+        Assert.True(notice.CurrentText!.Length > GameSaveManager.SaveFailedCaption.Length + 3, "the notice gives no reason");
+        Assert.DoesNotContain('\n', notice.CurrentText);
+
+        // The notice goes by itself, also on a paused game, and scene changes do not take it away.
+        GameTestHost.ChangeScene(host, SceneNames.SelectLevel);
+        GameTime.TimeScale = 0;
+        host.StepSeconds(notice.seconds + notice.fadeSeconds + 0.1);
+        Assert.Null(notice.CurrentText);
+        Assert.Same(notice, ToastNotice.Instance);
+        GameTime.TimeScale = 1;
+
+        Directory.Delete(file);
+        CurrencyManager.Instance!.ChangeCoins(7);
+        Assert.Equal(12, (int)JsonNode.Parse(File.ReadAllText(file))!["coins"]!);
+        Assert.Null(notice.CurrentText);
     }
+
+    [Theory]
+    [InlineData("disk full", "保存失败：disk full")]
+    [InlineData("first line\nsecond line", "保存失败：first line second line")]
+    [InlineData("", "保存失败")]
+    public void The_failed_save_notice_is_one_line(string reason, string notice) =>
+        Assert.Equal(notice, GameSaveManager.SaveFailedNotice(reason));
+
+    [Fact]
+    public void A_long_reason_is_cut_short() =>
+        Assert.Equal(GameSaveManager.SaveFailedCaption.Length + 1 + 72, GameSaveManager.SaveFailedNotice(new string('x', 300)).Length);
 
     private static void LevelCatalogueWithTakenReward(GameHost host, int level)
     {

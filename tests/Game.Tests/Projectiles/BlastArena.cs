@@ -55,7 +55,7 @@ internal sealed class BlastArena : IDisposable
         setup?.Invoke(figure);
     });
 
-    public BlastArena Enemy(string name, float x, float y = 0f, Action<SceneObject>? setup = null) => Figure(EnemyTemplatePaths.Enemy, name, x, y, setup);
+    public BlastArena Enemy(string name, float x, float y = 0f, Action<SceneObject>? setup = null) => Figure(EnemyPaths.Enemy, name, x, y, setup);
 
     public BlastArena Place(string path, string name, Vector3 position, Action<SceneObject>? setup = null) => With(() =>
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game.Tests.Enemies;
 
@@ -20,7 +19,7 @@ public class BulletHitTests
         arena.Seconds(0.5);
 
         Assert.Equal(healthLeft, arena["target"].CurrentHealth, 3);
-        Assert.Equal(1, Shots.Played(arena.Host, ProjectileHits.BulletHitClip));
+        Assert.Equal(1, Shots.Played(arena.Host, ClipNames.BulletHit));
         Assert.Empty(arena.Host.FindAll<Bullet>());
     }
 
@@ -79,7 +78,7 @@ public class BulletHitTests
         arena.Seconds(0.5);
 
         Assert.Equal(75f, arena["hostage"].CurrentHealth, 3);
-        Assert.Equal(0, Shots.Played(arena.Host, ProjectileHits.BulletHitClip));
+        Assert.Equal(0, Shots.Played(arena.Host, ClipNames.BulletHit));
     }
 
     [Fact]
@@ -132,7 +131,7 @@ public class BulletHitTests
     public void A_fast_bullet_moves_by_its_own_ray_steps_past_the_physics_engines_cap()
     {
         using var arena = new EnemyArena().Start();
-        var bullet = Shots.Bullet(new Vector2(-20f, 5f), new Vector2(20f, 5f), 10f, ProjectileTemplates.SniperBulletPath);
+        var bullet = Shots.Bullet(new Vector2(-20f, 5f), new Vector2(20f, 5f), 10f, ProjectilePaths.SniperBullet);
         arena.Host.Step();
         var x0 = bullet.Transform.Position.X;
 
@@ -153,6 +152,6 @@ public class BulletHitTests
         using var arena = new EnemyArena().Start();
         var post = new SceneObject("post").AddComponent<BoxCollider>();
 
-        Assert.Equal(forward, ProjectileHits.IsForward(ProjectileHits.DirectionOf(new Vector2(x, y)), post));
+        Assert.Equal(forward, HitFacing.IsFromFront(ProjectileHits.DirectionOf(new Vector2(x, y)), post.Transform));
     }
 }

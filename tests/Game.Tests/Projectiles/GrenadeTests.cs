@@ -11,7 +11,7 @@ public class GrenadeTests
     [Fact]
     public void RollingGrenadeExplodesItsFuseTimeAfterTheFirstContactNotTheLast()
     {
-        using var arena = new BlastArena().Place(ProjectileTemplatePaths.Grenade, "G", new Vector3(0, 0.6f, 0), o =>
+        using var arena = new BlastArena().Place(ProjectilePaths.Grenade, "G", new Vector3(0, 0.6f, 0), o =>
         {
             o.GetComponent<RigidBody>()!.Velocity = new Vector2(5f, 0f);
             o.GetComponent<Grenade>()!.Damage = 40f;
@@ -30,8 +30,8 @@ public class GrenadeTests
     }
 
     [Theory]
-    [InlineData(ProjectileTemplatePaths.Grenade, Grenade.HitVolumeStep)]
-    [InlineData(ProjectileTemplatePaths.FlashBomb, FlashBomb.HitVolumeStep)]
+    [InlineData(ProjectilePaths.Grenade, Grenade.HitVolumeStep)]
+    [InlineData(ProjectilePaths.FlashBomb, FlashBomb.HitVolumeStep)]
     public void ThrownBodyBouncesOffTheFloorAndSettlesBeforeItsFuseEnds(string path, float knockStep)
     {
         using var arena = new BlastArena().Place(path, "Body", new Vector3(0, 2f, 0), o =>
@@ -59,7 +59,7 @@ public class GrenadeTests
     public void EveryContactKnocksFainterUntilSilence()
     {
         // Six landings on the floor: lifted and dropped again after each.
-        using var arena = new BlastArena().Place(ProjectileTemplatePaths.Grenade, "G", new Vector3(0, 1.5f, 0)).Start();
+        using var arena = new BlastArena().Place(ProjectilePaths.Grenade, "G", new Vector3(0, 1.5f, 0)).Start();
         var grenade = arena.Object("G").GetComponent<Grenade>()!;
         grenade.explosionTime = 30f;
         var body = grenade.GetComponent<RigidBody>()!;
@@ -79,7 +79,7 @@ public class GrenadeTests
     [Fact]
     public void GrenadeThatTouchesNothingNeverExplodes()
     {
-        using var arena = new BlastArena().Place(ProjectileTemplatePaths.Grenade, "G", new Vector3(0, 30f, 0), o =>
+        using var arena = new BlastArena().Place(ProjectilePaths.Grenade, "G", new Vector3(0, 30f, 0), o =>
             o.GetComponent<RigidBody>()!.GravityScale = 0f).Start();
         arena.Seconds(5);
         var grenade = arena.Object("G").GetComponent<Grenade>()!;
@@ -98,7 +98,7 @@ public class GrenadeTests
         arena.Seconds(0.1);
         var blood = arena.Host.FindAll<ParticleBurst>().Count(b => b.Name == "ExplosionBlood");
 
-        var explosion = Resources.Instantiate(ProjectileTemplatePaths.GrenadeExplosion, new Vector3(0.5f, 0.9f, 0), Quaternion.Identity)
+        var explosion = Resources.Instantiate(ProjectilePaths.GrenadeExplosion, new Vector3(0.5f, 0.9f, 0), Quaternion.Identity)
             .GetComponentInChildren<GrenadeExplosion>()!;
         explosion.Damage = 30f;
         explosion.radius = 2.6f;
@@ -121,7 +121,7 @@ public class GrenadeTests
     {
         using var arena = new BlastArena().Walls(3, 2, 8, 2)
             .Enemy("E", 5f, enemyCentreY - FigureParts.HalfHeight, Still).Start();
-        var flash = Resources.Instantiate(ProjectileTemplatePaths.FlashBombExplosion, new Vector3(4f, 0.9f, 0), Quaternion.Identity)
+        var flash = Resources.Instantiate(ProjectilePaths.FlashBombExplosion, new Vector3(4f, 0.9f, 0), Quaternion.Identity)
             .GetComponent<FlashBombExplosion>()!;
         flash.Damage = 10f;
         flash.DizzyTime = 3f;

@@ -10,7 +10,7 @@ public class RocketTests
     {
         var start = SceneObject.Create("Start", null, from);
         var target = SceneObject.Create("Target", null, to);
-        var rocket = Resources.Instantiate(ProjectileTemplatePaths.Rocket, from, Quaternion.Identity);
+        var rocket = Resources.Instantiate(ProjectilePaths.Rocket, from, Quaternion.Identity);
         rocket.Name = "Rocket";
         var projectile = rocket.GetComponent<RocketProjectile>()!;
         projectile.Damage = damage;
@@ -64,7 +64,7 @@ public class RocketTests
     {
         using var arena = new BlastArena().Walls(2, 0, 2, 2).Enemy("E", 1f, setup: GrenadeTests.Still).Start();
         var order = new List<string>();
-        var explosion = Resources.Instantiate(ProjectileTemplatePaths.RocketExplosion, new Vector3(2f, 1f, 0), Quaternion.Identity)
+        var explosion = Resources.Instantiate(ProjectilePaths.RocketExplosion, new Vector3(2f, 1f, 0), Quaternion.Identity)
             .GetComponent<RocketExplosion>()!;
         var sounds = arena.Host.AudioLog.Count;
         var cells = arena.Map.CellCount;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Projectiles;
@@ -8,7 +7,7 @@ namespace TacticStrike.Game.Tests.Projectiles;
 internal static class Shots
 {
     /// <summary>A bullet from <paramref name="from"/> toward <paramref name="to"/> (both points left in the scene as markers).</summary>
-    public static Bullet Bullet(Vector2 from, Vector2 to, float damage, string template = ProjectileTemplates.RifleBulletPath)
+    public static Bullet Bullet(Vector2 from, Vector2 to, float damage, string template = ProjectilePaths.RifleBullet)
     {
         var start = SceneObject.Create("start");
         start.Transform.Position = new Vector3(from, 0);
@@ -25,7 +24,7 @@ internal static class Shots
     public static ShotGunBullet Pellet(Vector2 from, Vector2 direction, float damage)
     {
         var d = Vector2.Normalize(direction);
-        var pellet = Resources.RequireTemplate(ProjectileTemplates.ShotGunPelletPath).Instantiate(new Vector3(from, 0), Quaternion.Identity).GetComponent<ShotGunBullet>()!;
+        var pellet = Resources.RequireTemplate(ProjectilePaths.ShotGunPellet).Instantiate(new Vector3(from, 0), Quaternion.Identity).GetComponent<ShotGunBullet>()!;
         pellet.Direction = new Vector3(d, 0);
         pellet.GetComponent<RigidBody>()!.Velocity = d * pellet.speed;
         pellet.Damage = damage;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Projectiles;
@@ -20,13 +19,13 @@ public class WallBreakingTests
         using var arena = new BlastArena { CellSize = new Vector2(cell, cell), MapScale = new Vector3(scale, scale, 1) }
             .Walls(0, 0, 24, 16).Start();
         var map = arena.Map;
-        var broken = Resources.Load<Tile>(ProjectileTemplatePaths.GreyWallBreak)!;
+        var broken = Resources.Load<Tile>(ProjectilePaths.GreyWallBreak)!;
         bool Inside(Vector2Int c) => c.X >= x0 && c.X <= x1 && c.Y >= y0 && c.Y <= y1;
         var cells = new List<Vector2Int>();
         map.GetCells(cells);
         var total = cells.Count;
 
-        Resources.Instantiate(ProjectileTemplatePaths.GrenadeExplosion, new Vector3(x, y, 0), Quaternion.Identity);
+        Resources.Instantiate(ProjectilePaths.GrenadeExplosion, new Vector3(x, y, 0), Quaternion.Identity);
         arena.Seconds(0.1);
         foreach (var c in cells)
         {
@@ -53,7 +52,7 @@ public class WallBreakingTests
         using var arena = new BlastArena().Walls(10, 0, 10, 5).Start();
         var through = new Vector2(0, 3.5f);
         Assert.NotNull(Physics2D.Raycast(through, Vector2.UnitX, 20f, Layers.MaskOf(Layers.Wall)).Collider);
-        Resources.Instantiate(ProjectileTemplatePaths.RocketExplosion, new Vector3(10.5f, 3.5f, 0), Quaternion.Identity)
+        Resources.Instantiate(ProjectilePaths.RocketExplosion, new Vector3(10.5f, 3.5f, 0), Quaternion.Identity)
             .GetComponent<RocketExplosion>()!.SetAttributeAndStartExplosion(10f);
         arena.Seconds(0.5);
         Assert.Null(Physics2D.Raycast(through, Vector2.UnitX, 20f, Layers.MaskOf(Layers.Wall)).Collider);

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game.Tests.Projectiles;
 
@@ -13,7 +12,7 @@ public class ExplosiveTests
     public void ChainOfExplosivesGoesOffAtTwoTenthSecondSteps()
     {
         var arena = new BlastArena();
-        for (var i = 0; i < Row.Length; i++) arena.Place(PropTemplatePaths.ExplosiveBarrel, "Barrel" + i, new Vector3(Row[i], 0.5f, 0));
+        for (var i = 0; i < Row.Length; i++) arena.Place(PropPaths.ExplosiveBarrel, "Barrel" + i, new Vector3(Row[i], 0.5f, 0));
         using var _ = arena.Start();
         var barrels = Row.Select((_, i) => arena.Object("Barrel" + i)).ToArray();
         var gone = new double[Row.Length];
@@ -38,7 +37,7 @@ public class ExplosiveTests
     [Fact]
     public void ShotIntoTheBoxBlowsTheBarrelInTheSameFrameWithDamageTen()
     {
-        using var arena = new BlastArena().Place(PropTemplatePaths.ExplosiveBarrel, "Barrel", new Vector3(3f, 0.5f, 0))
+        using var arena = new BlastArena().Place(PropPaths.ExplosiveBarrel, "Barrel", new Vector3(3f, 0.5f, 0))
             .Enemy("E", 4f, setup: GrenadeTests.Still).Start();
         var barrel = arena.Object("Barrel");
         var shot = new SceneObject("Shot") { Tag = Tags.Tactic };
@@ -53,8 +52,8 @@ public class ExplosiveTests
     [Fact]
     public void FiguresWalkingIntoTheBoxDoNotSetItOff()
     {
-        using var arena = new BlastArena().Place(PropTemplatePaths.ExplosiveBarrel, "Barrel", new Vector3(3f, 0.5f, 0))
-            .Enemy("E", 3f, setup: GrenadeTests.Still).Figure(EnemyTemplatePaths.Hostage, "H", 3.2f).Start();
+        using var arena = new BlastArena().Place(PropPaths.ExplosiveBarrel, "Barrel", new Vector3(3f, 0.5f, 0))
+            .Enemy("E", 3f, setup: GrenadeTests.Still).Figure(EnemyPaths.Hostage, "H", 3.2f).Start();
         arena.Seconds(1);
         Assert.True(arena.Object("Barrel").IsAlive);
     }

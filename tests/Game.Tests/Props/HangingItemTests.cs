@@ -12,15 +12,15 @@ public class HangingItemTests
     {
         var start = SceneObject.Create("ShotStart", null, from);
         var target = SceneObject.Create("ShotTarget", null, to);
-        var bullet = Resources.Instantiate(ProjectileTemplates.RifleBulletPath, from, Quaternion.Identity).GetComponent<Bullet>()!;
+        var bullet = Resources.Instantiate(ProjectilePaths.RifleBullet, from, Quaternion.Identity).GetComponent<Bullet>()!;
         bullet.Damage = 10f;
         bullet.CreateTrans = start;
         bullet.TargetTrans = target;
     }
 
     [Theory]
-    [InlineData(PropTemplatePaths.HangingLamp, true)]
-    [InlineData(PropTemplatePaths.HangingSign, false)]
+    [InlineData(PropPaths.HangingLamp, true)]
+    [InlineData(PropPaths.HangingSign, false)]
     public void HingedItemFallsAfterOneShotAnUnhingedOneOnlySwings(string path, bool falls)
     {
         var at = new Vector3(4f, 5f, 0);
@@ -61,7 +61,7 @@ public class HangingItemTests
     [Fact]
     public void RifleBulletIntoABarrelSetsItOff()
     {
-        using var arena = new BlastArena().Place(PropTemplatePaths.ExplosiveBarrel, "Barrel", new Vector3(6f, 0.5f, 0)).Start();
+        using var arena = new BlastArena().Place(PropPaths.ExplosiveBarrel, "Barrel", new Vector3(6f, 0.5f, 0)).Start();
         Shoot(new Vector3(-4f, 0.6f, 0), new Vector3(12f, 0.6f, 0));
         var barrel = arena.Object("Barrel");
         arena.Until(() => !barrel.IsAlive, 1, "the bullet never set the barrel off");

@@ -20,7 +20,7 @@ public class LighterTests
                 box.IsTrigger = true;
             })
             .Enemy("Capsule", 4.4f, setup: StillWithoutSensor)
-            .Place(PropTemplatePaths.BlinkingLamp, "Lamp", new Vector3(4.2f, 3.6f, 0))
+            .Place(PropPaths.BlinkingLamp, "Lamp", new Vector3(4.2f, 3.6f, 0))
             .Start();
         var boxed = arena["Boxed"];
         var capsule = arena["Capsule"];
@@ -45,7 +45,7 @@ public class LighterTests
         // The zone reaches x 3.0 to 5.0 at torso height; the enemy idles 2 s, then walks 1.6 m to the right.
         using var arena = new BlastArena { Level = 19 }
             .Enemy("Walker", 2.2f)
-            .Place(PropTemplatePaths.BlinkingLamp, "Lamp", new Vector3(4f, 3.6f, 0), o => o.GetComponent<Lighter>()!.ifFlash = false)
+            .Place(PropPaths.BlinkingLamp, "Lamp", new Vector3(4f, 3.6f, 0), o => o.GetComponent<Lighter>()!.ifFlash = false)
             .Start();
         var walker = arena["Walker"];
         var lamp = arena.Object("Lamp").GetComponent<Lighter>()!;
@@ -73,7 +73,7 @@ public class LighterTests
     [Fact]
     public void RandomBlinkGoesOutInTheFirstFrame()
     {
-        using var arena = new BlastArena { Level = 19 }.Place(PropTemplatePaths.BlinkingLamp, "Lamp", new Vector3(0, 3, 0), o =>
+        using var arena = new BlastArena { Level = 19 }.Place(PropPaths.BlinkingLamp, "Lamp", new Vector3(0, 3, 0), o =>
         {
             var l = o.GetComponent<Lighter>()!;
             l.ifFlash = false;
@@ -88,7 +88,7 @@ public class LighterTests
     [Fact]
     public void SwitchShowsTheStartPointsInTurn()
     {
-        using var arena = new BlastArena().Place(PropTemplatePaths.MuzzleSwitch, "Switch", Vector3.Zero, o =>
+        using var arena = new BlastArena().Place(PropPaths.MuzzleSwitch, "Switch", Vector3.Zero, o =>
         {
             var points = new SceneObject[3];
             for (var i = 0; i < 3; i++)

@@ -112,7 +112,7 @@ internal sealed class AirArena : IDisposable
 
         foreach (var (name, x) in _enemies)
         {
-            var figure = Resources.Instantiate(EnemyTemplatePaths.Enemy, new Vector3(x, FigureParts.HalfHeight, 0), Quaternion.Identity);
+            var figure = Resources.Instantiate(EnemyPaths.Enemy, new Vector3(x, FigureParts.HalfHeight, 0), Quaternion.Identity);
             figure.Name = name;
         }
 

@@ -1,6 +1,3 @@
-using TacticStrike.Content;
-using TacticStrike.Engine;
-
 namespace TacticStrike.Game.Tests.Special;
 
 public class AirTacticsTests

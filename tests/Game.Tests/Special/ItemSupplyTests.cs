@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Special;
 
@@ -81,7 +80,7 @@ public class ItemSupplyTests
 
         Assert.True(arena.Host.RunUntil(() => !marker.IsAlive, 2), "the marker never fired");
         Assert.InRange(arena.Host.RealTime - released, 1 - Frame, 1 + 2 * Frame);
-        Assert.Equal(1, arena.Sounds(SniperShoot.Clip));
+        Assert.Equal(1, arena.Sounds(ClipNames.SniperShoot));
         // Dragging items and markers never fires the air weapon.
         Assert.Equal(arena.Button(0).bulletAmount, arena.Button(0).CurrentBulletAmount);
         Assert.Empty(TacticManager.Instance!.weaponUseList);
@@ -111,7 +110,7 @@ public class ItemSupplyTests
         Assert.True(marker.IsAlive, "the marker fired from the release it was picked up after");
         Assert.True(arena.Host.RunUntil(() => !marker.IsAlive, 2), "the marker never fired");
         Assert.InRange(arena.Host.RealTime - lastRelease, 1 - Frame, 1 + 2 * Frame);
-        Assert.Equal(1, arena.Sounds(SniperShoot.Clip));
+        Assert.Equal(1, arena.Sounds(ClipNames.SniperShoot));
     }
 
     /// <summary>The arena with one sniper rifle in the bar, settled, and no more coming.</summary>

@@ -1,6 +1,5 @@
 using System.Numerics;
 using TacticStrike.Content;
-using TacticStrike.Engine;
 using TacticStrike.Game.Tests.Levels;
 
 namespace TacticStrike.Game.Tests.Tactics;

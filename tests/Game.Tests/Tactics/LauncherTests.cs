@@ -51,7 +51,7 @@ public class LauncherTests
         }
 
         Assert.False(marker.IsAlive);
-        Assert.Equal(7, Projectiles.Shots.Played(level.Host, RifleShoot.RifleClip));
+        Assert.Equal(7, Projectiles.Shots.Played(level.Host, ClipNames.RifleShoot));
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public class LauncherTests
         Assert.True(marker.IsAlive);
         level.Host.StepSeconds(0.45);
         Assert.False(marker.IsAlive);
-        Assert.Equal(1, Projectiles.Shots.Played(level.Host, ShotGunShoot.LoadClip));
+        Assert.Equal(1, Projectiles.Shots.Played(level.Host, ClipNames.ShotGunLoad));
     }
 
     [Fact]

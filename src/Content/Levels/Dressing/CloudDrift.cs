@@ -1,4 +1,3 @@
-using System.Numerics;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;

@@ -4,7 +4,6 @@ using TacticStrike.Content.Art.Figures;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 using static TacticStrike.Content.FigureBuilder;
-using static TacticStrike.Content.FigureParts;
 
 namespace TacticStrike.Content;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 using static TacticStrike.Content.FigureParts;

@@ -11,10 +11,10 @@ public static class EnemyTemplates
         var rifle = EnemyAnimators.Armed("Enemy", new EnemyClips(withShield: false));
         var shield = EnemyAnimators.Armed("RiotShieldEnemy", new EnemyClips(withShield: true));
         var hostage = EnemyAnimators.Hostage("Hostage");
-        resources.RegisterTemplate(EnemyTemplatePaths.Enemy, () => ArmedFigure.Build<Enemy>("Enemy", ArmedKind.Rifle, rifle));
-        resources.RegisterTemplate(EnemyTemplatePaths.AKGunEnemy, () => ArmedFigure.Build<AKGunEnemy>("AKGunEnemy", ArmedKind.AKRifle, rifle));
-        resources.RegisterTemplate(EnemyTemplatePaths.RiotShieldEnemy, () => ArmedFigure.Build<RiotShieldEnemy>("RiotShieldEnemy", ArmedKind.Shield, shield));
-        resources.RegisterTemplate(EnemyTemplatePaths.Hostage, () => HostageFigure.Build("Hostage", hostage));
-        resources.RegisterTemplate(EnemyTemplatePaths.EnemyBullet, EnemyBulletTemplate.Build);
+        resources.RegisterTemplate(EnemyPaths.Enemy, () => ArmedFigure.Build<Enemy>("Enemy", ArmedKind.Rifle, rifle));
+        resources.RegisterTemplate(EnemyPaths.AKGunEnemy, () => ArmedFigure.Build<AKGunEnemy>("AKGunEnemy", ArmedKind.AKRifle, rifle));
+        resources.RegisterTemplate(EnemyPaths.RiotShieldEnemy, () => ArmedFigure.Build<RiotShieldEnemy>("RiotShieldEnemy", ArmedKind.Shield, shield));
+        resources.RegisterTemplate(EnemyPaths.Hostage, () => HostageFigure.Build("Hostage", hostage));
+        resources.RegisterTemplate(EnemyPaths.EnemyBullet, EnemyBulletTemplate.Build);
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 

@@ -8,7 +8,8 @@ namespace TacticStrike.Content;
 /// <summary>
 /// The blasts: the grenade's ("Prefab/Explosion", its blast on a child that the clip drives), the rocket's
 /// ("Prefab/Explosion-RocketLauncher", also the explosive props' blast), the flash bomb's ("Prefab/Explosion-FlashBomb",
-/// a short white-out around its stun box) and the blood of enemies caught in a blast ("Prefab/ExplosionBlood").
+/// a short white-out around its stun box), the support shells' ("Prefab/Explosion-AirSupportShell",
+/// "Prefab/Explosion-TankSupportShell": rocket blasts with their own sounds) and the blood of enemies caught in a blast ("Prefab/ExplosionBlood").
 /// Every blast object is tagged "Explosion"; the capsule's box is the wall-breaking area.
 /// </summary>
 public static class ExplosionTemplates
@@ -17,6 +18,10 @@ public static class ExplosionTemplates
     public const float GrenadeWallBreak = 2.2f;
     public const float RocketRadius = 3f;
     public const float RocketWallBreak = 2.6f;
+    public const float AirShellRadius = 2.6f;
+    public const float AirShellWallBreak = 2.2f;
+    public const float TankShellRadius = 2.2f;
+    public const float TankShellWallBreak = 1.8f;
     public const float GrenadeLength = 1.6f;
     public const float RocketLength = 1.6f;
     public const float FlashLength = 0.9f;
@@ -41,12 +46,21 @@ public static class ExplosionTemplates
         return root;
     }
 
-    public static SceneObject BuildRocketExplosion()
+    public static SceneObject BuildRocketExplosion() =>
+        RocketKind<RocketExplosion>("Explosion-RocketLauncher", RocketRadius, RocketWallBreak, "RocketExplosion");
+
+    public static SceneObject BuildAirSupportShellExplosion() =>
+        RocketKind<AirSupportShellExplosion>("Explosion-AirSupportShell", AirShellRadius, AirShellWallBreak, "AirSupportShellExplosion");
+
+    public static SceneObject BuildTankSupportShellExplosion() =>
+        RocketKind<TankSupportShellExplosion>("Explosion-TankSupportShell", TankShellRadius, TankShellWallBreak, "TankSupportShellExplosion");
+
+    private static SceneObject RocketKind<T>(string name, float radius, float wallBreak, string clipName) where T : RocketExplosion, new()
     {
-        var root = new SceneObject("Explosion-RocketLauncher") { Tag = Tags.Explosion, Layer = BlastLayer };
-        root.AddComponent<RocketExplosion>().radius = RocketRadius;
-        Capsule(root, RocketWallBreak);
-        var clip = ExplosionLook.Add(root.Transform, RocketRadius, RocketLength, "RocketExplosion");
+        var root = new SceneObject(name) { Tag = Tags.Explosion, Layer = BlastLayer };
+        root.AddComponent<T>().radius = radius;
+        Capsule(root, wallBreak);
+        var clip = ExplosionLook.Add(root.Transform, radius, RocketLength, clipName);
         root.AddComponent<Animator>().Controller = ExplosionLook.Controller(clip);
         root.AddComponent<SelfDestroyControl>().destroyTime = RocketLength;
         return root;

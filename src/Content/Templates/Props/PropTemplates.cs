@@ -20,11 +20,11 @@ public static class PropTemplates
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterTemplate(PropTemplatePaths.ExplosiveBarrel, BuildBarrel);
-        resources.RegisterTemplate(PropTemplatePaths.BlinkingLamp, BuildBlinkingLamp);
-        resources.RegisterTemplate(PropTemplatePaths.MuzzleSwitch, BuildMuzzleSwitch);
-        resources.RegisterTemplate(PropTemplatePaths.HangingLamp, () => BuildHanging("HangingLamp", SpriteNames.HangingLamp, new Vector2(0.5f, 0.4f), ifHint: true));
-        resources.RegisterTemplate(PropTemplatePaths.HangingSign, () => BuildHanging("HangingSign", SpriteNames.HangingSign, new Vector2(1.2f, 0.6f), ifHint: false));
+        resources.RegisterTemplate(PropPaths.ExplosiveBarrel, BuildBarrel);
+        resources.RegisterTemplate(PropPaths.BlinkingLamp, BuildBlinkingLamp);
+        resources.RegisterTemplate(PropPaths.MuzzleSwitch, BuildMuzzleSwitch);
+        resources.RegisterTemplate(PropPaths.HangingLamp, () => BuildHanging("HangingLamp", SpriteNames.HangingLamp, new Vector2(0.5f, 0.4f), ifHint: true));
+        resources.RegisterTemplate(PropPaths.HangingSign, () => BuildHanging("HangingSign", SpriteNames.HangingSign, new Vector2(1.2f, 0.6f), ifHint: false));
     }
 
     /// <summary>How far below its hinge a hanging item hangs (the cord's length).</summary>

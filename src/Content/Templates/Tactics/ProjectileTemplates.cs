@@ -10,11 +10,6 @@ namespace TacticStrike.Content;
 /// </summary>
 public static class ProjectileTemplates
 {
-    public const string SniperBulletPath = "Prefab/Bullet-SniperRifle";
-    public const string RifleBulletPath = "Prefab/Bullet-Rifle";
-    public const string SubmachineBulletPath = "Prefab/Bullet-SubmachineGun";
-    public const string ShotGunPelletPath = "Prefab/Bullet-ShotGun";
-
     public const float SniperSpeed = 120f;
     public const float RifleSpeed = 70f;
     public const float SubmachineSpeed = 60f;
@@ -25,13 +20,13 @@ public static class ProjectileTemplates
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterTemplate(SniperBulletPath, () => BulletObject<Bullet>("SniperBullet", SniperSpeed, 1.3f));
-        resources.RegisterTemplate(RifleBulletPath, () => BulletObject<Bullet>("RifleBullet", RifleSpeed, 1f));
-        resources.RegisterTemplate(SubmachineBulletPath, () => BulletObject<Bullet>("SubmachineBullet", SubmachineSpeed, 0.8f));
-        resources.RegisterTemplate(ShotGunPelletPath, PelletObject);
-        resources.RegisterTemplate(ProjectileHits.BloodPath, () => Burst("Blood", new Color(0.62f, 0.04f, 0.05f, 1f), new Color(0.4f, 0.02f, 0.02f, 0f), 18, 1.2f, 3.5f, 9f, 0.12f));
-        resources.RegisterTemplate(ProjectileHits.BulletHitWallPath, () => Burst("BulletHit-Wall", new Color(0.85f, 0.8f, 0.72f, 1f), new Color(0.5f, 0.46f, 0.4f, 0f), 12, 1f, 3f, 6f, 0.08f));
-        resources.RegisterTemplate(ProjectileHits.BulletHitRiotShieldPath, () => Burst("BulletHit-RiotShield", new Color(1f, 0.9f, 0.45f, 1f), new Color(1f, 0.5f, 0.1f, 0f), 14, 2f, 5f, 4f, 0.07f, additive: true));
+        resources.RegisterTemplate(ProjectilePaths.SniperBullet, () => BulletObject<Bullet>("SniperBullet", SniperSpeed, 1.3f));
+        resources.RegisterTemplate(ProjectilePaths.RifleBullet, () => BulletObject<Bullet>("RifleBullet", RifleSpeed, 1f));
+        resources.RegisterTemplate(ProjectilePaths.SubmachineBullet, () => BulletObject<Bullet>("SubmachineBullet", SubmachineSpeed, 0.8f));
+        resources.RegisterTemplate(ProjectilePaths.ShotGunPellet, PelletObject);
+        resources.RegisterTemplate(ProjectilePaths.Blood, () => Burst("Blood", new Color(0.62f, 0.04f, 0.05f, 1f), new Color(0.4f, 0.02f, 0.02f, 0f), 18, 1.2f, 3.5f, 9f, 0.12f));
+        resources.RegisterTemplate(ProjectilePaths.BulletHitWall, () => Burst("BulletHit-Wall", new Color(0.85f, 0.8f, 0.72f, 1f), new Color(0.5f, 0.46f, 0.4f, 0f), 12, 1f, 3f, 6f, 0.08f));
+        resources.RegisterTemplate(ProjectilePaths.BulletHitRiotShield, () => Burst("BulletHit-RiotShield", new Color(1f, 0.9f, 0.45f, 1f), new Color(1f, 0.5f, 0.1f, 0f), 14, 2f, 5f, 4f, 0.07f, additive: true));
         resources.Register(InfraredBeam.LineMaterialPath, new Material("Line") { Color = Color.White });
     }
 

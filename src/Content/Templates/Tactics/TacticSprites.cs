@@ -1,3 +1,4 @@
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
@@ -8,15 +9,15 @@ namespace TacticStrike.Content;
 /// </summary>
 internal static class TacticSprites
 {
-    public const string CrossHair = "Sprite/CrossHair";
-    public const string NumberDisc = "Sprite/NumberDisc";
-    public const string GarbageBin = "Sprite/GarbageBin";
-    public const string BulletTracer = "Sprite/BulletTracer";
-    public const string Pellet = "Sprite/Pellet";
-    public const string BloodDrop = "Sprite/BloodDrop";
-    public const string WallHit = "Sprite/WallHit";
-    public const string ShieldSpark = "Sprite/ShieldSpark";
-    public const string ButtonAction = "Sprite/ButtonAction";
+    public static readonly string CrossHair = SpriteNames.PathOf(SpriteNames.CrossHair);
+    public static readonly string NumberDisc = SpriteNames.PathOf(SpriteNames.NumberDisc);
+    public static readonly string GarbageBin = SpriteNames.PathOf(SpriteNames.GarbageBin);
+    public static readonly string BulletTracer = SpriteNames.PathOf(SpriteNames.BulletTracer);
+    public static readonly string Pellet = SpriteNames.PathOf(SpriteNames.Pellet);
+    public static readonly string BloodDrop = SpriteNames.PathOf(SpriteNames.BloodDrop);
+    public static readonly string WallHit = SpriteNames.PathOf(SpriteNames.WallHit);
+    public static readonly string ShieldSpark = SpriteNames.PathOf(SpriteNames.ShieldSpark);
+    public static readonly string ButtonAction = SpriteNames.PathOf(SpriteNames.ButtonAction);
 
     private static readonly Lazy<Sprite> PlainCrossHair = new(() => Paint("CrossHairPlain", 96, 96, 96f, CrossHairPixel));
     private static readonly Lazy<Sprite> PlainDisc = new(() => Paint("NumberDiscPlain", 64, 64, 128f, DiscPixel));

@@ -74,7 +74,7 @@ public sealed class ArtLibraryTests
         }
 
         for (var i = 0; i < SpriteNames.GreyWallBreakFrames; i++) Assert.True(library.Contains(SpriteNames.GreyWallBreakFrame(i)));
-        foreach (var id in SpriteNames.ItemIds) Assert.True(library.Contains(SpriteNames.ItemIcon(id)!), $"no icon for {id}");
+        foreach (var id in ItemIds.All) Assert.True(library.Contains(SpriteNames.ItemIcon(id)!), $"no icon for {id}");
         Assert.Null(SpriteNames.ItemIcon(999));
     }
 

@@ -1,7 +1,7 @@
-namespace TacticStrike.Content;
+namespace TacticStrike.Game;
 
-/// <summary>Resource paths of the level props.</summary>
-public static class PropTemplatePaths
+/// <summary>Resource paths of the level props' templates.</summary>
+public static class PropPaths
 {
     public const string ExplosiveBarrel = "Prefab/ExplosiveBarrel";
     public const string HangingLamp = "Prefab/HangingLamp";
