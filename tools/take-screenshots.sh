@@ -60,6 +60,11 @@ printf 'at 60 move 10 10\n' >"$script"
 shot blast 345 --scene BlastShowcase --script "$script"
 rm -f "$script"
 
+# The support strikes over the showcase ground: the plane's stick of shells and the tank's salvo, in flight.
+printf 'at 60 move 10 10\n' >"$script"
+shot support-strikes 235 --scene StrikeShowcase --script "$script"
+rm -f "$script"
+
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).
 dotnet build bench/TacticStrike.Bench -c Release -v quiet -nologo >/dev/null
 dotnet bench/TacticStrike.Bench/bin/Release/net10.0/TacticStrike.Bench.dll render-picture "$out/render-test.png" --lights >/dev/null 2>&1 \

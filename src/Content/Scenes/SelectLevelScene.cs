@@ -47,7 +47,10 @@ public static class SelectLevelScene
     {
         var levels = Catalogue();
         var briefing = Resources.RequireTemplate(LevelDescriptionTemplate.Path);
-        var groupCount = Math.Max(1, (levels.Count + LevelGroups.LevelsPerGroup - 1) / LevelGroups.LevelsPerGroup);
+        // Each level sits in the slot of its number; the numbers may have gaps (a chapter's special level comes before
+        // the levels leading up to it exist), and a slot without a level says it is still to come.
+        var lastLevel = levels.Count > 0 ? levels[^1].levelIndex : 1;
+        var groupCount = LevelGroups.GroupOf(lastLevel) + 1;
         var screenCount = (groupCount + LevelSelectPage.GroupsPerScreen - 1) / LevelSelectPage.GroupsPerScreen;
         var groups = new Transform[groupCount];
         var screens = new SceneObject[screenCount];
@@ -67,11 +70,14 @@ public static class SelectLevelScene
             }
         }
 
-        for (var i = 0; i < levels.Count; i++)
-            LevelButtonBuilder.Build(groups[i / LevelGroups.LevelsPerGroup], levels[i], briefing);
-        var lastGroup = groups[groupCount - 1];
-        for (var slot = lastGroup.ChildCount; slot < LevelGroups.LevelsPerGroup; slot++)
-            LevelButtonBuilder.Placeholder(lastGroup, slot + 1);
+        var next = 0;
+        for (var number = 1; number <= groupCount * LevelGroups.LevelsPerGroup; number++)
+        {
+            var group = groups[LevelGroups.GroupOf(number)];
+            var slot = number - LevelGroups.GroupOf(number) * LevelGroups.LevelsPerGroup;
+            if (next < levels.Count && levels[next].levelIndex == number) LevelButtonBuilder.Build(group, levels[next++], briefing);
+            else LevelButtonBuilder.Placeholder(group, slot);
+        }
 
         page.levelParents = groups;
         page.levelParentsParent = screens;

@@ -117,7 +117,7 @@ public sealed class GameEndPage : Component
     public void UnlockNextLevel()
     {
         var levels = LevelManager.Instance!;
-        levels.UnlockedLevel(levels.currentLevel + 1);
+        if (levels.NextLevelAfter(levels.currentLevel) is var next and > 0) levels.UnlockedLevel(next);
     }
 
     public void JudgeAchievement()
@@ -147,7 +147,7 @@ public sealed class GameEndPage : Component
         SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel);
         SaveGame();
         var levels = LevelManager.Instance;
-        levels?.LetSelectCanvasOpenSelectPage(levels.currentLevel + 1);
+        if (levels != null && levels.NextLevelAfter(levels.currentLevel) is var next and > 0) levels.LetSelectCanvasOpenSelectPage(next);
     }
 
     /// <summary>Button: saves and plays the level again.</summary>
