@@ -28,14 +28,15 @@ public static class SelectLevelScene
         var shade = Ui.Fill("Shade", root).AddComponent<Image>();
         shade.Color = UiPalette.Cover.WithAlpha(0.35f);
         shade.RaycastTarget = false;
+        var content = MenuStyle.ScreenContent(root);
 
-        var title = Ui.Label("Title", root, Ui.Top, new Vector2(0, -110), new Vector2(1400, 150), "选择关卡", MenuStyle.TitleSize, UiPalette.Text);
+        var title = Ui.Label("Title", content, Ui.Top, new Vector2(0, -110), new Vector2(1400, 150), "选择关卡", MenuStyle.TitleSize, UiPalette.Text);
         title.Bold = true;
-        var back = MenuStyle.Secondary("Back", root, Ui.TopLeft, new Vector2(60 + 180, -110), new Vector2(360, 130), "← 返回");
+        var back = MenuStyle.Secondary("Back", content, Ui.TopLeft, new Vector2(60 + 180, -110), new Vector2(360, 130), "← 返回");
         back.OnClick.AddListener(page.BackToMenuByScene);
-        CoinDisplay.Build(root, Ui.TopRight, new Vector2(-CoinDisplay.Size.X / 2 - 60, -110));
+        CoinDisplay.Build(content, Ui.TopRight, new Vector2(-CoinDisplay.Size.X / 2 - 60, -110));
 
-        Levels(page, root);
+        Levels(page, content);
 
         var escape = canvas.AddComponent<EscapeBack>();
         escape.closeDynamicPage = () => CloseBriefing(page);
