@@ -51,6 +51,8 @@ shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
 sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$script"
 shot end-page 1500 --script "$script"
 rm -f "$script"
+# Level 2 lost: one guard left standing shoots the hostage and escapes; the page counts up a failed mission.
+shot end-page-failed 2400 --scene Level2 --script tools/scripts/failed-level-2.txt
 # A night level: only lamp cones, lit windows and the moon break the dark.
 shot level-night 150 --scene Level3
 
