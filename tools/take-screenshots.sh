@@ -51,6 +51,8 @@ shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
 sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$script"
 shot end-page 1500 --script "$script"
 rm -f "$script"
+# Level 2 lost: one guard left standing shoots the hostage and escapes; the page counts up a failed mission.
+shot end-page-failed 2400 --scene Level2 --script tools/scripts/failed-level-2.txt
 # A night level: only lamp cones, lit windows and the moon break the dark.
 shot level-night 150 --scene Level3
 
@@ -58,6 +60,11 @@ shot level-night 150 --scene Level3
 # (a script makes the run step fixed frames, so the moment is the same on any machine).
 printf 'at 60 move 10 10\n' >"$script"
 shot blast 345 --scene BlastShowcase --script "$script"
+rm -f "$script"
+
+# The support strikes over the showcase ground: the plane's stick of shells and the tank's salvo, in flight.
+printf 'at 60 move 10 10\n' >"$script"
+shot support-strikes 235 --scene StrikeShowcase --script "$script"
 rm -f "$script"
 
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).

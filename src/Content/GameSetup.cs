@@ -28,6 +28,7 @@ public static class GameSetup
         EndPageTemplate.Register(resources);
         MenuTemplates.Register(resources);
         EnemyTemplates.Register(resources);
+        SpecialEnemyTemplates.Register(resources);
         BlastTemplates.Register(scenes, resources);
         ProjectileTemplates.Register(resources);
         MarkerTemplate.Register(resources);

@@ -16,8 +16,7 @@ internal static class DesktopApp
     public static int Run(LaunchOptions options)
     {
         var script = options.ScriptFile != null ? InputScript.Load(options.ScriptFile) : null;
-        var dataDir = options.DataDir != null ? Path.GetFullPath(options.DataDir) : PersistentData.DefaultFolder();
-        Directory.CreateDirectory(dataDir);
+        var dataDir = DataFolder.Prepare(options.DataDir ?? PersistentData.DefaultFolder());
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // the missing sound card is reported once, below
         using var audio = new RaylibAudioDevice();

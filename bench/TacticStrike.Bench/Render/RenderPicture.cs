@@ -1,6 +1,6 @@
 using Raylib_cs;
-using TacticStrike.Desktop;
 using TacticStrike.Engine;
+using TacticStrike.TestSupport;
 
 namespace TacticStrike.Bench;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using TacticStrike.Desktop;
+using TacticStrike.TestSupport;
 
 namespace TacticStrike.Bench;
 

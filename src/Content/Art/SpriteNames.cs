@@ -153,6 +153,7 @@ public static class SpriteNames
     public const string Plane = "Plane";
     public const string Tank = "Tank";
     public const string Shell = "Shell";
+    public const string AirShell = "AirShell";
 
     // Item icons (see ItemIcon)
     public const string IconSniperRifle = "IconSniperRifle";

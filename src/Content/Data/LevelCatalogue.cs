@@ -30,6 +30,13 @@ public static class LevelCatalogue
         Level(6, "Level6", firstCoins: 650, laterCoins: 150, budget: 1100, "武装分子藏在灰墙后面。打爆第一个油桶，连锁爆炸会炸开墙壁，再用狙击枪逐个解决。"),
         Level(7, "Level7", firstCoins: 700, laterCoins: 160, budget: 1400, "两名武装分子看守着人质，击倒一人另一人就会开枪。先用闪光弹把他们全部震晕，再动手。"),
         Level(8, "Level8", firstCoins: 750, laterCoins: 170, budget: 800, "砖墙挡住了狙击点的视线。点击黄色的切换按钮，把射击点换到大楼另一侧的窗外。"),
+        // The chapters end in special levels, which need no loadout: their weapons come during the fight.
+        Level(LevelGroups.FirstGroupEnd, "Level9", firstCoins: 1000, laterCoins: 200, budget: 0,
+            "第一章的最后一战：敌人从街道和楼梯间不断涌来。坚守60秒，生命耗尽就失败。按住战场用空中火力开火；拖出陆续投放到物品栏的武器，松手一秒后自动开火。本关无需选择装备。"),
+        Level(LevelGroups.SecondGroupEnd, "Level18", firstCoins: 1500, laterCoins: 300, budget: 0,
+            "敌人从街道、大厅和两层楼梯间同时进攻，持盾的敌人越来越多。坚守75秒，别让冲锋的敌人冲到阵地前。本关无需选择装备。"),
+        Level(LevelGroups.ThirdGroupEnd, "Level27", firstCoins: 2000, laterCoins: 400, budget: 0,
+            "最后的围攻：夜色中，五路敌人一起压上来，每隔几人就有一名持盾兵。坚守90秒，守住阵地，结束这场战役。本关无需选择装备。"),
     };
 
     public static LevelData Level(int index, string sceneName, int firstCoins, int laterCoins, int budget, string story) => new()

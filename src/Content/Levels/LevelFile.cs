@@ -24,6 +24,23 @@ public sealed class LevelFile
     /// <summary>Map value "EndDelay": seconds between the last enemy leaving play and the end page.</summary>
     public float EndDelay { get; init; } = 1.5f;
 
+    /// <summary>Map value "Countdown": a special level's seconds to hold out.</summary>
+    public float Countdown { get; init; } = 60f;
+
+    /// <summary>Map value "PlayerHealth": a special level's health at the start.</summary>
+    public float PlayerHealth { get; init; } = 100f;
+
+    /// <summary>A special level: enemies come from spawn points and the player defends a zone.</summary>
+    public bool IsSpecial
+    {
+        get
+        {
+            foreach (var o in Objects)
+                if (LevelObjectTypes.Find(o.Type)?.Kind == LevelObjectKind.SpawnPoint) return true;
+            return false;
+        }
+    }
+
     public IReadOnlyList<LevelTileLayer> TileLayers { get; init; } = Array.Empty<LevelTileLayer>();
     public IReadOnlyList<LevelObject> Objects { get; init; } = Array.Empty<LevelObject>();
 

@@ -13,7 +13,7 @@ public static class LevelFileReader
 {
     private const uint FlipFlags = 0xE0000000u;
 
-    private static readonly string[] MapValueNames = { "Night", "EndDelay" };
+    private static readonly string[] MapValueNames = { "Night", "EndDelay", "Countdown", "PlayerHealth" };
 
     public static LevelFile Read(string fileName, string json)
     {
@@ -51,6 +51,8 @@ public static class LevelFileReader
         var values = ReadProperties(ctx, map, "the map");
         var night = false;
         var endDelay = 1.5f;
+        var countdown = 60f;
+        var health = 100f;
         foreach (var value in values)
         {
             switch (value.Name)
@@ -63,6 +65,12 @@ public static class LevelFileReader
                     ExpectNumber(ctx, "the map", value);
                     if (value.Number < 0) throw ctx.Fault("the map", "EndDelay", "must not be negative");
                     endDelay = (float)value.Number;
+                    break;
+                case "Countdown":
+                    countdown = Positive(ctx, value);
+                    break;
+                case "PlayerHealth":
+                    health = Positive(ctx, value);
                     break;
                 default:
                     throw ctx.Fault("the map", value.Name, "unknown map value (known: " + string.Join(", ", MapValueNames) + ")");
@@ -103,6 +111,8 @@ public static class LevelFileReader
             Height = height,
             Night = night,
             EndDelay = endDelay,
+            Countdown = countdown,
+            PlayerHealth = health,
             TileLayers = layers,
             Objects = objects,
         };
@@ -206,6 +216,9 @@ public static class LevelFileReader
         var muzzles = 0;
         var escapes = 0;
         var enemies = 0;
+        var spawnPoints = 0;
+        var zones = 0;
+        var airPositions = 0;
         foreach (var o in objects)
         {
             var entry = LevelObjectTypes.Find(o.Type)!;
@@ -229,7 +242,8 @@ public static class LevelFileReader
                     {
                         if (value.Name == LevelObjectTypes.SpriteProperty) Expect(ctx, o.Label, value, "string");
                         else if (value.Name == LevelObjectTypes.OrderProperty) Expect(ctx, o.Label, value, "int");
-                        else throw ctx.Fault(o.Label, value.Name, "unknown decoration value (known: Sprite, Order)");
+                        else if (value.Name == LevelObjectTypes.FlipXProperty) Expect(ctx, o.Label, value, "bool");
+                        else throw ctx.Fault(o.Label, value.Name, "unknown decoration value (known: Sprite, Order, FlipX)");
                     }
 
                     if (o.Find(LevelObjectTypes.SpriteProperty) == null) throw ctx.Fault(o.Label, LevelObjectTypes.SpriteProperty, "missing (the sprite's name)");
@@ -237,6 +251,19 @@ public static class LevelFileReader
                 case LevelObjectKind.Prop:
                     if (entry.Component == null) NoValues(ctx, o);
                     else foreach (var value in o.Properties) CheckFigureValue(ctx, o, entry.Component, value);
+                    break;
+                case LevelObjectKind.SpawnPoint:
+                    spawnPoints++;
+                    CheckSpawnPoint(ctx, o, entry.Component!);
+                    break;
+                case LevelObjectKind.PlayerZone:
+                    zones++;
+                    if (o.Size.X <= 0 || o.Size.Y <= 0) throw ctx.Fault(o.Label, "width", "the player zone needs a box");
+                    foreach (var value in o.Properties) CheckFigureValue(ctx, o, entry.Component!, value);
+                    break;
+                case LevelObjectKind.AirTacticCreatePos:
+                    airPositions++;
+                    NoValues(ctx, o);
                     break;
                 case LevelObjectKind.Light:
                     foreach (var value in o.Properties)
@@ -251,7 +278,39 @@ public static class LevelFileReader
 
         if (muzzles != 1) throw ctx.Fault("the objects", "InfraredBeam", "the level needs exactly one muzzle point, found " + muzzles);
         if (escapes < 1) throw ctx.Fault("the objects", "EscapePlace", "the level needs an escape place");
-        if (enemies < 1) throw ctx.Fault("the objects", "Enemy", "the level needs at least one enemy");
+        if (enemies < 1 && spawnPoints < 1) throw ctx.Fault("the objects", "Enemy", "the level needs at least one enemy or spawn point");
+        if (spawnPoints > 0 && zones != 1) throw ctx.Fault("the objects", "PlayerZone", "a level with spawn points needs exactly one player zone, found " + zones);
+        if (spawnPoints > 0 && airPositions != 1)
+            throw ctx.Fault("the objects", "AirTacticCreatePos", "a level with spawn points needs exactly one air-tactic position, found " + airPositions);
+    }
+
+    private static void CheckSpawnPoint(Context ctx, LevelObject o, Type component)
+    {
+        foreach (var value in o.Properties)
+        {
+            if (value.Name != LevelObjectTypes.EnemyTypesProperty)
+            {
+                CheckFigureValue(ctx, o, component, value);
+                continue;
+            }
+
+            Expect(ctx, o.Label, value, "string");
+            var names = SpecialEnemyTemplates.Split(value.Text);
+            // Position 2 is the one the countdown forces, and the last is never drawn at random.
+            if (names.Length < 3) throw ctx.Fault(o.Label, value.Name, "needs at least three templates, found " + names.Length);
+            foreach (var name in names)
+                if (!SpecialEnemyTemplates.IsKnown(name))
+                    throw ctx.Fault(o.Label, value.Name, "unknown template \"" + name + "\" (known: " + string.Join(", ", SpecialEnemyTemplates.Names) + ")");
+        }
+
+        if (o.Find(LevelObjectTypes.EnemyTypesProperty) == null) throw ctx.Fault(o.Label, LevelObjectTypes.EnemyTypesProperty, "missing (the spawn point's templates)");
+    }
+
+    private static float Positive(Context ctx, LevelValue value)
+    {
+        ExpectNumber(ctx, "the map", value);
+        if (value.Number <= 0) throw ctx.Fault("the map", value.Name, "must be greater than 0");
+        return (float)value.Number;
     }
 
     private static void CheckFigureValue(Context ctx, LevelObject o, Type component, LevelValue value)

@@ -20,4 +20,13 @@ public enum LevelObjectKind
 
     /// <summary>A level prop made from its template (barrel, hanging item, blinking lamp, muzzle switch), or a further attack place.</summary>
     Prop,
+
+    /// <summary>A special level's spawn point (<c>EnemyCreatePlace</c>) at the figure's feet, with its templates.</summary>
+    SpawnPoint,
+
+    /// <summary>A special level's player zone: a trigger box that enemy bullets and enemies hurt the player in.</summary>
+    PlayerZone,
+
+    /// <summary>Where a special level's air tactics fire from.</summary>
+    AirTacticCreatePos,
 }

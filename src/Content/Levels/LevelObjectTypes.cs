@@ -17,6 +17,12 @@ public static class LevelObjectTypes
     public const string IntensityProperty = "Intensity";
     public const string AngleProperty = "Angle";
 
+    /// <summary>A decoration's value that mirrors its sprite (a nest that looks toward -x).</summary>
+    public const string FlipXProperty = "FlipX";
+
+    /// <summary>A spawn point's templates, comma-separated in <c>enemyTypes</c> order (position 2 is the forced one).</summary>
+    public const string EnemyTypesProperty = "EnemyTypes";
+
     public sealed record Entry(LevelObjectKind Kind, string? TemplatePath = null, Type? Component = null);
 
     private static readonly Dictionary<string, Entry> Types = new(StringComparer.Ordinal)
@@ -35,6 +41,9 @@ public static class LevelObjectTypes
         ["BlinkingLamp"] = new(LevelObjectKind.Prop, PropPaths.BlinkingLamp, typeof(Lighter)),
         ["MuzzleSwitch"] = new(LevelObjectKind.Prop, PropPaths.MuzzleSwitch, typeof(ChangeAttackPlace)),
         ["AttackPlace"] = new(LevelObjectKind.Prop),
+        ["EnemyCreatePlace"] = new(LevelObjectKind.SpawnPoint, Component: typeof(EnemyCreatePlace)),
+        ["PlayerZone"] = new(LevelObjectKind.PlayerZone, Component: typeof(ParticularLevelPlayerHurt)),
+        ["AirTacticCreatePos"] = new(LevelObjectKind.AirTacticCreatePos),
     };
 
     public static Entry? Find(string type) => Types.GetValueOrDefault(type);

@@ -37,9 +37,11 @@ public static class LevelSceneBuilder
         LevelProps.Build(level, muzzle);
         if (level.Night) BuildNight();
 
-        LevelFrame.Build(endGameInterval: level.EndDelay);
+        var special = level.IsSpecial;
+        var frame = LevelFrame.Build(endGameInterval: level.EndDelay, ifNotEnd: special);
         var manager = new SceneObject("TacticManager").AddComponent<TacticManager>();
-        TacticHud.Build(manager);
+        var hud = TacticHud.Build(manager);
+        if (special) SpecialLevelHud.Build(level, frame, manager, hud);
         return manager;
     }
 
@@ -100,6 +102,15 @@ public static class LevelSceneBuilder
             case LevelObjectKind.Light:
                 BuildLight(o);
                 break;
+            case LevelObjectKind.SpawnPoint:
+                SpecialLevelObjects.BuildSpawnPoint(o);
+                break;
+            case LevelObjectKind.PlayerZone:
+                SpecialLevelObjects.BuildPlayerZone(o);
+                break;
+            case LevelObjectKind.AirTacticCreatePos:
+                SpecialLevelObjects.BuildAirTacticCreatePos(o);
+                break;
         }
 
         return null;
@@ -141,7 +152,9 @@ public static class LevelSceneBuilder
             var size = sprite.Size;
             var min = o.Center - o.Size / 2f;
             obj.Transform.Position = new Vector3(min + sprite.Pivot * o.Size, 0);
-            if (size.X > 0 && size.Y > 0) obj.Transform.LocalScale = new Vector3(o.Size.X / size.X, o.Size.Y / size.Y, 1f);
+            var mirror = o.Find(LevelObjectTypes.FlipXProperty) is { Bool: true };
+            if (mirror) obj.Transform.Position = new Vector3(min.X + (1f - sprite.Pivot.X) * o.Size.X, obj.Transform.Position.Y, 0);
+            if (size.X > 0 && size.Y > 0) obj.Transform.LocalScale = new Vector3((mirror ? -1f : 1f) * o.Size.X / size.X, o.Size.Y / size.Y, 1f);
         }
         else
         {

@@ -12,7 +12,7 @@ public static class LevelScenes
     public const string Extension = ".tmj";
 
     /// <summary>The level files embedded in the content, by file name.</summary>
-    public static readonly string[] Files = { "Level1.tmj", "Level2.tmj", "Level3.tmj", "Level4.tmj", "Level5.tmj", "Level6.tmj", "Level7.tmj", "Level8.tmj" };
+    public static readonly string[] Files = { "Level1.tmj", "Level2.tmj", "Level3.tmj", "Level4.tmj", "Level5.tmj", "Level6.tmj", "Level7.tmj", "Level8.tmj", "Level9.tmj", "Level18.tmj", "Level27.tmj" };
 
     public static void Register(SceneRegistry scenes)
     {

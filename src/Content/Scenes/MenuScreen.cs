@@ -18,20 +18,21 @@ public static class MenuScreen
         var canvas = Ui.Canvas("MenuCanvas", 0);
         var root = canvas.Transform;
         MenuBackdrop.Build(root);
+        var home = MenuStyle.ScreenContent(root);
 
-        var heading = Ui.Label("Title", root, Ui.Top, new Vector2(0, -330), new Vector2(2400, 240), title, 200, UiPalette.Accent);
+        var heading = Ui.Label("Title", home, Ui.Top, new Vector2(0, -330), new Vector2(2400, 240), title, 200, UiPalette.Accent);
         heading.Bold = true;
-        Ui.Label("Subtitle", root, Ui.Top, new Vector2(0, -500), new Vector2(1600, 110), Subtitle, 84, UiPalette.Text);
+        Ui.Label("Subtitle", home, Ui.Top, new Vector2(0, -500), new Vector2(1600, 110), Subtitle, 84, UiPalette.Text);
 
-        CoinDisplay.Build(root, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
-        SoundToggle.Build(root, Ui.TopRight, new Vector2(-230, -100), new Vector2(340, 120), "声音 开", "声音 关");
+        CoinDisplay.Build(home, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
+        SoundToggle.Build(home, Ui.TopRight, new Vector2(-230, -100), new Vector2(340, 120), "声音 开", "声音 关");
 
-        var play = MenuStyle.Primary("SelectLevel", root, Ui.Center, new Vector2(0, -40), new Vector2(900, 170), "开始行动", 84);
+        var play = MenuStyle.Primary("SelectLevel", home, Ui.Center, new Vector2(0, -40), new Vector2(900, 170), "开始行动", 84);
         play.OnClick.AddListener(static () => SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel));
 
-        var shopButton = MenuStyle.Secondary("Shop", root, Ui.Center, new Vector2(-620, -270), new Vector2(560, 140), "商店");
-        var endlessButton = MenuStyle.Secondary("Endless", root, Ui.Center, new Vector2(0, -270), new Vector2(560, 140), "无尽模式");
-        var settingsButton = MenuStyle.Secondary("Settings", root, Ui.Center, new Vector2(620, -270), new Vector2(560, 140), "设置");
+        var shopButton = MenuStyle.Secondary("Shop", home, Ui.Center, new Vector2(-620, -270), new Vector2(560, 140), "商店");
+        var endlessButton = MenuStyle.Secondary("Endless", home, Ui.Center, new Vector2(0, -270), new Vector2(560, 140), "无尽模式");
+        var settingsButton = MenuStyle.Secondary("Settings", home, Ui.Center, new Vector2(620, -270), new Vector2(560, 140), "设置");
 
         var shop = ShopPageBuilder.Build(root).SceneObject;
         var endless = EndlessLockedPage(root);

@@ -28,14 +28,15 @@ public static class SelectLevelScene
         var shade = Ui.Fill("Shade", root).AddComponent<Image>();
         shade.Color = UiPalette.Cover.WithAlpha(0.35f);
         shade.RaycastTarget = false;
+        var content = MenuStyle.ScreenContent(root);
 
-        var title = Ui.Label("Title", root, Ui.Top, new Vector2(0, -110), new Vector2(1400, 150), "选择关卡", MenuStyle.TitleSize, UiPalette.Text);
+        var title = Ui.Label("Title", content, Ui.Top, new Vector2(0, -110), new Vector2(1400, 150), "选择关卡", MenuStyle.TitleSize, UiPalette.Text);
         title.Bold = true;
-        var back = MenuStyle.Secondary("Back", root, Ui.TopLeft, new Vector2(60 + 180, -110), new Vector2(360, 130), "← 返回");
+        var back = MenuStyle.Secondary("Back", content, Ui.TopLeft, new Vector2(60 + 180, -110), new Vector2(360, 130), "← 返回");
         back.OnClick.AddListener(page.BackToMenuByScene);
-        CoinDisplay.Build(root, Ui.TopRight, new Vector2(-CoinDisplay.Size.X / 2 - 60, -110));
+        CoinDisplay.Build(content, Ui.TopRight, new Vector2(-CoinDisplay.Size.X / 2 - 60, -110));
 
-        Levels(page, root);
+        Levels(page, content);
 
         var escape = canvas.AddComponent<EscapeBack>();
         escape.closeDynamicPage = () => CloseBriefing(page);
@@ -47,7 +48,10 @@ public static class SelectLevelScene
     {
         var levels = Catalogue();
         var briefing = Resources.RequireTemplate(LevelDescriptionTemplate.Path);
-        var groupCount = Math.Max(1, (levels.Count + LevelGroups.LevelsPerGroup - 1) / LevelGroups.LevelsPerGroup);
+        // Each level sits in the slot of its number; the numbers may have gaps (a chapter's special level comes before
+        // the levels leading up to it exist), and a slot without a level says it is still to come.
+        var lastLevel = levels.Count > 0 ? levels[^1].levelIndex : 1;
+        var groupCount = LevelGroups.GroupOf(lastLevel) + 1;
         var screenCount = (groupCount + LevelSelectPage.GroupsPerScreen - 1) / LevelSelectPage.GroupsPerScreen;
         var groups = new Transform[groupCount];
         var screens = new SceneObject[screenCount];
@@ -67,11 +71,14 @@ public static class SelectLevelScene
             }
         }
 
-        for (var i = 0; i < levels.Count; i++)
-            LevelButtonBuilder.Build(groups[i / LevelGroups.LevelsPerGroup], levels[i], briefing);
-        var lastGroup = groups[groupCount - 1];
-        for (var slot = lastGroup.ChildCount; slot < LevelGroups.LevelsPerGroup; slot++)
-            LevelButtonBuilder.Placeholder(lastGroup, slot + 1);
+        var next = 0;
+        for (var number = 1; number <= groupCount * LevelGroups.LevelsPerGroup; number++)
+        {
+            var group = groups[LevelGroups.GroupOf(number)];
+            var slot = number - LevelGroups.GroupOf(number) * LevelGroups.LevelsPerGroup;
+            if (next < levels.Count && levels[next].levelIndex == number) LevelButtonBuilder.Build(group, levels[next++], briefing);
+            else LevelButtonBuilder.Placeholder(group, slot);
+        }
 
         page.levelParents = groups;
         page.levelParentsParent = screens;

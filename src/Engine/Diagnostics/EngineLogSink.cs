@@ -16,18 +16,42 @@ internal sealed class EngineLogSink : IDisposable
 
     public event Action<string>? LineWritten;
 
+    /// <summary>
+    /// Starts the log file at <paramref name="path"/>. The previous run's log is kept beside it as NAME.1 (one run
+    /// back), so the log of a run that crashed survives the next start; when it cannot be moved the new run's lines
+    /// follow it in the same file instead.
+    /// </summary>
     public void OpenFile(string path)
     {
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            var mode = KeepPrevious(path) ? FileMode.Create : FileMode.Append;
+            _file = new StreamWriter(new FileStream(path, mode, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Write($"Log file not opened: {e.Message}");
         }
     }
+
+    /// <summary>Moves an earlier log to NAME.1; false when one is there and could not be moved.</summary>
+    private static bool KeepPrevious(string path)
+    {
+        if (!File.Exists(path)) return true;
+        try
+        {
+            File.Move(path, PreviousPath(path), overwrite: true);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Where the previous run's log is kept.</summary>
+    public static string PreviousPath(string path) => path + ".1";
 
     public void Write(string line)
     {

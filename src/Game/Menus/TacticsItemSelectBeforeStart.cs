@@ -78,7 +78,8 @@ public sealed class TacticsItemSelectBeforeStart : Component
     public void StartGame()
     {
         var levels = LevelManager.Instance;
-        if (levels == null || limit_CostSum == Budget()) return;
+        // A level without a budget takes no loadout and starts as it is.
+        if (levels == null || (limit_CostSum == Budget() && Budget() > 0)) return;
         levels.currentItemSelectDic = itemSelectDic;
         levels.StartGame();
     }

@@ -7,11 +7,16 @@ namespace TacticStrike.Game;
 /// <summary>
 /// The page that closes a numbered level: turns the tally into a score, stars and coins, writes them into the
 /// level's progress, unlocks the next level, reports level achievements and counts the score up line by line.
-/// Its three buttons save and leave to the level selection, a restart or the menu.
+/// Its three buttons save and leave to the level selection, a restart or the menu. Every end pays and unlocks, but
+/// the page tells a lost mission (a hostage lost, no star, a lost special level) from a completed one: its title,
+/// the line under the stars and the lines' details say why, and the restart becomes the page's first button.
 /// </summary>
 public sealed class GameEndPage : Component
 {
     public const float WonSpecialLevelScore = 999999f;
+
+    public const string CompletedTitle = "任务完成";
+    public const string FailedTitle = "任务失败";
 
     private static readonly WaitSeconds FirstPause = new(1f);
     private static readonly WaitSeconds LinePause = new(0.5f);
@@ -30,6 +35,15 @@ public sealed class GameEndPage : Component
     public TextLabel? hostageScoreText;
     public TextLabel? killScoreText;
     public TextLabel? addCoinsText;
+
+    /// <summary>The banner's title, the mission tag and the line under the star row that says why a mission failed.</summary>
+    public TextLabel? titleText;
+    public TextLabel? missionText;
+    public TextLabel? verdictText;
+
+    /// <summary>The counts beside the hostage and kill lines ("获救 1/2", "击杀 1/2，逃脱 1").</summary>
+    public TextLabel? hostageDetailText;
+    public TextLabel? killDetailText;
     public Button? nextLevelButton;
     public Button? restartButton;
     public Button? backToMenuButton;
@@ -42,6 +56,46 @@ public sealed class GameEndPage : Component
 
     /// <summary>The coins paid at the last end, for screens and tests.</summary>
     public int RewardCoins { get; private set; }
+
+    /// <summary>Whether the page shows a failed mission.</summary>
+    public bool IsFailed { get; private set; }
+
+    /// <summary>
+    /// What the page says about the end: its title, the line under the stars (empty for none) and whether it reads as
+    /// a failure (the restart leads then). The ends call it after scoring; a level with an end of its own (the last
+    /// level of the campaign, say) calls it afterwards with its own title and line.
+    /// </summary>
+    public void ShowOutcome(string title, string verdict, bool failed)
+    {
+        IsFailed = failed;
+        SetText(titleText, title);
+        SetText(verdictText, verdict);
+        verdictText?.SceneObject.SetActive(verdict.Length > 0);
+        GetComponent<EndPageLook>()?.Apply(this);
+    }
+
+    /// <summary>How many stars score <paramref name="s"/> lights against the bound <paramref name="bound"/>.</summary>
+    public static int StarsFor(float s, float bound)
+    {
+        var n = 0;
+        for (var star = 1; star <= 3; star++)
+            if (StarPasses(star, s, bound)) n++;
+        return n;
+    }
+
+    /// <summary>
+    /// Why an ordinary level failed, or an empty text when it did not: lost hostages, then escaped enemies, or no star.
+    /// </summary>
+    public static string FailureVerdict(int hostagesLost, int escaped, int stars)
+    {
+        if (hostagesLost <= 0 && stars > 0) return "";
+        var why = hostagesLost > 0 ? Count(hostagesLost) + " 名人质遇害" : "得分未达一星";
+        if (escaped > 0) why += "，" + Count(escaped) + " 名敌人逃脱";
+        return why;
+    }
+
+    /// <summary>The verdict of a lost special level.</summary>
+    public const string SpecialLostVerdict = "生命值耗尽";
 
     /// <summary>The ordinary level end.</summary>
     public void EndGame() => End(won: false, special: false);
@@ -117,7 +171,7 @@ public sealed class GameEndPage : Component
     public void UnlockNextLevel()
     {
         var levels = LevelManager.Instance!;
-        levels.UnlockedLevel(levels.currentLevel + 1);
+        if (levels.NextLevelAfter(levels.currentLevel) is var next and > 0) levels.UnlockedLevel(next);
     }
 
     public void JudgeAchievement()
@@ -147,7 +201,7 @@ public sealed class GameEndPage : Component
         SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel);
         SaveGame();
         var levels = LevelManager.Instance;
-        levels?.LetSelectCanvasOpenSelectPage(levels.currentLevel + 1);
+        if (levels != null && levels.NextLevelAfter(levels.currentLevel) is var next and > 0) levels.LetSelectCanvasOpenSelectPage(next);
     }
 
     /// <summary>Button: saves and plays the level again.</summary>
@@ -248,8 +302,30 @@ public sealed class GameEndPage : Component
         SetScore(allScore);
         SaveStarsAmountAccordingToAllScore();
         UnlockNextLevel();
+        JudgeOutcome(won, special);
         StartRoutine(CalculateScoresInText());
     }
+
+    private void JudgeOutcome(bool won, bool special)
+    {
+        var tally = GameUIManager.Instance;
+        var killed = tally?.KillAmount() ?? 0;
+        var escaped = tally?.EnemyEscapeAmount() ?? 0;
+        var enemies = killed + escaped + Math.Max(0, tally?.EnemyAliveAmount() ?? 0);
+        var saved = tally?.HostageAliveAmount() ?? 0;
+        var hostages = tally?.HostageAllAmount() ?? 0;
+
+        SetText(missionText, "MISSION" + Count(LevelManager.Instance?.currentLevel ?? 0));
+        SetText(hostageDetailText, hostages > 0 ? "获救 " + Count(saved) + "/" + Count(hostages) : "无人质");
+        SetText(killDetailText, "击杀 " + Count(killed) + "/" + Count(enemies) + (escaped > 0 ? "，逃脱 " + Count(escaped) : ""));
+
+        var verdict = special
+            ? won ? "" : SpecialLostVerdict
+            : FailureVerdict(hostages - saved, escaped, StarsFor(allScore, totalScoreCanGet));
+        ShowOutcome(verdict.Length > 0 ? FailedTitle : CompletedTitle, verdict, verdict.Length > 0);
+    }
+
+    private static string Count(int n) => n.ToString(CultureInfo.InvariantCulture);
 
     private float Progress(float startTime)
     {

@@ -118,27 +118,38 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>Copies the progress entry of level <paramref name="index"/> into its record.</summary>
     public void UpdateDic(int index)
     {
-        if (index < 1 || index > levelDataSaveList.Count)
+        if (EntryOf(index) is not { } entry)
         {
             EngineLog.Write("No level " + index + " in the progress list.");
             return;
         }
 
-        CopyIntoRecord(levelDataSaveList[index - 1]);
+        CopyIntoRecord(entry);
     }
 
-    /// <summary>Unlocks level <paramref name="index"/>; an index beyond the last level does nothing.</summary>
+    /// <summary>Unlocks level <paramref name="index"/>; a number past the last level does nothing.</summary>
     public void UnlockedLevel(int index)
     {
-        if (index > levelDataSaveList.Count) return;
-        if (index < 1 || !levelDataDictionary.TryGetValue(index, out var record))
+        if (levelDataList.Count > 0 && index > levelDataList[^1].levelIndex) return;
+        if (EntryOf(index) is not { } entry || !levelDataDictionary.TryGetValue(index, out var record))
         {
             EngineLog.Write("No level " + index + " to unlock.");
             return;
         }
 
         record.if_UnLocked = true;
-        levelDataSaveList[index - 1].if_UnLocked = true;
+        entry.if_UnLocked = true;
+    }
+
+    /// <summary>
+    /// The level that follows <paramref name="index"/> in the catalogue, or 0 after the last one. The campaign's
+    /// numbers have gaps (each chapter ends in its special level), so this is not simply the next number.
+    /// </summary>
+    public int NextLevelAfter(int index)
+    {
+        foreach (var record in levelDataList)
+            if (record.levelIndex > index) return record.levelIndex;
+        return 0;
     }
 
     /// <summary>Marks the first-completion reward of the current level as paid.</summary>
@@ -180,7 +191,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>Opens the briefing of level <paramref name="index"/> 0.8 s from now, once the level selection is back.</summary>
     public void LetSelectCanvasOpenSelectPage(int index)
     {
-        if (index > levelDataSaveList.Count) return;
+        if (!levelDataDictionary.ContainsKey(index)) return;
         StartRoutine(OpenSelectPage(index));
     }
 
@@ -193,7 +204,7 @@ public sealed class LevelManager : Singleton<LevelManager>
             return;
         }
 
-        for (var k = 1; k <= levelData.Length; k++) UnlockedLevel(k);
+        foreach (var record in levelDataList) UnlockedLevel(record.levelIndex);
         CurrencyManager.Instance?.ChangeCoins(TesterCoins);
         GameSaveManager.Instance?.SaveGame();
         SceneManageSystem.Instance?.GoToFigureScene(SceneNames.Menu);
@@ -228,8 +239,16 @@ public sealed class LevelManager : Singleton<LevelManager>
 
     private LevelDataSave? CurrentEntry()
     {
-        if (currentLevel >= 1 && currentLevel <= levelDataSaveList.Count) return levelDataSaveList[currentLevel - 1];
+        if (EntryOf(currentLevel) is { } entry) return entry;
         EngineLog.Write("No level " + currentLevel + " in the progress list; nothing changed.");
+        return null;
+    }
+
+    /// <summary>The progress entry of level <paramref name="index"/>; the list is in level order, with the catalogue's gaps.</summary>
+    private LevelDataSave? EntryOf(int index)
+    {
+        foreach (var entry in levelDataSaveList)
+            if (entry.levelIndex == index) return entry;
         return null;
     }
 

@@ -1,21 +1,16 @@
 using System.Runtime.InteropServices;
 using TacticStrike.Engine;
-using Xunit.Abstractions;
 
 namespace TacticStrike.Desktop.Tests;
 
 /// <summary>The sound device over ALSA's null device (a device that plays into nothing), in this process.</summary>
-public class RaylibAudioDeviceTests(ITestOutputHelper output)
+public class RaylibAudioDeviceTests
 {
-    [Fact]
+    [SkippableFact]
     public void MusicLoopsEffectsOverlapAndStopEnds()
     {
         using var device = OpenOnNullDevice();
-        if (!device.IsReady)
-        {
-            output.WriteLine("SKIPPED: ALSA's null device could not be opened here.");
-            return;
-        }
+        Skip.IfNot(device.IsReady, "ALSA's null device could not be opened here");
 
         var clip = Tone(0.05f);
         var music = new AudioSource();

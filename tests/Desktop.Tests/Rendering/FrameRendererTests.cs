@@ -9,10 +9,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
 {
     private static readonly Color Background = Color.Rgb(40, 40, 40);
 
-    [Fact]
+    [SkippableFact]
     public void ClearColourFillsTheGameScreenAndTheBarsStayBlack()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         var px = window.Draw(frame);
         Assert.Equal(Rgb(0, 0, 0), At(px, 370, 5));
@@ -21,10 +21,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.Equal(Rgb(40, 40, 40), At(px, 1, 21));
     }
 
-    [Fact]
+    [SkippableFact]
     public void QuadsDrawSolidTexturedAndMirrored()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         frame.AddQuad(null, default, 400, 400, 400, 400, Color.Red);
         var image = new SpriteImage("two", 2, 1, [0, 0, 255, 255, 255, 255, 0, 255]) { Smooth = false };
@@ -45,10 +45,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.Equal(Rgb(0, 0, 255), At(px, 590, 170));
     }
 
-    [Fact]
+    [SkippableFact]
     public void ChangedImagesAreUploadedAgain()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var image = new SpriteImage("changing", 1, 1, [255, 0, 0, 255]);
         var frame = NewFrame();
         frame.AddQuad(image, default, 400, 400, 400, 400, Color.White);
@@ -59,10 +59,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.Equal(Rgb(0, 255, 0), At(window.Draw(frame), 150, 170));
     }
 
-    [Fact]
+    [SkippableFact]
     public void ThinLinesStayVisibleWhenTheScreenIsScaledDown()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         frame.AddText("A", 0, 0, 200, 200, 100, Color.White, TextAnchor.UpperLeft); // text first: the line must not inherit its state
         frame.Points.Add(new Vector2(100, 601));
@@ -83,10 +83,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.True(redColumns >= 680, $"only {redColumns} of 690 columns show the red line");
     }
 
-    [Fact]
+    [SkippableFact]
     public void LightingDarkensTheWorldExceptWhereLightsShineAndLeavesTheUi()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         frame.AddQuad(null, default, 0, 0, 2960, 1440, Color.Rgb(200, 200, 200));
         frame.AmbientLight = 0.2f;
@@ -100,10 +100,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.InRange(Red(At(px, 650, 300)), 195, 205); // the UI is not darkened
     }
 
-    [Fact]
+    [SkippableFact]
     public void ClipRectanglesCutWhatIsDrawnInside()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         ref var clip = ref frame.Add(DrawKind.BeginClip);
         clip.P0 = new Vector2(400, 400);
@@ -119,13 +119,13 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.Equal(Rgb(0, 0, 255), At(px, 550, 170)); // drawing after the clip is whole again
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(TextAnchor.MiddleLeft, 0, 1f / 3)]
     [InlineData(TextAnchor.MiddleCenter, 1f / 3, 2f / 3)]
     [InlineData(TextAnchor.MiddleRight, 2f / 3, 1)]
     public void TextSitsInItsRectangleByItsAnchor(TextAnchor anchor, float from, float to)
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         frame.AddText("OK", 400, 400, 1600, 400, 120, Color.White, anchor);
         var px = window.Draw(frame);
@@ -137,10 +137,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         output.WriteLine($"{anchor}: x {minX}..{maxX}");
     }
 
-    [Fact]
+    [SkippableFact]
     public void LongTextWrapsInsideItsWidth()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         frame.AddText("敌人已经全部被消灭了，人质获救，任务完成，返回基地领取奖励吧", 400, 400, 800, 800, 60, Color.White, TextAnchor.UpperLeft);
         var px = window.Draw(frame);
@@ -153,10 +153,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.True(lines > 100, "the text did not wrap onto further lines");
     }
 
-    [Fact]
+    [SkippableFact]
     public void TextSizeIsTheEmAndBoldIsHeavier()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         var frame = NewFrame();
         frame.AddText("行动行动", 400, 400, 2000, 300, 200, Color.White, TextAnchor.MiddleLeft); // four ems: 800 game px
         var (regular, minX, maxX) = BrightIn(window.Draw(frame), 0, 0, 740, 400);
@@ -167,10 +167,10 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.True(bold > regular * 1.1, $"bold {bold} vs regular {regular}");
     }
 
-    [Fact]
+    [SkippableFact]
     public void PunctuationDoesNotStartALine()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         // four ems fit on a line; the full stop after them takes the fourth character along to the second line
         var frame = NewFrame();
         frame.AddText("一二三四。", 400, 400, 450, 600, 100, Color.White, TextAnchor.UpperLeft);
@@ -180,12 +180,7 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.True(maxX - minX > 25, $"the second line is {maxX - minX} px wide: the full stop stands alone");
     }
 
-    private bool Skipped()
-    {
-        if (window.Renderer != null) return false;
-        output.WriteLine($"SKIPPED: no display can be had: {window.SkipReason}");
-        return true;
-    }
+    private void SkipWithoutWindow() => Skip.If(window.Renderer == null, $"no display can be had: {window.SkipReason}");
 
     private static FrameDescription NewFrame()
     {

@@ -14,10 +14,10 @@ public class LineDrawingTests(RaylibWindowFixture window, ITestOutputHelper outp
     private const float WindowPixelsPerUnit = 1440f / 14.6f / 4f;
     private static readonly Color Background = Color.Rgb(40, 40, 40);
 
-    [Fact]
+    [SkippableFact]
     public void LinesKeepTheirColourAndAlphaAndTaperFromStartToEndWidth()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         using var host = Boot(() =>
         {
             var grey = new SceneObject("Aim").AddComponent<LineRenderer>();
@@ -46,10 +46,10 @@ public class LineDrawingTests(RaylibWindowFixture window, ITestOutputHelper outp
         Assert.InRange(RedAt(px, (faintX0 + faintX1) / 2, faintY), 143, 152);
     }
 
-    [Fact]
+    [SkippableFact]
     public void TrailsKeepTheirColourAndNarrowTowardsTheOldestPoint()
     {
-        if (Skipped()) return;
+        SkipWithoutWindow();
         TrailRenderer trail = null!;
         using var host = Boot(() =>
         {
@@ -107,12 +107,7 @@ public class LineDrawingTests(RaylibWindowFixture window, ITestOutputHelper outp
         return rows;
     }
 
-    private bool Skipped()
-    {
-        if (window.Renderer != null) return false;
-        output.WriteLine($"SKIPPED: no display can be had: {window.SkipReason}");
-        return true;
-    }
+    private void SkipWithoutWindow() => Skip.If(window.Renderer == null, $"no display can be had: {window.SkipReason}");
 
     private static int RedAt(uint[] px, int x, int y) => Red(At(px, x, y));
 

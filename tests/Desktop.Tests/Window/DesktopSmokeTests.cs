@@ -7,16 +7,11 @@ namespace TacticStrike.Desktop.Tests;
 /// <summary>The real program in a real window under Xvfb: it boots, draws, saves a screenshot and quits.</summary>
 public class DesktopSmokeTests(ITestOutputHelper output)
 {
-    [Fact]
+    [SkippableFact]
     public void BootsDrawsTheMenuAndSavesAScreenshot()
     {
         using var display = VirtualDisplay.Acquire(out var why);
-        if (display == null)
-        {
-            output.WriteLine($"SKIPPED: no display can be had: {why}");
-            Console.WriteLine($"DesktopSmokeTests skipped: no display can be had: {why}");
-            return;
-        }
+        Skip.If(display == null, $"no display can be had: {why}");
 
         var dir = Directory.CreateTempSubdirectory("ts-smoke-");
         var shot = Path.Combine(dir.FullName, "shots", "menu.png");
@@ -44,15 +39,11 @@ public class DesktopSmokeTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void SceneOptionChangesSceneAfterBootingAndScriptsPlayInput()
     {
         using var display = VirtualDisplay.Acquire(out var why);
-        if (display == null)
-        {
-            output.WriteLine($"SKIPPED: no display can be had: {why}");
-            return;
-        }
+        Skip.If(display == null, $"no display can be had: {why}");
 
         var dir = Directory.CreateTempSubdirectory("ts-scene-");
         var script = Path.Combine(dir.FullName, "keys.txt");
@@ -67,15 +58,11 @@ public class DesktopSmokeTests(ITestOutputHelper output)
         Assert.Contains($"Quit after 200 frames in scene '{target}'.", log);
     }
 
-    [Fact]
+    [SkippableFact]
     public void PlaysThroughASoundDeviceWhenThereIsOne()
     {
         using var display = VirtualDisplay.Acquire(out var why);
-        if (display == null)
-        {
-            output.WriteLine($"SKIPPED: no display can be had: {why}");
-            return;
-        }
+        Skip.If(display == null, $"no display can be had: {why}");
 
         // ALSA's null device: a sound device that plays into nothing, so the audio paths run on any machine
         var home = Directory.CreateTempSubdirectory("ts-home-");
@@ -85,9 +72,8 @@ public class DesktopSmokeTests(ITestOutputHelper output)
         var run = ProgramRun.Start(display.Display, ["HOME=" + home.FullName], "--data-dir", home.FullName, "--frames", "150", "--script", script, "--window", "740x360");
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Stdout}\n{run.Stderr}");
-        if (run.Stdout.Contains(RaylibAudioDevice.SilentLine))
-            output.WriteLine("SKIPPED in part: ALSA's null device could not be opened here, so the silent path ran instead.");
         Assert.DoesNotContain("WARNING: AUDIO", run.Stderr);
+        Skip.If(run.Stdout.Contains(RaylibAudioDevice.SilentLine), "ALSA's null device could not be opened here: only the silent path ran");
     }
 
     private static bool MenuDrawsSomething()

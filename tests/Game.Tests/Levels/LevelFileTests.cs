@@ -24,6 +24,8 @@ public class LevelFileTests
             Assert.NotNull(SceneObject.FindWithTag(Tags.EscapePlace));
             var walls = SceneObject.FindWithTag(Tags.Wall)!;
             Assert.Equal(LevelFile.WallsLayer, walls.Name);
+            // Cells join the physics world before the first step or query.
+            host.StepSeconds(0.05);
             Assert.True(walls.GetComponent<TileMapCollider>()!.SolidCellCount > 0);
             foreach (var o in level.Objects)
                 if (LevelObjectTypes.Find(o.Type)!.Kind == LevelObjectKind.Figure && o.Name.Length > 0)
@@ -77,12 +79,12 @@ public class LevelFileTests
         var text = LevelScenes.ReadEmbedded("Level1.tmj")!.Replace("\"InfraredBeam\"", "\"Nest\"");
         var lines = host.LogLines.Count;
 
-        Assert.False(LevelScenes.RegisterFile(host.Scenes, "Level9.tmj", text));
+        Assert.False(LevelScenes.RegisterFile(host.Scenes, "Level99.tmj", text));
 
         Assert.Equal(lines + 1, host.LogLines.Count);
-        Assert.Contains("Level file 'Level9.tmj'", host.LogLines[^1]);
+        Assert.Contains("Level file 'Level99.tmj'", host.LogLines[^1]);
         Assert.Contains("Nest", host.LogLines[^1]);
-        SceneManageSystem.Instance!.GoToFigureScene("Level9");
+        SceneManageSystem.Instance!.GoToFigureScene("Level99");
         host.StepSeconds(2);
         Assert.Equal(SceneNames.Menu, host.ActiveSceneName);
         Assert.NotNull(LevelManager.Instance);

@@ -27,19 +27,26 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void The_level_catalogue_numbers_its_levels_from_1_without_gaps_and_each_has_its_scene()
+    public void The_level_catalogue_starts_at_1_ends_each_group_with_its_special_level_and_each_level_has_its_scene()
     {
         using var host = GameTestHost.Boot();
         var levels = LevelManager.Instance!;
+        Assert.Equal(1, levels.levelDataList[0].levelIndex);
+        var specials = new[] { LevelGroups.FirstGroupEnd, LevelGroups.SecondGroupEnd, LevelGroups.ThirdGroupEnd };
+        Assert.Equal(LevelGroups.ThirdGroupEnd, levels.levelDataList[^1].levelIndex);
         for (var i = 0; i < levels.levelDataList.Count; i++)
         {
             var record = levels.levelDataList[i];
-            Assert.Equal(i + 1, record.levelIndex);
+            if (i > 0) Assert.True(record.levelIndex > levels.levelDataList[i - 1].levelIndex, $"level {record.levelIndex}: out of order");
             Assert.True(SceneLoader.Exists(record.levelSceneName), $"level {record.levelIndex}: no scene '{record.levelSceneName}'");
             Assert.True(record.largeCoins >= record.secondCoins && record.secondCoins >= 0, $"level {record.levelIndex}: rewards");
-            Assert.True(record.limit_CostSum > 0, $"level {record.levelIndex}: budget");
+            // Special levels take no loadout; every other level needs a budget for one.
+            if (Array.IndexOf(specials, record.levelIndex) >= 0) Assert.Equal(0, record.limit_CostSum);
+            else Assert.True(record.limit_CostSum > 0, $"level {record.levelIndex}: budget");
             Assert.False(string.IsNullOrWhiteSpace(record.story), $"level {record.levelIndex}: story");
         }
+
+        foreach (var special in specials) Assert.True(levels.levelDataDictionary.ContainsKey(special), $"no special level {special}");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Progress;
 
@@ -26,6 +27,51 @@ public class EndPageTests
         Assert.Equal(stars, record.stars);
         Assert.Equal(total > 0 ? total : 0f, record.score);
         Assert.Equal(total.ToString(System.Globalization.CultureInfo.InvariantCulture), page.allScoreText!.Text);
+    }
+
+    // special: null for an ordinary end, else whether the special level was won.
+    [Theory]
+    [InlineData(3, 0, 0, 2, 2, null, "任务完成", "")]
+    [InlineData(3, 0, 0, 1, 2, null, "任务失败", "1 名人质遇害")]               // one star, yet a hostage died
+    [InlineData(1, 3, 0, 0, 0, null, "任务失败", "得分未达一星，3 名敌人逃脱")] // no hostage lost, no star
+    [InlineData(1, 2, 0, 0, 0, null, "任务完成", "")]                          // one star is a completed mission
+    [InlineData(1, 0, 3, 0, 0, false, "任务失败", "生命值耗尽")]
+    [InlineData(1, 0, 3, 0, 0, true, "任务完成", "")]
+    public void The_page_is_titled_by_the_outcome_and_says_why_a_mission_failed(int killed, int escaped, int alive, int saved, int all,
+        bool? special, string title, string verdict)
+    {
+        using var host = LevelTestHost.Boot();
+        var tally = LevelTestHost.Enter(host, 1);
+        LevelTestHost.Report(tally, killed, escaped, alive, saved, all);
+        if (special is { } won) tally.ParticularEndGame(won);
+        var page = LevelTestHost.RunEndPage(host);
+
+        Assert.Equal((title, verdict, verdict.Length > 0), (page.titleText!.Text, page.verdictText!.Text, page.verdictText.SceneObject.ActiveSelf));
+        Assert.Equal(verdict.Length > 0, page.IsFailed);
+        Assert.True(LevelManager.Instance!.levelDataDictionary[2].if_UnLocked);
+        Assert.True(page.RewardCoins > 0);
+    }
+
+    [Fact]
+    public void A_later_outcome_puts_the_look_back_and_a_negative_hostage_line_reads_as_a_loss()
+    {
+        using var host = LevelTestHost.Boot();
+        var tally = LevelTestHost.Enter(host, 1);
+        LevelTestHost.Report(tally, killed: 1, hostagesAll: 1);
+        var page = LevelTestHost.RunEndPage(host);
+        var look = page.GetComponent<EndPageLook>()!;
+        Assert.Equal(look.lossColor, page.hostageScoreText!.Color);
+        var restartAt = page.restartButton!.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition;
+        var nextAt = page.nextLevelButton!.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition;
+        Assert.True(restartAt.X < nextAt.X);
+
+        // As a level with an end of its own would: its own title and line, read as a success.
+        page.ShowOutcome("战役完成", "", failed: false);
+        page.ShowOutcome("战役完成", "", failed: false);
+        Assert.Equal(("战役完成", false), (page.titleText!.Text, page.verdictText!.SceneObject.ActiveSelf));
+        Assert.Equal(restartAt, page.nextLevelButton.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition);
+        Assert.Equal(nextAt, page.restartButton.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition);
+        Assert.NotEqual(look.failedFill, look.bannerFill!.Color);
     }
 
     [Fact]

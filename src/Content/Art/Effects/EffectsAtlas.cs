@@ -40,6 +40,7 @@ internal static class EffectsAtlas
         atlas.Add(SpriteNames.FlashBomb, 40, 52, c => PropPainter.FlashBomb(c, 18, 28, 1f, Palette.Steel));
         atlas.Add(SpriteNames.Rocket, 112, 32, PropPainter.Rocket);
         atlas.Add(SpriteNames.Shell, 64, 24, PropPainter.Shell);
+        atlas.Add(SpriteNames.AirShell, 112, 40, PropPainter.AirShell);
         atlas.Add(SpriteNames.ExplosiveBarrel, 96, 128, PropPainter.Barrel, new Vector2(48, 126));
         atlas.Add(SpriteNames.HangingLamp, 64, 112, PropPainter.Lamp, new Vector2(32, 0));
         atlas.Add(SpriteNames.LampCone, 384, 384, PropPainter.LampCone, new Vector2(192, 0));

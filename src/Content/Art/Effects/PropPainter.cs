@@ -154,4 +154,20 @@ internal static class PropPainter
         var head = new Shape().MoveTo(32, 5).CubicTo(50, 5, 58, 9, 60, 12).CubicTo(58, 15, 50, 19, 32, 19).Close();
         Brush.Shaded(c, head, Palette.SteelDark, 0.3f, 0.3f, 2.5f);
     }
+
+    /// <summary>An air-dropped bomb 112 x 40 pointing right: a rounded body with a yellow band and a finned tail.</summary>
+    public static void AirShell(PixelCanvas c)
+    {
+        Brush.Shaded(c, Shape.Polygon(4, 4, 24, 14, 24, 26, 4, 36), Palette.SteelDark, 0.2f, 0.25f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(14, 17, 16, 6), Palette.SteelDark, 0.2f, 0.2f, 2f);
+        var body = new Shape().MoveTo(26, 9).LineTo(78, 8).CubicTo(98, 8, 108, 14, 109, 20).CubicTo(108, 26, 98, 32, 78, 32)
+            .LineTo(26, 31).CubicTo(20, 28, 20, 12, 26, 9).Close();
+        Brush.Shaded(c, body, Palette.OliveDark, 0.3f, 0.3f);
+        c.Save();
+        c.ClipTo(body);
+        c.Fill(Shape.Rect(80, 0, 7, 40), Palette.Hazard);
+        c.Restore();
+        c.Stroke(body, Brush.Line, Palette.Ink);
+        c.Fill(Shape.Ellipse(60, 14, 22, 2.5f), Color.White.WithAlpha(0.3f));
+    }
 }

@@ -85,6 +85,20 @@ public static class EnemyAnimators
         return c;
     }
 
+    /// <summary>The special-level state that fires on <c>ParticularShoot</c>.</summary>
+    public const string ParticularShootState = "ParticularShoot";
+
+    /// <summary>An armed enemy's controller with the special level's shot: each <c>ParticularShoot</c> plays the shoot clip, then holds the aim.</summary>
+    public static AnimatorController Particular(string name, EnemyClips clips)
+    {
+        var c = Armed(name, clips);
+        c.AddState(ParticularShootState, clips.Shoot());
+        var shoot = c.AddAnyStateTransition(ParticularShootState).WhenTrigger(Name(AnimatorParameters.ParticularShoot));
+        shoot.CanTransitionToSelf = true;
+        c.AddTransition(ParticularShootState, VigilantState).WithExitTime(1f);
+        return c;
+    }
+
     /// <summary>The controller of a hostage: idle, struggling, stunned, and its three ways to fall.</summary>
     public static AnimatorController Hostage(string name)
     {

@@ -17,7 +17,7 @@ public static class LevelButtonBuilder
         var image = MenuStyle.Rounded("Level" + level.levelIndex, group, Ui.Center, Vector2.Zero, Size, MenuStyle.Card);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        button.Colors = MenuStyle.ButtonTints;
+        button.Colors = MenuStyle.CardTints;
 
         var card = image.SceneObject.AddComponent<LevelButton>();
         card.levelIndex = level.levelIndex;

@@ -18,7 +18,7 @@ public static class LoadoutItemTemplate
         var image = MenuStyle.Rounded("TacticsItem", null, Ui.Center, Vector2.Zero, Size, MenuStyle.Card);
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        button.Colors = MenuStyle.ButtonTints;
+        button.Colors = MenuStyle.CardTints;
         var item = image.SceneObject.AddComponent<TacticsItemSelectButton>();
         item.button = button;
         item.selectColor = MenuStyle.CardChosen;

@@ -56,12 +56,12 @@ public static class MenuBackdrop
             Art(root, "Cloud2", cloud, new Vector2(1900, 900), new Vector2(440, 220), Color.White.WithAlpha(0.25f));
         }
 
+        // The skyline stands on the screen's bottom edge: a dark street strip under it read as a bar cut off the page.
         var far = new Color(0.55f, 0.6f, 0.7f);
-        Art(root, "SkylineFar1", skyline, new Vector2(-300, 60), new Vector2(1900, 475), far);
-        Art(root, "SkylineFar2", skyline, new Vector2(1600, 60), new Vector2(1900, 475), far);
-        Art(root, "SkylineNear1", skyline, new Vector2(0, 40), new Vector2(w / 2f + 2, 370), Color.White);
-        Art(root, "SkylineNear2", skyline, new Vector2(w / 2f, 40), new Vector2(w / 2f, 370), Color.White);
-        Solid("Street", root, Vector2.Zero, new Vector2(w, 50), Street);
+        Art(root, "SkylineFar1", skyline, new Vector2(-300, 20), new Vector2(1900, 475), far);
+        Art(root, "SkylineFar2", skyline, new Vector2(1600, 20), new Vector2(1900, 475), far);
+        Art(root, "SkylineNear1", skyline, new Vector2(0, 0), new Vector2(w / 2f + 2, 370), Color.White);
+        Art(root, "SkylineNear2", skyline, new Vector2(w / 2f, 0), new Vector2(w / 2f, 370), Color.White);
     }
 
     private static void Art(Transform parent, string name, Sprite sprite, Vector2 corner, Vector2 size, Color tint)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TacticStrike.Content.Art;
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
@@ -14,7 +15,8 @@ public static class MenuStyle
     public static readonly Color Backdrop = UiPalette.Cover.WithAlpha(0.72f);
     public static readonly Color PanelEdge = Color.Rgb(0x4A, 0x52, 0x60, 0xF0);
     public static readonly Color Panel = Color.Rgb(0x16, 0x1A, 0x21, 0xF2);
-    public static readonly Color PanelBacking = Color.Rgb(0x0E, 0x10, 0x15, 0xC0);
+    // Opaque, so the translucent panel art over it hides what lies beneath the panel.
+    public static readonly Color PanelBacking = Color.Rgb(0x0E, 0x10, 0x15);
     public static readonly Color Inset = Color.Rgb(0x0C, 0x0F, 0x13, 0xE8);
     public static readonly Color TitleBar = Color.Rgb(0x3A, 0x2E, 0x14, 0xF0);
     public static readonly Color SecondaryFace = Color.Rgb(0x3C, 0x44, 0x53);
@@ -40,15 +42,39 @@ public static class MenuStyle
         Disabled = new Color(0.55f, 0.55f, 0.55f),
     };
 
+    /// <summary>
+    /// The tints of the dark cards (levels, loadout): a tint of a dark face barely moves it, so the face lifts well
+    /// above its own colour under the pointer and sinks clearly when pressed (channels are clamped when drawn).
+    /// </summary>
+    public static ColorBlock CardTints => new()
+    {
+        Normal = Color.White,
+        Highlighted = new Color(1.6f, 1.6f, 1.6f),
+        Pressed = new Color(0.6f, 0.6f, 0.6f),
+        Disabled = new Color(0.55f, 0.55f, 0.55f),
+    };
+
     /// <summary>A generated sprite, or nothing when the art has no sprite of that name.</summary>
     public static Sprite? SpriteOf(string name) => Resources.Load<Sprite>(SpriteNames.PathOf(name));
 
-    /// <summary>A full-screen dimming layer that also takes the pointer, so the page under it cannot be pressed.</summary>
+    /// <summary>
+    /// A full-screen dimming layer that also takes the pointer, so the page under it cannot be pressed; the screen's
+    /// content beside it (<see cref="ScreenContent"/>) hides while it is shown.
+    /// </summary>
     public static SceneObject Page(string name, Transform? parent)
     {
         var page = Ui.Fill(name, parent);
         page.AddComponent<Image>().Color = Backdrop;
+        page.AddComponent<CoveringPage>();
         return page;
+    }
+
+    /// <summary>The holder of a screen's own content (over its backdrop, under its pages), hidden while a page covers it.</summary>
+    public static Transform ScreenContent(Transform parent)
+    {
+        var content = Ui.Fill("Content", parent);
+        content.AddComponent<CoveredScreenContent>();
+        return content.Transform;
     }
 
     /// <summary>

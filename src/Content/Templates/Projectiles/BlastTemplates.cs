@@ -9,6 +9,7 @@ public static class BlastTemplates
     public static void Register(SceneRegistry scenes, ResourceRegistry resources)
     {
         BlastShowcaseScene.Register(scenes);
+        StrikeShowcaseScene.Register(scenes);
         resources.RegisterTemplate(ProjectilePaths.Grenade, ThrownBodyTemplates.BuildGrenade);
         resources.RegisterTemplate(ProjectilePaths.FlashBomb, ThrownBodyTemplates.BuildFlashBomb);
         resources.RegisterTemplate(ProjectilePaths.Rocket, RocketTemplate.Build);

@@ -12,10 +12,8 @@ namespace TacticStrike.Content;
 /// </summary>
 public static class SupportStrikeTemplates
 {
-    public const float PlaneSpeed = 16f;
-    public const float PlaneStartInterval = 0.6f;
-    public const float PlaneDropInterval = 0.3f;
-    public const int PlanePasses = 2;
+    /// <summary>One pass: the plane's stick of shells follows it across the map (a second pass would drop with no plane in sight).</summary>
+    public const int PlanePasses = 1;
     public const float AirShellSpeed = 9f;
 
     public const float TankStartInterval = 1.3f;
@@ -32,8 +30,12 @@ public static class SupportStrikeTemplates
     public const float DriveDistance = 9f;
     public const int Order = 46;
 
-    public const float PlaneLength = 5f;
+    public const float PlaneLength = 6.5f;
     public const float TankLength = 5f;
+
+    /// <summary>A falling bomb leaves a faint wake of air; a fired shell a hot tracer.</summary>
+    private static readonly Color BombWake = Color.Rgb(0xEE, 0xF2, 0xF6, 0x90);
+    private static readonly Color Tracer = Color.Rgb(0xFF, 0xD0, 0x80, 0xC0);
 
     private const string EnterState = "Enter";
     private const string HoldState = "Hold";
@@ -49,10 +51,10 @@ public static class SupportStrikeTemplates
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Kinematic;
         var plane = root.AddComponent<AirSupport>();
-        plane.speed = PlaneSpeed;
+        plane.speed = StrikeArea.PlaneSpeed;
         plane.shellCreatePos = StrikeArea.DropPoints();
-        plane.startCreateInterval = PlaneStartInterval;
-        plane.createInterval = PlaneDropInterval;
+        plane.startCreateInterval = StrikeArea.PlaneStartInterval;
+        plane.createInterval = StrikeArea.PlaneDropInterval;
         plane.createTime = PlanePasses;
         plane.shell = Resources.RequireTemplate(ProjectilePaths.AirSupportShell);
 
@@ -67,22 +69,22 @@ public static class SupportStrikeTemplates
         trail.EndColor = Color.Rgb(0xD0, 0xD0, 0xD0, 0);
         trail.SortingOrder = Order - 1;
 
-        // Alive until its last shell is dropped, long gone from view by then.
+        // Alive until its last shell is dropped and it has left the map.
         var drops = PlanePasses * StrikeArea.DropPointCount;
-        root.AddComponent<SelfDestroyControl>().destroyTime = PlaneStartInterval + drops * PlaneDropInterval + 0.5f;
+        root.AddComponent<SelfDestroyControl>().destroyTime = StrikeArea.PlaneStartInterval + drops * StrikeArea.PlaneDropInterval + 1.5f;
         return root;
     }
 
     public static SceneObject BuildAirShell()
     {
-        var root = Shell("AirSupportShell", 0.9f);
+        var root = Shell("AirSupportShell", SpriteNames.AirShell, 1.4f, BombWake);
         root.AddComponent<AirSupportShell>().speed = AirShellSpeed;
         return root;
     }
 
     public static SceneObject BuildTankShell()
     {
-        var root = Shell("TankSupportShell", 0.7f);
+        var root = Shell("TankSupportShell", SpriteNames.Shell, 0.8f, Tracer);
         root.AddComponent<TankSupportShell>().speed = TankShellSpeed;
         return root;
     }
@@ -136,7 +138,7 @@ public static class SupportStrikeTemplates
         return root;
     }
 
-    private static SceneObject Shell(string name, float length)
+    private static SceneObject Shell(string name, string sprite, float length, Color trailColor)
     {
         PlayerShotLayers.Keep();
         var root = new SceneObject(name) { Layer = Layers.Tactic };
@@ -151,14 +153,14 @@ public static class SupportStrikeTemplates
         capsule.IsTrigger = true;
 
         // The art points right; the shell flies along its up axis.
-        var look = EffectSprites.Child(root.Transform, "Sprite", SpriteNames.Shell, length, Color.White, Order);
+        var look = EffectSprites.Child(root.Transform, "Sprite", sprite, length, Color.White, Order);
         look.Transform.LocalRotation = EulerMath.FromZ(90f);
         var trail = root.AddComponent<TrailRenderer>();
         trail.Time = 0.25f;
         trail.StartWidth = length * 0.22f;
         trail.EndWidth = 0.02f;
-        trail.StartColor = Color.Rgb(0xFF, 0xD0, 0x80, 0xC0);
-        trail.EndColor = Color.Rgb(0xB0, 0xB0, 0xB0, 0);
+        trail.StartColor = trailColor;
+        trail.EndColor = trailColor.WithAlpha(0f);
         trail.SortingOrder = Order - 2;
         return root;
     }

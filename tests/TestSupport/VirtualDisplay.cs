@@ -1,12 +1,12 @@
 using System.Diagnostics;
 
-namespace TacticStrike.Desktop;
+namespace TacticStrike.TestSupport;
 
 /// <summary>
 /// A display for runs without a screen (tests, benchmarks, screenshots): the DISPLAY that is set, or an Xvfb server
 /// started on a free display number and stopped on dispose.
 /// </summary>
-internal sealed class VirtualDisplay : IDisposable
+public sealed class VirtualDisplay : IDisposable
 {
     private readonly Process? _xvfb;
     private string? _previous;

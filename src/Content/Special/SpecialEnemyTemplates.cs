@@ -1,0 +1,64 @@
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The special levels' enemies: the campaign figures with the special enemy's behaviour and an animator that shoots
+/// on <c>ParticularShoot</c>. A level file names them without the "Prefab/" prefix.
+/// </summary>
+public static class SpecialEnemyTemplates
+{
+    private const string Prefix = "Prefab/";
+
+    /// <summary>The templates a spawn point may list.</summary>
+    public static readonly string[] Paths =
+    {
+        SpecialPaths.ParticularEnemy, SpecialPaths.ParticularAKGunEnemy, SpecialPaths.ParticularRiotShieldEnemy, SpecialPaths.ParticularRunnerEnemy,
+    };
+
+    public static IEnumerable<string> Names
+    {
+        get
+        {
+            foreach (var path in Paths) yield return path[Prefix.Length..];
+        }
+    }
+
+    public static bool IsKnown(string name) => Array.IndexOf(Paths, Prefix + name) >= 0;
+
+    public static string PathOf(string name) => Prefix + name;
+
+    /// <summary>The names of a level file's comma-separated list, trimmed.</summary>
+    public static string[] Split(string list) => list.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+
+    public static void Register(ResourceRegistry resources)
+    {
+        var rifle = EnemyAnimators.Particular("ParticularEnemy", new EnemyClips(withShield: false));
+        var shield = EnemyAnimators.Particular("ParticularRiotShieldEnemy", new EnemyClips(withShield: true));
+        resources.RegisterTemplate(SpecialPaths.ParticularEnemy, () => Build("ParticularEnemy", ArmedKind.Rifle, rifle, runTime: (3, 7)));
+        resources.RegisterTemplate(SpecialPaths.ParticularAKGunEnemy, () => Build("ParticularAKGunEnemy", ArmedKind.AKRifle, rifle, runTime: (2, 6)));
+        resources.RegisterTemplate(SpecialPaths.ParticularRiotShieldEnemy, () => Build("ParticularRiotShieldEnemy", ArmedKind.Shield, shield, runTime: (4, 8)));
+        resources.RegisterTemplate(SpecialPaths.ParticularRunnerEnemy, () =>
+        {
+            var root = Build("ParticularRunnerEnemy", ArmedKind.Rifle, rifle, runTime: (0, 1));
+            var runner = root.GetComponent<EnemyInParticularLevel>()!;
+            runner.ifNotShoot = true;
+            runner.RunSpeed = 4.2f;
+            runner.MaxHealth = 70f;
+            return root;
+        });
+    }
+
+    private static SceneObject Build(string name, ArmedKind kind, AnimatorController controller, (int Start, int End) runTime)
+    {
+        var root = ArmedFigure.Build<EnemyInParticularLevel>(name, kind, controller);
+        var enemy = root.GetComponent<EnemyInParticularLevel>()!;
+        enemy.runTimeScopeStart = runTime.Start;
+        enemy.runTimeScopeEnd = runTime.End;
+        enemy.riotShield = root.GetComponentInChildren<RiotShield>();
+        // Nothing to escape to: a stunned special enemy that recovers keeps fighting where it stands.
+        enemy.IfNotEscape = true;
+        return root;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Numerics;
+using TacticStrike.Content.Art;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// What a special level adds to the level frame: the "ParticularCanvas" with the level panel (countdown and health,
+/// large at the top centre), the red hit flash, the counter panel cut down to the kills, no action button, no loadout,
+/// and the player's zone wired to the panel.
+/// </summary>
+public static class SpecialLevelHud
+{
+    public const string CanvasName = "ParticularCanvas";
+
+    /// <summary>Above the tactic bar (8), below the level canvas (10) whose end page and pause cover it.</summary>
+    public const int CanvasOrder = 9;
+
+    public static readonly Vector2 PanelSize = new(1080, 210);
+
+    private static readonly Color HealthColor = Color.Rgb(0x7C, 0xE0, 0x6A);
+    private static readonly Color HurtColor = Color.Rgb(0xFF, 0x4A, 0x3A);
+    private static readonly Color FlashColor = Color.Rgb(0xD8, 0x10, 0x10, 0);
+
+    public static ParticularLevelUI Build(LevelFile level, GameUIManager frame, TacticManager tactics, SceneObject tacticCanvas)
+    {
+        // Items come from the supply during the fight, never from a loadout.
+        if (LevelManager.Instance is { } levels) levels.currentItemSelectDic = new Dictionary<int, int>();
+        tacticCanvas.GetComponentInChildren<StartActionButton>(includeInactive: true)?.SceneObject.SetActive(false);
+        KillsOnly(frame);
+
+        var canvas = Ui.Canvas(CanvasName, CanvasOrder);
+        var flash = Ui.Fill("HurtFlash", canvas.Transform).AddComponent<Image>();
+        flash.Color = FlashColor;
+        flash.RaycastTarget = false;
+
+        var ui = Panel(canvas.Transform, level, out var healthText, out var healthFill);
+        var flasher = ui.SceneObject.AddComponent<PlayerHurtFlash>();
+        flasher.levelUI = ui;
+        flasher.flash = flash;
+        flasher.healthReadout = healthText;
+        flasher.readoutColor = HealthColor;
+        flasher.readoutHurtColor = HurtColor;
+        var bar = ui.SceneObject.AddComponent<PlayerHealthBar>();
+        bar.levelUI = ui;
+        bar.fill = healthFill;
+
+        if (SceneObject.Find(SpecialLevelObjects.PlayerZoneName)?.GetComponent<ParticularLevelPlayerHurt>() is { } zone) zone.particularLevelUI = ui;
+        return ui;
+    }
+
+    private static ParticularLevelUI Panel(Transform canvas, LevelFile level, out TextLabel healthText, out Image healthFill)
+    {
+        var panel = Ui.Picture("ParticularLevelUI", canvas, Ui.Top, new Vector2(0, -30 - PanelSize.Y / 2), PanelSize, SpriteNames.Panel, UiPalette.Panel);
+        panel.RaycastTarget = false;
+        var ui = panel.SceneObject.AddComponent<ParticularLevelUI>();
+        ui.endTime = level.Countdown;
+        ui.playerInitialHealth = level.PlayerHealth;
+
+        // Left half: the seconds to hold out.
+        Ui.Label("TimeCaption", panel.Transform, Ui.Center, new Vector2(-270, 62), new Vector2(480, 60), "坚守倒计时", 44, UiPalette.TextDim);
+        ui.timeCounterText = Ui.Label("TimeCounter", panel.Transform, Ui.Center, new Vector2(-270, -28), new Vector2(480, 130), "0", 120, UiPalette.Accent);
+        ui.timeCounterText.Bold = true;
+        Ui.Panel("Divider", panel.Transform, Ui.Center, Vector2.Zero, new Vector2(6, PanelSize.Y - 50), UiPalette.TextDim.WithAlpha(0.5f)).RaycastTarget = false;
+
+        // Right half: the health, its number and a bar.
+        Ui.Label("HealthCaption", panel.Transform, Ui.Center, new Vector2(270, 62), new Vector2(480, 60), "生命", 44, UiPalette.TextDim);
+        healthText = Ui.Label("PlayerHealth", panel.Transform, Ui.Center, new Vector2(270, -10), new Vector2(480, 110), "0", 104, HealthColor);
+        healthText.Bold = true;
+        ui.playerHealthText = healthText;
+        var frame = Ui.Picture("HealthBar", panel.Transform, Ui.Center, new Vector2(270, -80), new Vector2(420, 30), SpriteNames.HealthBarFrame, UiPalette.Cover);
+        frame.RaycastTarget = false;
+        healthFill = Ui.Picture("HealthFill", frame.Transform, Ui.Center, Vector2.Zero, new Vector2(408, 20), SpriteNames.HealthBarFill, HealthColor);
+        healthFill.Type = ImageType.Filled;
+        healthFill.FillAmount = 1f;
+        healthFill.RaycastTarget = false;
+        return ui;
+    }
+
+    /// <summary>Enemies keep coming and none are held hostage: the counter panel shows only the kills.</summary>
+    private static void KillsOnly(GameUIManager frame)
+    {
+        if (frame.killAmountUI is not { } counters) return;
+        counters.enemyLeaveAmountText?.SceneObject.SetActive(false);
+        counters.hostageLeaveAmountText?.SceneObject.SetActive(false);
+        foreach (var name in new[] { "EnemyLeftIcon", "HostageLeftIcon" })
+            counters.Transform.Find(name)?.SceneObject.SetActive(false);
+        if (counters.GetComponent<RectTransform>() is { } rect)
+        {
+            rect.SizeDelta = new Vector2(260, rect.SizeDelta.Y);
+            rect.AnchoredPosition = new Vector2(-160, rect.AnchoredPosition.Y);
+        }
+
+        MoveX(counters.killedAmountText?.GetComponent<RectTransform>(), 10);
+        MoveX(counters.Transform.Find("KilledIcon")?.SceneObject.GetComponent<RectTransform>(), -70);
+    }
+
+    private static void MoveX(RectTransform? rect, float x)
+    {
+        if (rect != null) rect.AnchoredPosition = new Vector2(x, rect.AnchoredPosition.Y);
+    }
+}
