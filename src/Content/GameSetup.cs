@@ -20,6 +20,7 @@ public static class GameSetup
         MenuScene.Register(scenes);
         SelectLevelScene.Register(scenes);
         LevelScenes.Register(scenes);
+        EndlessModeScene.Register(scenes);
 
         ItemCatalogue.Register(resources);
         LevelCatalogue.Register(resources);
@@ -28,6 +29,7 @@ public static class GameSetup
         EndPageTemplate.Register(resources);
         MenuTemplates.Register(resources);
         EnemyTemplates.Register(resources);
+        EndlessTemplates.Register(resources);
         SpecialEnemyTemplates.Register(resources);
         BlastTemplates.Register(scenes, resources);
         ProjectileTemplates.Register(resources);

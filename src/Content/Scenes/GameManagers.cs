@@ -26,6 +26,7 @@ public static class GameManagers
         levels.hostageDeadScoreMultiplier = ScoreMultipliers.HostageDead;
         levels.enemyScoreMultiplier = ScoreMultipliers.Enemy;
 
+        EndlessRunValues.Build();
         new SceneObject("TapManager").AddComponent<TapManager>();
         WeaponTuning.Build();
         new SceneObject("GameSaveManager").AddComponent<GameSaveManager>();

@@ -13,6 +13,8 @@ public static class MenuScene
     public static void Build()
     {
         GameManagers.Build();
+        // Back in the menu, a run is over: the next one starts from mission 1.
+        new SceneObject("EndlessInitializer").AddComponent<EndlessInitializer>();
         MenuScreen.Build(Title);
     }
 }

@@ -36,14 +36,18 @@ public static class MenuScreen
 
         var shop = ShopPageBuilder.Build(root).SceneObject;
         var endless = EndlessLockedPage(root);
+        var endlessPage = EndlessMenuPage.Build(root);
         var settings = SettingsPanel.Build(root);
         shopButton.OnClick.AddListener(() => shop.SetActive(true));
-        endlessButton.OnClick.AddListener(() => endless.SetActive(true));
+        var entry = endlessButton.SceneObject.AddComponent<EndlessModeButton>();
+        entry.descriptionPage = endlessPage;
+        entry.notUnlockedPage = endless;
         settingsButton.OnClick.AddListener(() => settings.SetActive(true));
 
         var escape = canvas.AddComponent<EscapeBack>();
         escape.pages.Add(settings);
         escape.pages.Add(endless);
+        escape.pages.Add(endlessPage);
         escape.pages.Add(shop);
     }
 
@@ -55,7 +59,8 @@ public static class MenuScreen
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
         MenuStyle.TitleBarOf(panel, "无尽模式", size.X - 120);
         MenuStyle.Icon("Lock", panel, Ui.Center, new Vector2(0, 90), new Vector2(130, 130), SpriteNames.Lock, "锁", UiPalette.TextDim);
-        Ui.Label("Text", panel, Ui.Center, new Vector2(0, -60), new Vector2(size.X - 160, 130), "完成行动九、解锁行动十后开放", MenuStyle.HeadingSize, UiPalette.Text);
+        var condition = Ui.Label("Text", panel, Ui.Center, new Vector2(0, -60), new Vector2(size.X - 160, 130), "", MenuStyle.HeadingSize, UiPalette.Text);
+        condition.SceneObject.AddComponent<EndlessConditionLabel>();
         MenuStyle.Primary("Close", panel, Ui.Center, new Vector2(0, -250), new Vector2(480, 130), "知道了").OnClick.AddListener(() => page.SetActive(false));
         page.SetActive(false);
         return page;

@@ -85,4 +85,10 @@ public sealed class KillAmountAndHostageShow : Component
         Initialize();
         UpdateText();
     }
+
+    /// <summary>In an endless mission the kill counter goes on from the run's kills.</summary>
+    protected override void OnStart()
+    {
+        if (TacticManager.Instance is { if_Endless: true } && EndlessModeManager.Instance is { } run) killedAmount = run.KillAmount;
+    }
 }

@@ -30,11 +30,15 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
     private int endlessScore;
     private bool savingBlocked;
 
-    /// <summary>The best endless score kept by the save until the endless mode takes it over.</summary>
+    /// <summary>The best endless score: the endless mode manager's when it runs, else the one the save last read.</summary>
     public int EndlessScore
     {
-        get => endlessScore;
-        set => endlessScore = value;
+        get => EndlessModeManager.Instance?.ScoreSum ?? endlessScore;
+        set
+        {
+            endlessScore = value;
+            if (EndlessModeManager.Instance is { } endless) endless.ScoreSum = value;
+        }
     }
 
     /// <summary>The save file's full path.</summary>
@@ -61,7 +65,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
             data.coins = currency.OwnCoins;
         }
 
-        data.endlessScore = endlessScore;
+        data.endlessScore = EndlessScore;
         data.askPermission = TapManager.Instance?.askPermission ?? false;
         if (!SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder, out var failure)) ShowSaveFailed(failure);
     }
@@ -100,7 +104,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
             currency.SetCoins(data.coins);
         }
 
-        endlessScore = data.endlessScore;
+        EndlessScore = data.endlessScore;
         if (TapManager.Instance is { } platform) platform.askPermission = data.askPermission;
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Projectiles;
@@ -83,7 +84,7 @@ public class SupportStrikeTests
 
         Assert.Equal(4, arena.Host.AudioLog.Count(e => e.Clip == ClipNames.TankSupportShoot));
         var animator = tank.GetComponent<Animator>()!;
-        arena.Until(() => animator.IsInState(TankSupport.BackTrigger), 2, "the tank never drove back");
+        arena.Until(() => animator.IsInState(SupportStrikeTemplates.BackState), 2, "the tank never drove back");
         arena.Until(() => !tank.IsAlive, 3, "the tank stayed after driving back");
     }
 

@@ -69,6 +69,18 @@ internal static class FigurePainter
                 c.Stroke(Shape.Line(-12, -14, 2, -9), 3, Palette.Hair.WithAlpha(0.55f));
                 break;
             }
+            case Headgear.BlastHelmet:
+            {
+                // A round helmet that closes over the whole head, with a wide dark visor.
+                var shell = Shape.Ellipse(2, -27, 25, 25);
+                Brush.Shaded(c, shell, s.Top, 0.2f, 0.3f);
+                var visor = new Shape().MoveTo(0, -36).LineTo(26, -36).CubicTo(29, -27, 28, -18, 23, -13).LineTo(2, -13).Close();
+                c.Fill(visor, Paint.Linear(new Vector2(0, -36), new Vector2(26, -13), Palette.Glass.WithAlpha(0.9f), Palette.Ink));
+                c.Stroke(visor, Brush.Detail, Palette.Ink);
+                c.Stroke(Shape.Line(6, -32, 20, -32), 2.2f, Color.White.WithAlpha(0.55f));
+                c.Stroke(Shape.Line(-20, -20, -8, -6), 3f, Brush.Darken(s.Top, 0.35f));
+                break;
+            }
             case Headgear.Hair:
                 c.Fill(CommonShapes.Blob(-14, -30, -6, -42, 8, -44, 19, -35, 13, -33, 0, -33, -8, -29), Palette.Hair);
                 break;
@@ -112,6 +124,39 @@ internal static class FigurePainter
         // Belt with buckle.
         Brush.Shaded(c, Shape.RoundRect(-19, -6, 39, 9, 2), Palette.Belt, 0.1f, 0.2f, Brush.Detail);
         c.Fill(Shape.RoundRect(8, -5, 7, 7, 1), Palette.Buckle);
+        Armour(c, s, top);
+    }
+
+    private static void Armour(PixelCanvas c, FigureStyle s, float top)
+    {
+        switch (s.Armor)
+        {
+            case Armor.PlateCarrier:
+            {
+                // A bulky carrier wider than the torso, with two steel plates and pouches along the bottom.
+                var carrier = Shape.RoundRect(-25, top + 6, 50, -top - 12, 6);
+                Brush.Shaded(c, carrier, Palette.Gunmetal, 0.15f, 0.3f);
+                Brush.Shaded(c, Shape.RoundRect(-19, top + 12, 38, 22, 4), Palette.SteelDark, 0.25f, 0.3f, Brush.Detail);
+                Brush.Shaded(c, Shape.RoundRect(-19, top + 37, 38, 20, 4), Palette.SteelDark, 0.25f, 0.3f, Brush.Detail);
+                c.Stroke(Shape.Line(-14, top + 16, 10, top + 16), 2f, Palette.SteelLight.WithAlpha(0.7f));
+                for (var i = 0; i < 3; i++)
+                    Brush.Shaded(c, Shape.RoundRect(-20 + i * 14, -22, 12, 13, 2), Brush.Darken(Palette.Gunmetal, 0.1f), 0.15f, 0.2f, 1.6f);
+                // Shoulder straps.
+                Brush.Flat(c, Shape.RoundRect(-20, top - 2, 10, 12, 3), Palette.Gunmetal, Brush.Detail);
+                Brush.Flat(c, Shape.RoundRect(10, top - 2, 10, 12, 3), Palette.Gunmetal, Brush.Detail);
+                break;
+            }
+            case Armor.BlastSuit:
+            {
+                // A high padded collar and a thick chest-and-belly plate with ridges.
+                Brush.Shaded(c, Shape.RoundRect(-22, top - 6, 44, 16, 7), Brush.Darken(s.Top, 0.12f), 0.2f, 0.3f);
+                var plate = new Shape().MoveTo(-20, top + 10).LineTo(22, top + 10).LineTo(24, -10).CubicTo(10, -2, -8, -2, -22, -10).Close();
+                Brush.Shaded(c, plate, Color.Hex("#6F7F8C"), 0.3f, 0.3f);
+                for (var i = 0; i < 3; i++) c.Stroke(Shape.Line(-10 + i * 11, top + 16, -10 + i * 11, -12), 2.2f, Palette.SteelLight.WithAlpha(0.6f));
+                Brush.Flat(c, Shape.RoundRect(-6, top + 20, 14, 8, 2), Palette.Hazard, Brush.Detail);
+                break;
+            }
+        }
     }
 
     public static void UpperArm(PixelCanvas c, FigureStyle s)

@@ -7,4 +7,5 @@ public enum Headgear
     Helmet,
     RiotHelmet,
     Beanie,
+    BlastHelmet,
 }

@@ -14,9 +14,10 @@ namespace TacticStrike.Content;
 /// </summary>
 internal static class ArmedFigure
 {
-    public static SceneObject Build<TEnemy>(string name, ArmedKind kind, AnimatorController controller) where TEnemy : Enemy, new()
+    /// <summary>The figure of <c>kind</c>, drawn with the part set <c>look</c> (by default the kind's own).</summary>
+    public static SceneObject Build<TEnemy>(string name, ArmedKind kind, AnimatorController controller, string? look = null) where TEnemy : Enemy, new()
     {
-        var style = kind switch
+        var style = look ?? kind switch
         {
             ArmedKind.AKRifle => SpriteNames.AkEnemy,
             ArmedKind.Shield => SpriteNames.ShieldEnemy,

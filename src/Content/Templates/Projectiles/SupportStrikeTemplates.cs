@@ -39,7 +39,7 @@ public static class SupportStrikeTemplates
 
     private const string EnterState = "Enter";
     private const string HoldState = "Hold";
-    private const string BackState = "Back";
+    public const string BackState = "Back";
     private const string BodyPath = "Body";
 
     /// <summary>Tank sprite: 384 x 192 pixels with its pivot at the tracks' bottom middle (192, 176).</summary>

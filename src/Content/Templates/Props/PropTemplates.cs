@@ -73,6 +73,13 @@ public static class PropTemplates
         var root = new SceneObject("ExplosiveBarrel") { Layer = Layers.Prop };
         root.AddComponent<BoxCollider>().Size = BarrelSize;
         root.AddComponent<Explosive>().searchSizeCube = BarrelSearch;
+        AddBarrelLook(root);
+        return root;
+    }
+
+    /// <summary>The barrel's art, standing on the root's centre.</summary>
+    public static void AddBarrelLook(SceneObject root)
+    {
         var look = EffectSprites.Child(root.Transform, "Sprite", SpriteNames.ExplosiveBarrel, BarrelSize.Y, Color.White, Order);
         if (look.Sprite == DefaultSprites.SoftDisc)
         {
@@ -80,8 +87,6 @@ public static class PropTemplates
             look.Color = Palette.BarrelRed;
             look.Transform.LocalScale = new Vector3(BarrelSize.X, BarrelSize.Y, 1f);
         }
-
-        return root;
     }
 
     /// <summary>

@@ -1,0 +1,106 @@
+using System.Numerics;
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The scene "EndlessModeLevel", built anew for every mission at the size the run has grown to: a half-built
+/// concrete storey on a street, seen from the side, with a brick wall at its far end and an exit door; the sniper
+/// nest on its scaffold left of it with the muzzle; the tile maps the mission's generator fills (grey concrete blocks
+/// that blasts break, windows on the back wall); the overlay, the prop panel, the pause page and the tactic bar.
+/// </summary>
+public static class EndlessModeScene
+{
+    public const string GroundTile = "GreyWall";
+    public const string DecorationTile = "Window";
+    public const string BackWallTile = "InteriorWall";
+    public const string SlabTile = "FloorSlab";
+    public const string FarWallTile = "BrickWall";
+
+    private static readonly Color Sky = Color.Rgb(0x7F, 0xA8, 0xC9);
+
+    public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.EndlessModeLevel, () => Build());
+
+    /// <summary>Builds the mission scene; returns its map generator.</summary>
+    public static MapCreate Build()
+    {
+        var run = EndlessModeManager.Instance;
+        var layout = new EndlessMapLayout(run?.CurrentMapWidth ?? 16f, run?.CurrentMapHeight ?? 6f);
+        BuildCamera(layout);
+        var ground = TileMap("Ground", LevelSceneBuilder.WallOrder, solid: true);
+        var structure = TileMap("Structure", LevelSceneBuilder.StructureOrder, solid: true);
+        var decoration = TileMap("Decoration", LevelSceneBuilder.DecorationOrder, solid: false);
+        var background = TileMap("Background", LevelSceneBuilder.BackgroundOrder, solid: false);
+        BuildShell(layout, ground.Map, structure.Map, background.Map);
+        EndlessBackdrop.Build(layout);
+
+        new SceneObject("InfraredBeam") { Tag = Tags.InfraredBeam }.Transform.Position = new Vector3(layout.Muzzle, 0);
+        new SceneObject("EscapePlace") { Tag = Tags.EscapePlace }.Transform.Position = new Vector3(layout.Escape, 0);
+
+        var origin = new SceneObject("MapGeneratePos");
+        origin.Transform.Position = new Vector3(EndlessMapLayout.Origin, 0);
+        var generator = new SceneObject("MapCreate").AddComponent<MapCreate>();
+        generator.mapGeneratePos = origin.Transform;
+        generator.groundTilemap = ground.Map;
+        generator.decorationTilemap = decoration.Map;
+        generator.groundTile = Tile(GroundTile);
+        generator.decorationTile = Tile(DecorationTile);
+
+        EndlessOverlay.Build(layout);
+        var tactics = new SceneObject("TacticManager").AddComponent<TacticManager>();
+        tactics.if_Endless = true;
+        TacticHud.Build(tactics);
+        return generator;
+    }
+
+    private static void BuildCamera(EndlessMapLayout layout)
+    {
+        var camera = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
+        camera.Transform.Position = new Vector3(layout.ViewCenter, -10f);
+        var cam = camera.AddComponent<Camera>();
+        cam.OrthographicSize = layout.ViewHalfHeight;
+        cam.BackgroundColor = Sky;
+    }
+
+    private static (SceneObject Object, TileMap Map) TileMap(string name, int order, bool solid)
+    {
+        var obj = new SceneObject(name);
+        if (solid)
+        {
+            obj.Tag = Tags.Wall;
+            obj.Layer = Layers.Wall;
+        }
+
+        var map = obj.AddComponent<TileMap>();
+        map.SortingOrder = order;
+        obj.AddComponent<TileMapRenderer>();
+        if (solid) obj.AddComponent<TileMapCollider>();
+        return (obj, map);
+    }
+
+    /// <summary>
+    /// The street (solid, unbreakable), the ground floor's slab across the whole view (breakable, in the generator's
+    /// map, so spawn checks find the floor), the far brick wall, a low sill at the near edge and the back wall.
+    /// </summary>
+    private static void BuildShell(EndlessMapLayout layout, TileMap ground, TileMap structure, TileMap background)
+    {
+        var slab = Tile(SlabTile);
+        var far = Tile(FarWallTile);
+        var back = Tile(BackWallTile);
+        var x0 = (int)EndlessMapLayout.Origin.X;
+        var y0 = (int)EndlessMapLayout.Origin.Y;
+        for (var x = layout.StreetLeft; x <= layout.StreetRight; x++)
+        {
+            for (var y = layout.StreetBottom; y < layout.SlabRow; y++) structure.SetTile(new Vector2Int(x, y), slab);
+            ground.SetTile(new Vector2Int(x, layout.SlabRow), slab);
+        }
+
+        for (var y = y0; y < y0 + layout.Height + 3; y++) structure.SetTile(new Vector2Int(x0 + layout.Width + 1, y), far);
+        for (var x = x0; x <= x0 + layout.Width; x++)
+        for (var y = y0; y < y0 + layout.Height + 2; y++)
+            background.SetTile(new Vector2Int(x, y), back);
+    }
+
+    private static Tile? Tile(string name) => Resources.Load<Tile>(LevelTiles.PathOf(name));
+}

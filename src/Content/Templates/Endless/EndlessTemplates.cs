@@ -1,0 +1,79 @@
+using TacticStrike.Engine;
+using TacticStrike.Game;
+
+namespace TacticStrike.Content;
+
+/// <summary>
+/// The endless mode's enemy kinds and explosive. Each kind calls for a different weapon: the normal enemy falls to
+/// anything; the bullet-proof one wears plates that bullets barely pierce, so blasts (which strike low, at the legs)
+/// are the answer; the blast-shield one wears a bomb suit that shrugs blasts off but not an aimed shot.
+/// </summary>
+public static class EndlessTemplates
+{
+    public static void Register(ResourceRegistry resources)
+    {
+        var rifle = EnemyAnimators.Armed("EndlessEnemy", new EnemyClips(withShield: false));
+        resources.RegisterTemplate(EndlessTemplatePaths.NormalEnemy, () => Normal(rifle));
+        resources.RegisterTemplate(EndlessTemplatePaths.BulletProofEnemy, () => BulletProof(rifle));
+        resources.RegisterTemplate(EndlessTemplatePaths.BlastShieldEnemy, () => BlastShield(rifle));
+        resources.RegisterTemplate(EndlessTemplatePaths.Explosive, Explosive);
+    }
+
+    private static SceneObject Normal(AnimatorController controller)
+    {
+        var root = ArmedFigure.Build<Enemy>("NormalEnemy", ArmedKind.Rifle, controller);
+        Mark(root, EndlessEnemyIds.Normal, 100);
+        return root;
+    }
+
+    private static SceneObject BulletProof(AnimatorController controller)
+    {
+        var root = ArmedFigure.Build<Enemy>("BulletProofEnemy", ArmedKind.Rifle, controller, Art.Figures.FigureStyle.ArmorEnemy.Prefix);
+        var enemy = root.GetComponent<Enemy>()!;
+        // A sniper's head shot does 50, a rifle burst to the chest 18; a grenade's 180 or a rocket's 250 fells him.
+        enemy.MaxHealth = 160f;
+        enemy.HeadShotMul = 0.5f;
+        enemy.BodyShotMul = 0.15f;
+        enemy.LegShotMul = 1f;
+        enemy.WalkSpeed = 0.6f;
+        enemy.RunSpeed = 2.4f;
+        Mark(root, EndlessEnemyIds.BulletProof, 200);
+        return root;
+    }
+
+    private static SceneObject BlastShield(AnimatorController controller)
+    {
+        var root = ArmedFigure.Build<Enemy>("BlastShieldEnemy", ArmedKind.AKRifle, controller, Art.Figures.FigureStyle.BlastEnemy.Prefix);
+        var enemy = root.GetComponent<Enemy>()!;
+        // Blasts strike at the legs, which the suit covers: a rocket does 25. A sniper's head shot (200) or a rifle burst to the body (120) fells him.
+        enemy.MaxHealth = 120f;
+        enemy.HeadShotMul = 2f;
+        enemy.BodyShotMul = 1f;
+        enemy.LegShotMul = 0.1f;
+        enemy.WalkSpeed = 0.5f;
+        enemy.RunSpeed = 2f;
+        Mark(root, EndlessEnemyIds.BlastShield, 150);
+        return root;
+    }
+
+    private static void Mark(SceneObject root, int id, int score)
+    {
+        var marker = root.AddComponent<EnemyInEndlessMode>();
+        marker.id = id;
+        marker.myScore = score;
+    }
+
+    /// <summary>The barrel of the levels, on a body of its own so it settles on whatever lies below where it is placed.</summary>
+    private static SceneObject Explosive()
+    {
+        var root = new SceneObject("EndlessExplosive") { Layer = Layers.Prop };
+        var body = root.AddComponent<RigidBody>();
+        body.BodyType = RigidBodyType.Dynamic;
+        body.FreezeRotation = true;
+        body.GravityScale = 1f;
+        root.AddComponent<BoxCollider>().Size = PropTemplates.BarrelSize;
+        root.AddComponent<Explosive>().searchSizeCube = PropTemplates.BarrelSearch;
+        PropTemplates.AddBarrelLook(root);
+        return root;
+    }
+}

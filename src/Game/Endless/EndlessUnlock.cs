@@ -1,0 +1,34 @@
+namespace TacticStrike.Game;
+
+/// <summary>
+/// When endless mode opens: with level 10 unlocked. While the campaign has no level 10, it opens once the last
+/// campaign level before it is cleared, so the condition the menu names can be met.
+/// </summary>
+public static class EndlessUnlock
+{
+    public const int OpeningLevel = 10;
+
+    public static bool IsOpen()
+    {
+        if (LevelManager.Instance is not { } levels) return false;
+        if (levels.levelDataDictionary.TryGetValue(OpeningLevel, out var opening)) return opening.If_UnLocked;
+        return LastLevelBefore(levels) is { } last && last.Stars > 0;
+    }
+
+    /// <summary>What the locked page tells the player.</summary>
+    public static string Condition()
+    {
+        var levels = LevelManager.Instance;
+        if (levels == null || levels.levelDataDictionary.ContainsKey(OpeningLevel))
+            return "解锁行动" + ChineseNumerals.Of(OpeningLevel) + "后开放";
+        return LastLevelBefore(levels) is { } last ? "通关行动" + ChineseNumerals.Of(last.levelIndex) + "后开放" : "敬请期待";
+    }
+
+    private static LevelData? LastLevelBefore(LevelManager levels)
+    {
+        LevelData? last = null;
+        foreach (var record in levels.levelDataDictionary.Values)
+            if (record.levelIndex < OpeningLevel && (last == null || record.levelIndex > last.levelIndex)) last = record;
+        return last;
+    }
+}
