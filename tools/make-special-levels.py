@@ -95,7 +95,7 @@ def build(level):
         [prop("Sprite", "string", "SniperNest"), prop("Order", "int", -5), prop("FlipX", "bool", True)])
     obj("Muzzle", "InfraredBeam", nest_left + 0.1, nest_bottom + 1.33)
     obj("AirTacticCreatePos", "AirTacticCreatePos", nest_left + 0.1, nest_bottom + 1.6)
-    obj("PlayerZone", "PlayerZone", 29.8, H, 1.2, H - GROUND,
+    obj("PlayerZone", "PlayerZone", 29.8, H, 2.0, H - GROUND,
         [prop("damage", "float", 5.0), prop("enemyDamage", "float", 10.0)])
     obj("Exit", "EscapePlace", 0.3, GROUND)
     for name, x, storey, delay, kind in level["spawns"]:

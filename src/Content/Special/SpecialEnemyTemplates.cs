@@ -11,6 +11,12 @@ public static class SpecialEnemyTemplates
 {
     private const string Prefix = "Prefab/";
 
+    /// <summary>
+    /// The special enemies' own layer: it touches everything the "Enemy" layer touches except itself, so a charger
+    /// runs past the shooters standing in the street instead of queuing behind them.
+    /// </summary>
+    public const int CrowdLayer = 14;
+
     /// <summary>The templates a spawn point may list.</summary>
     public static readonly string[] Paths =
     {
@@ -53,12 +59,20 @@ public static class SpecialEnemyTemplates
     private static SceneObject Build(string name, ArmedKind kind, AnimatorController controller, (int Start, int End) runTime)
     {
         var root = ArmedFigure.Build<EnemyInParticularLevel>(name, kind, controller);
+        KeepCrowdApart();
+        root.Layer = CrowdLayer;
         var enemy = root.GetComponent<EnemyInParticularLevel>()!;
         enemy.runTimeScopeStart = runTime.Start;
         enemy.runTimeScopeEnd = runTime.End;
         enemy.riotShield = root.GetComponentInChildren<RiotShield>();
+        if (enemy.riotShield != null) enemy.riotShield.SceneObject.Layer = CrowdLayer;
         // Nothing to escape to: a stunned special enemy that recovers keeps fighting where it stands.
         enemy.IfNotEscape = true;
         return root;
+    }
+
+    private static void KeepCrowdApart()
+    {
+        if (!Physics2D.GetIgnoreLayerCollision(CrowdLayer, CrowdLayer)) Physics2D.IgnoreLayerCollision(CrowdLayer, CrowdLayer);
     }
 }

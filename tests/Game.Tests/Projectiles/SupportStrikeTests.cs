@@ -117,7 +117,7 @@ public class SupportStrikeTests
             arena.Enemy("Passed", 4f, setup: GrenadeTests.Still).Enemy("Passed2", 8f, setup: GrenadeTests.Still);
         }
 
-        arena.Enemy("Near", impactX - 1.2f, setup: GrenadeTests.Still).Enemy("Far", impactX - 7f, setup: GrenadeTests.Still).Start();
+        using var _ = arena.Enemy("Near", impactX - 1.2f, setup: GrenadeTests.Still).Enemy("Far", impactX - 7f, setup: GrenadeTests.Still).Start();
         var shellObject = Resources.Instantiate(shellPath, start, air ? Quaternion.Identity : EulerMath.FromZ(-90f));
         if (air) shellObject.GetComponent<AirSupportShell>()!.Damage = Damage;
         else shellObject.GetComponent<TankSupportShell>()!.Damage = Damage;
