@@ -37,9 +37,11 @@ public static class SupportStrikeTemplates
     private static readonly Color BombWake = Color.Rgb(0xEE, 0xF2, 0xF6, 0x90);
     private static readonly Color Tracer = Color.Rgb(0xFF, 0xD0, 0x80, 0xC0);
 
+    /// <summary>The tank's leaving state, entered on its "Back" trigger.</summary>
+    public const string BackState = "Back";
+
     private const string EnterState = "Enter";
     private const string HoldState = "Hold";
-    public const string BackState = "Back";
     private const string BodyPath = "Body";
 
     /// <summary>Tank sprite: 384 x 192 pixels with its pivot at the tracks' bottom middle (192, 176).</summary>
