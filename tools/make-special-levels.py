@@ -22,11 +22,11 @@ LEVELS = [
          interval=(5, 9), shield_every=4,
          spawns=[("Street", 0.6, 0, 1.0, "street"), ("Stairwell 2", 3.6, 1, 3.0, "stairs"), ("Stairwell 3", 3.6, 2, 6.0, "stairs")]),
     dict(number=18, night=False, countdown=75, health=100, left=1, right=16, storeys=3, wall=PLASTER,
-         interval=(4, 8), shield_every=4,
+         interval=(4, 7), shield_every=4,
          spawns=[("Street", 0.5, 0, 1.0, "street"), ("Lobby", 2.6, 0, 4.0, "stairs"), ("Stairwell 2", 2.6, 1, 2.0, "stairs"),
                  ("Stairwell 3", 2.6, 2, 5.0, "stairs")]),
     dict(number=27, night=True, countdown=90, health=120, left=1, right=17, storeys=3, wall=BRICK,
-         interval=(3, 7), shield_every=3,
+         interval=(4, 8), shield_every=3,
          spawns=[("Street", 0.5, 0, 0.5, "street"), ("Lobby", 2.6, 0, 3.0, "stairs"), ("Stairwell 2", 2.6, 1, 1.5, "stairs"),
                  ("Stairwell 3", 2.6, 2, 4.0, "stairs"), ("Back Stairs 3", 9.6, 2, 9.0, "stairs")]),
 ]
@@ -95,7 +95,7 @@ def build(level):
         [prop("Sprite", "string", "SniperNest"), prop("Order", "int", -5), prop("FlipX", "bool", True)])
     obj("Muzzle", "InfraredBeam", nest_left + 0.1, nest_bottom + 1.33)
     obj("AirTacticCreatePos", "AirTacticCreatePos", nest_left + 0.1, nest_bottom + 1.6)
-    obj("PlayerZone", "PlayerZone", 29.8, H, 1.2, H - GROUND,
+    obj("PlayerZone", "PlayerZone", 29.8, H, 2.0, H - GROUND,
         [prop("damage", "float", 5.0), prop("enemyDamage", "float", 10.0)])
     obj("Exit", "EscapePlace", 0.3, GROUND)
     for name, x, storey, delay, kind in level["spawns"]:

@@ -35,6 +35,7 @@ public static class GameSetup
         ProjectileTemplates.Register(resources);
         MarkerTemplate.Register(resources);
         TacticHud.Register(resources);
+        SpecialArmsTemplates.Register(resources);
         LevelTiles.Register(resources);
         Art.ArtLibrary.Register(resources);
     }

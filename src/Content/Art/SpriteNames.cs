@@ -194,6 +194,9 @@ public static class SpriteNames
     public const string HealthBarFill = "HealthBarFill";
     public const string WhiteRoundRect = "WhiteRoundRect";
 
+    /// <summary>A light weapon button (nine-slice) of the air-tactics panel, tinted red when selected.</summary>
+    public const string AirWeaponButton = "AirWeaponButton";
+
     /// <summary>Pills (nine-slice): an amber count badge ("x2" on item buttons) and a dark one with a gold rim (coins won).</summary>
     public const string PillAmber = "PillAmber";
     public const string PillDark = "PillDark";

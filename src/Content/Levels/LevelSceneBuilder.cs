@@ -33,15 +33,15 @@ public static class LevelSceneBuilder
         BuildTileMap(level, LevelFile.BackgroundLayer, BackgroundOrder, solid: false);
         LevelDressing.Build(level);
         SceneObject? muzzle = null;
-        foreach (var o in level.Objects) muzzle = BuildObject(o) ?? muzzle;
+        var special = new SpecialLevelParts();
+        foreach (var o in level.Objects) muzzle = BuildObject(o, special) ?? muzzle;
         LevelProps.Build(level, muzzle);
         if (level.Night) BuildNight();
 
-        var special = level.IsSpecial;
-        var frame = LevelFrame.Build(endGameInterval: level.EndDelay, ifNotEnd: special);
+        var frame = LevelFrame.Build(endGameInterval: level.EndDelay, ifNotEnd: level.IsSpecial);
         var manager = new SceneObject("TacticManager").AddComponent<TacticManager>();
         var hud = TacticHud.Build(manager);
-        if (special) SpecialLevelHud.Build(level, frame, manager, hud);
+        if (level.IsSpecial) SpecialLevelHud.Build(level, special, frame, manager, hud);
         return manager;
     }
 
@@ -81,7 +81,7 @@ public static class LevelSceneBuilder
     }
 
     /// <summary>Builds one object; returns the muzzle anchor when it made one.</summary>
-    private static SceneObject? BuildObject(LevelObject o)
+    private static SceneObject? BuildObject(LevelObject o, SpecialLevelParts special)
     {
         var entry = LevelObjectTypes.Find(o.Type)!;
         switch (entry.Kind)
@@ -103,13 +103,13 @@ public static class LevelSceneBuilder
                 BuildLight(o);
                 break;
             case LevelObjectKind.SpawnPoint:
-                SpecialLevelObjects.BuildSpawnPoint(o);
+                special.spawnPoints.Add(SpecialLevelObjects.BuildSpawnPoint(o));
                 break;
             case LevelObjectKind.PlayerZone:
-                SpecialLevelObjects.BuildPlayerZone(o);
+                special.playerZone = SpecialLevelObjects.BuildPlayerZone(o);
                 break;
             case LevelObjectKind.AirTacticCreatePos:
-                SpecialLevelObjects.BuildAirTacticCreatePos(o);
+                special.airTacticCreatePos = SpecialLevelObjects.BuildAirTacticCreatePos(o);
                 break;
         }
 

@@ -58,11 +58,14 @@ internal static class ImpactSounds
 
     public static float[] PlaneFlyBy(SynthRandom rng)
     {
-        var b = Dsp.New(2.6f);
-        Dsp.Noise(b, rng, 0, 2.6f, 0.9f, 1.0f, 0.7f, 700, 1800, FilterMode.BandPass, 0.9f);
-        Dsp.Noise(b, rng, 0, 2.6f, 0.6f, 1.1f, 0.8f, 2400, 900, FilterMode.BandPass, 2.5f);
-        Dsp.Tone(b, 0, 2.6f, 420, 260, 0.25f, 1.0f, 0.7f, Waveform.Saw);
-        Dsp.Tone(b, 0, 2.6f, 95, 70, 0.35f, 1.0f, 0.8f, Waveform.Triangle);
+        // The plane comes in from off screen: the roar swells while it closes in over the map, then falls away in
+        // pitch as it leaves.
+        const float length = 2.95f;
+        var b = Dsp.New(length);
+        Dsp.Noise(b, rng, 0, length, 0.9f, 1.7f, 0.8f, 700, 1800, FilterMode.BandPass, 0.9f);
+        Dsp.Noise(b, rng, 0, length, 0.6f, 1.8f, 0.8f, 2400, 900, FilterMode.BandPass, 2.5f);
+        Dsp.Tone(b, 0, length, 440, 240, 0.25f, 1.7f, 0.8f, Waveform.Saw);
+        Dsp.Tone(b, 0, length, 95, 65, 0.35f, 1.7f, 0.9f, Waveform.Triangle);
         return WeaponSounds.Finish(b, 0.9f, 1.4f);
     }
 

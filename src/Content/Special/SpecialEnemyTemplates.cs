@@ -11,6 +11,12 @@ public static class SpecialEnemyTemplates
 {
     private const string Prefix = "Prefab/";
 
+    /// <summary>
+    /// The special enemies' own layer: it touches everything the "Enemy" layer touches except itself, so a charger
+    /// runs past the shooters standing in the street instead of queuing behind them.
+    /// </summary>
+    public const int CrowdLayer = 14;
+
     /// <summary>The templates a spawn point may list.</summary>
     public static readonly string[] Paths =
     {
@@ -36,9 +42,9 @@ public static class SpecialEnemyTemplates
     {
         var rifle = EnemyAnimators.Particular("ParticularEnemy", new EnemyClips(withShield: false));
         var shield = EnemyAnimators.Particular("ParticularRiotShieldEnemy", new EnemyClips(withShield: true));
-        resources.RegisterTemplate(SpecialPaths.ParticularEnemy, () => Build("ParticularEnemy", ArmedKind.Rifle, rifle, runTime: (3, 7)));
-        resources.RegisterTemplate(SpecialPaths.ParticularAKGunEnemy, () => Build("ParticularAKGunEnemy", ArmedKind.AKRifle, rifle, runTime: (2, 6)));
-        resources.RegisterTemplate(SpecialPaths.ParticularRiotShieldEnemy, () => Build("ParticularRiotShieldEnemy", ArmedKind.Shield, shield, runTime: (4, 8)));
+        resources.RegisterTemplate(SpecialPaths.ParticularEnemy, () => Build("ParticularEnemy", ArmedKind.Rifle, rifle, runTime: (5, 9)));
+        resources.RegisterTemplate(SpecialPaths.ParticularAKGunEnemy, () => Build("ParticularAKGunEnemy", ArmedKind.AKRifle, rifle, runTime: (5, 8)));
+        resources.RegisterTemplate(SpecialPaths.ParticularRiotShieldEnemy, () => Build("ParticularRiotShieldEnemy", ArmedKind.Shield, shield, runTime: (6, 10)));
         resources.RegisterTemplate(SpecialPaths.ParticularRunnerEnemy, () =>
         {
             var root = Build("ParticularRunnerEnemy", ArmedKind.Rifle, rifle, runTime: (0, 1));
@@ -50,15 +56,24 @@ public static class SpecialEnemyTemplates
         });
     }
 
+    // The run lasts long enough to leave the building, so every shooter ends up where the nest can hit it.
     private static SceneObject Build(string name, ArmedKind kind, AnimatorController controller, (int Start, int End) runTime)
     {
         var root = ArmedFigure.Build<EnemyInParticularLevel>(name, kind, controller);
+        KeepCrowdApart();
+        root.Layer = CrowdLayer;
         var enemy = root.GetComponent<EnemyInParticularLevel>()!;
         enemy.runTimeScopeStart = runTime.Start;
         enemy.runTimeScopeEnd = runTime.End;
         enemy.riotShield = root.GetComponentInChildren<RiotShield>();
+        if (enemy.riotShield != null) enemy.riotShield.SceneObject.Layer = CrowdLayer;
         // Nothing to escape to: a stunned special enemy that recovers keeps fighting where it stands.
         enemy.IfNotEscape = true;
         return root;
+    }
+
+    private static void KeepCrowdApart()
+    {
+        if (!Physics2D.GetIgnoreLayerCollision(CrowdLayer, CrowdLayer)) Physics2D.IgnoreLayerCollision(CrowdLayer, CrowdLayer);
     }
 }

@@ -33,12 +33,13 @@ public static class SpecialLevelObjects
     }
 
     /// <summary>
-    /// The zone as a trigger box tagged and layered "Tactic", so the player's own shots and rockets fly through it
-    /// while enemy bullets and figures still touch it.
+    /// The zone as a trigger box tagged "Tactic", which the player's rockets fly through. It stays on the default
+    /// layer: enemy bullets are on "Tactic", which ignores itself. It should hold the air tactics' firing point, so the
+    /// player's shots start inside it and their rays never stop on it.
     /// </summary>
     public static ParticularLevelPlayerHurt BuildPlayerZone(LevelObject o)
     {
-        var obj = new SceneObject(o.Name.Length > 0 ? o.Name : PlayerZoneName) { Tag = Tags.Tactic, Layer = Layers.Tactic };
+        var obj = new SceneObject(o.Name.Length > 0 ? o.Name : PlayerZoneName) { Tag = Tags.Tactic, Layer = Layers.Default };
         obj.Transform.Position = new Vector3(o.Center, 0);
         var box = obj.AddComponent<BoxCollider>();
         box.Size = o.Size;

@@ -40,4 +40,12 @@ public static class ProjectilePaths
 
     public const string BulletHitWall = "Prefab/BulletHit-Wall";
     public const string BulletHitRiotShield = "Prefab/BulletHit-RiotShield";
+
+    /// <summary>The air-tactics shots of special levels and their blasts, which break no walls.</summary>
+    public const string ParticularMachineGunBullet = "Prefab/Bullet-ParticularMachineGun";
+
+    public const string ParticularMissile = "Prefab/Bullet-ParticularMissile";
+    public const string ParticularRocket = "Prefab/Bullet-ParticularRocketLauncher";
+    public const string ParticularMissileExplosion = "Prefab/Explosion-ParticularMissile";
+    public const string ParticularRocketExplosion = "Prefab/Explosion-ParticularRocketLauncher";
 }

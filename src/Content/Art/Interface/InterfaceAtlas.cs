@@ -45,6 +45,7 @@ internal static class InterfaceAtlas
         atlas.Add(SpriteNames.SoundOff, 64, 64, c => WidgetPainter.Speaker(c, false));
         atlas.Add(SpriteNames.HealthBarFrame, 96, 24, WidgetPainter.HealthFrame, border: new Vector4(10));
         atlas.Add(SpriteNames.HealthBarFill, 96, 24, WidgetPainter.HealthFill, border: new Vector4(10));
+        atlas.Add(SpriteNames.AirWeaponButton, 96, 96, c => WidgetPainter.Button(c, Color(0xDD, 0xE2, 0xE8), Color(0x8E, 0x97, 0xA3), Engine.Color.White), border: new Vector4(30));
         atlas.Add(SpriteNames.WhiteRoundRect, 64, 64, WidgetPainter.WhiteRoundRect, border: new Vector4(16));
         atlas.Add(SpriteNames.PillAmber, 96, 48, c => WidgetPainter.Pill(c, true), border: new Vector4(24, 22, 24, 22));
         atlas.Add(SpriteNames.PillDark, 96, 48, c => WidgetPainter.Pill(c, false), border: new Vector4(24, 22, 24, 22));

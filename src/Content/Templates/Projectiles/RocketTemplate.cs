@@ -10,10 +10,13 @@ public static class RocketTemplate
     public const float Speed = 18f;
     public const int Order = 45;
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build<RocketProjectile>("Rocket", Speed, Color.White);
+
+    /// <summary>A rocket carrying <typeparamref name="T"/>, its body tinted <paramref name="tint"/>.</summary>
+    internal static SceneObject Build<T>(string name, float speed, Color tint) where T : RocketProjectile, new()
     {
         PlayerShotLayers.Keep();
-        var root = new SceneObject("Rocket") { Tag = Tags.Tactic, Layer = Layers.Tactic };
+        var root = new SceneObject(name) { Tag = Tags.Tactic, Layer = Layers.Tactic };
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;
         body.GravityScale = 0f;
@@ -23,9 +26,9 @@ public static class RocketTemplate
         capsule.Size = new System.Numerics.Vector2(0.22f, 0.7f);
         capsule.Direction = CapsuleDirection.Vertical;
         capsule.IsTrigger = true;
-        root.AddComponent<RocketProjectile>().speed = Speed;
+        root.AddComponent<T>().speed = speed;
 
-        var look = EffectSprites.Child(root.Transform, "Sprite", SpriteNames.Rocket, 0.8f, Color.White, Order);
+        var look = EffectSprites.Child(root.Transform, "Sprite", SpriteNames.Rocket, 0.8f, tint, Order);
         if (look.Sprite == DefaultSprites.SoftDisc) look.Color = Color.Rgb(0x5C, 0x66, 0x4A);
         var flame = EffectSprites.Child(root.Transform, "Flame", SpriteNames.Fireball, 0.35f, Color.Rgb(0xFF, 0xB0, 0x40), Order - 1, additive: true);
         flame.Transform.LocalPosition = new System.Numerics.Vector3(0, -0.45f, 0);

@@ -22,11 +22,14 @@ public static class MarkerTemplate
 
     public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(Path, Build);
 
-    public static SceneObject Build()
+    public static SceneObject Build() => Build<MoveWithFinger>();
+
+    /// <summary>The marker moved by <typeparamref name="TFinger"/> (the campaign's drag handler or a variant of it).</summary>
+    public static SceneObject Build<TFinger>() where TFinger : MoveWithFinger, new()
     {
         var root = new SceneObject("CrossHair") { Layer = Layers.Tactic };
         root.AddComponent<WeaponShoot>();
-        root.AddComponent<MoveWithFinger>();
+        root.AddComponent<TFinger>();
         root.AddComponent<InfraredBeam>();
         var pick = root.AddComponent<CircleCollider>();
         pick.Radius = PickRadius;

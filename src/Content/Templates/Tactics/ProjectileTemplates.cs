@@ -20,9 +20,9 @@ public static class ProjectileTemplates
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterTemplate(ProjectilePaths.SniperBullet, () => BulletObject("SniperBullet", SniperSpeed, 1.3f));
-        resources.RegisterTemplate(ProjectilePaths.RifleBullet, () => BulletObject("RifleBullet", RifleSpeed, 1f));
-        resources.RegisterTemplate(ProjectilePaths.SubmachineBullet, () => BulletObject("SubmachineBullet", SubmachineSpeed, 0.8f));
+        resources.RegisterTemplate(ProjectilePaths.SniperBullet, () => BulletObject<Bullet>("SniperBullet", SniperSpeed, 1.3f));
+        resources.RegisterTemplate(ProjectilePaths.RifleBullet, () => BulletObject<Bullet>("RifleBullet", RifleSpeed, 1f));
+        resources.RegisterTemplate(ProjectilePaths.SubmachineBullet, () => BulletObject<Bullet>("SubmachineBullet", SubmachineSpeed, 0.8f));
         resources.RegisterTemplate(ProjectilePaths.ShotGunPellet, PelletObject);
         resources.RegisterTemplate(ProjectilePaths.Blood, () => Burst("Blood", new Color(0.62f, 0.04f, 0.05f, 1f), new Color(0.4f, 0.02f, 0.02f, 0f), 18, 1.2f, 3.5f, 9f, 0.12f));
         resources.RegisterTemplate(ProjectilePaths.BulletHitWall, () => Burst("BulletHit-Wall", new Color(0.85f, 0.8f, 0.72f, 1f), new Color(0.5f, 0.46f, 0.4f, 0f), 12, 1f, 3f, 6f, 0.08f));
@@ -30,7 +30,8 @@ public static class ProjectileTemplates
         resources.Register(InfraredBeam.LineMaterialPath, new Material("Line") { Color = Color.White });
     }
 
-    private static SceneObject BulletObject(string name, float speed, float length)
+    /// <summary>A tracer round carrying <typeparamref name="T"/>; <paramref name="length"/> stretches its streak.</summary>
+    internal static SceneObject BulletObject<T>(string name, float speed, float length) where T : Bullet, new()
     {
         var root = ProjectileRoot(name);
         root.Transform.LocalScale = new Vector3(1f, length, 1f);
@@ -45,7 +46,7 @@ public static class ProjectileTemplates
         trail.StartColor = new Color(1f, 0.85f, 0.45f, 0.9f);
         trail.EndColor = new Color(1f, 0.6f, 0.2f, 0f);
         trail.SortingOrder = ProjectileOrder - 1;
-        root.AddComponent<Bullet>().speed = speed;
+        root.AddComponent<T>().speed = speed;
         return root;
     }
 

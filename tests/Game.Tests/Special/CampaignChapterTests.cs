@@ -1,0 +1,52 @@
+using TacticStrike.Engine;
+using static TacticStrike.Game.Tests.Menus.MenuDriver;
+
+namespace TacticStrike.Game.Tests.Special;
+
+/// <summary>The campaign's numbers have gaps before each chapter's special level; what the player reads must stay true.</summary>
+public class CampaignChapterTests
+{
+    [Fact]
+    public void Winning_level_9_unlocks_level_18_and_next_level_opens_its_briefing()
+    {
+        using var level = SpecialLevel.Enter(LevelGroups.FirstGroupEnd).Quiet();
+        level.Panel.endTime = 0.5f;
+        Assert.True(level.Driver.RunToEndPage(2), "the end page never opened");
+        level.Host.StepSeconds(6);
+
+        var levels = LevelManager.Instance!;
+        Assert.True(levels.levelDataDictionary[LevelGroups.SecondGroupEnd].if_UnLocked);
+        Assert.Equal(0, CountLog(level.Host, "No level"));
+
+        Click(level.Host, level.Driver.Tally.gameEndPage!.nextLevelButton!);
+        WaitForScene(level.Host, SceneNames.SelectLevel);
+        Assert.True(level.Host.RunUntil(() => level.Host.Find<LevelDescriptionPage>() != null, 3), "no briefing opened");
+        Assert.Equal(LevelGroups.SecondGroupEnd, levels.currentLevel);
+    }
+
+    [Fact]
+    public void Level_selection_puts_each_level_in_the_slot_of_its_number_and_says_the_missing_ones_are_still_to_come()
+    {
+        using var host = GameTestHost.Boot();
+        LevelManager.Instance!.UnlockedLevel(LevelGroups.SecondGroupEnd);
+
+        var page = OpenLevelSelection(host);
+
+        Assert.Equal(3, page.levelParents.Length);
+        var second = page.levelParents[1];
+        Assert.Equal(LevelGroups.LevelsPerGroup, second.ChildCount);
+        for (var slot = 0; slot < LevelGroups.LevelsPerGroup - 1; slot++)
+        {
+            Assert.Null(second.GetChild(slot).SceneObject.GetComponent<LevelButton>());
+            Assert.Equal("敬请期待", second.GetChild(slot).SceneObject.GetComponentInChildren<TextLabel>()!.Text);
+        }
+
+        var special = second.GetChild(LevelGroups.LevelsPerGroup - 1).SceneObject.GetComponent<LevelButton>()!;
+        Assert.Equal(LevelGroups.SecondGroupEnd, special.levelIndex);
+        Assert.True(special.button!.Interactable);
+        Assert.Equal(LevelGroups.ThirdGroupEnd, page.levelParents[2].GetChild(LevelGroups.LevelsPerGroup - 1).SceneObject.GetComponent<LevelButton>()!.levelIndex);
+        page.ShowScreen(1);
+        host.Step();
+        Assert.False(LevelButtonOf(host, LevelGroups.ThirdGroupEnd).button!.Interactable);
+    }
+}
