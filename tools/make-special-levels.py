@@ -22,11 +22,11 @@ LEVELS = [
          interval=(5, 9), shield_every=4,
          spawns=[("Street", 0.6, 0, 1.0, "street"), ("Stairwell 2", 3.6, 1, 3.0, "stairs"), ("Stairwell 3", 3.6, 2, 6.0, "stairs")]),
     dict(number=18, night=False, countdown=75, health=100, left=1, right=16, storeys=3, wall=PLASTER,
-         interval=(4, 8), shield_every=4,
+         interval=(4, 7), shield_every=4,
          spawns=[("Street", 0.5, 0, 1.0, "street"), ("Lobby", 2.6, 0, 4.0, "stairs"), ("Stairwell 2", 2.6, 1, 2.0, "stairs"),
                  ("Stairwell 3", 2.6, 2, 5.0, "stairs")]),
     dict(number=27, night=True, countdown=90, health=120, left=1, right=17, storeys=3, wall=BRICK,
-         interval=(3, 7), shield_every=3,
+         interval=(4, 8), shield_every=3,
          spawns=[("Street", 0.5, 0, 0.5, "street"), ("Lobby", 2.6, 0, 3.0, "stairs"), ("Stairwell 2", 2.6, 1, 1.5, "stairs"),
                  ("Stairwell 3", 2.6, 2, 4.0, "stairs"), ("Back Stairs 3", 9.6, 2, 9.0, "stairs")]),
 ]

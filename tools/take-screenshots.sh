@@ -62,9 +62,9 @@ printf 'at 60 move 10 10\n' >"$script"
 shot blast 345 --scene BlastShowcase --script "$script"
 rm -f "$script"
 
-# The support strikes over the showcase ground: the plane's stick of shells and the tank's salvo, in flight.
+# The support strikes over an endless mission: the plane's stick of shells and the tank's salvo, in flight.
 printf 'at 60 move 10 10\n' >"$script"
-shot support-strikes 235 --scene StrikeShowcase --script "$script"
+shot support-strikes 200 --scene StrikeShowcase --script "$script"
 rm -f "$script"
 
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).

@@ -25,8 +25,7 @@ public static class EndlessModeScene
     /// <summary>Builds the mission scene; returns its map generator.</summary>
     public static MapCreate Build()
     {
-        var run = EndlessModeManager.Instance;
-        var layout = new EndlessMapLayout(run?.CurrentMapWidth ?? 16f, run?.CurrentMapHeight ?? 6f);
+        var layout = EndlessMapLayout.OfCurrentMission();
         BuildCamera(layout);
         var ground = TileMap("Ground", LevelSceneBuilder.WallOrder, solid: true);
         var structure = TileMap("Structure", LevelSceneBuilder.StructureOrder, solid: true);
@@ -96,7 +95,7 @@ public static class EndlessModeScene
             ground.SetTile(new Vector2Int(x, layout.SlabRow), slab);
         }
 
-        for (var y = y0; y < y0 + layout.Height + 3; y++) structure.SetTile(new Vector2Int(x0 + layout.Width + 1, y), far);
+        for (var y = y0; y < layout.FarWallTop; y++) structure.SetTile(new Vector2Int(layout.FarWallColumn, y), far);
         for (var x = x0; x <= x0 + layout.Width; x++)
         for (var y = y0; y < y0 + layout.Height + 2; y++)
             background.SetTile(new Vector2Int(x, y), back);

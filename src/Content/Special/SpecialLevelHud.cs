@@ -23,7 +23,7 @@ public static class SpecialLevelHud
     private static readonly Color HurtColor = Color.Rgb(0xFF, 0x4A, 0x3A);
     private static readonly Color FlashColor = Color.Rgb(0xD8, 0x10, 0x10, 0);
 
-    public static ParticularLevelUI Build(LevelFile level, SpecialLevelParts parts, GameUIManager frame, SceneObject tacticCanvas)
+    public static ParticularLevelUI Build(LevelFile level, SpecialLevelParts parts, GameUIManager frame, TacticManager tactics, SceneObject tacticCanvas)
     {
         // Items come from the supply during the fight, never from a loadout.
         if (LevelManager.Instance is { } levels) levels.currentItemSelectDic = new Dictionary<int, int>();
@@ -47,6 +47,8 @@ public static class SpecialLevelHud
         bar.fill = healthFill;
 
         if (parts.playerZone != null) parts.playerZone.particularLevelUI = ui;
+        if (parts.airTacticCreatePos != null) AirTacticPanel.Build(canvas.Transform, parts.airTacticCreatePos);
+        TacticItemSupply.Build(tactics);
         return ui;
     }
 
