@@ -67,6 +67,23 @@ printf 'at 60 move 10 10\n' >"$script"
 shot support-strikes 200 --scene StrikeShowcase --script "$script"
 rm -f "$script"
 
+# Endless mode, from a save whose campaign is cleared (so the mode is open): the endless page, mission 1 planned
+# with the three enemy kinds in view (seed 100122 typed on the page's keypad), and the end page of the run.
+endless_shot() {
+  local name=$1 frames=$2
+  shift 2
+  rm -rf "$data"/*
+  cp tools/scripts/endless-unlocked-save.json "$data/PlayerSave.data"
+  dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames "$frames" --screenshot "$out/$name.png" "$@" \
+    >/dev/null 2>&1 || { echo "screenshot $name failed" >&2; return 1; }
+  echo "$out/$name.png"
+}
+printf 'at 1.0 move 1480 990\nat 1.1 down 1480 990\nat 1.2 up\n' >"$script"
+endless_shot endless-page 200 --script "$script"
+rm -f "$script"
+endless_shot endless-mission 800 --script tools/scripts/endless-end-page.txt
+endless_shot endless-end-page 2850 --script tools/scripts/endless-end-page.txt
+
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).
 dotnet build bench/TacticStrike.Bench -c Release -v quiet -nologo >/dev/null
 dotnet bench/TacticStrike.Bench/bin/Release/net10.0/TacticStrike.Bench.dll render-picture "$out/render-test.png" --lights >/dev/null 2>&1 \

@@ -18,6 +18,8 @@ public static class EndlessModeScene
     public const string SlabTile = "FloorSlab";
     public const string FarWallTile = "BrickWall";
 
+    public const float TrayScale = 0.8f;
+
     private static readonly Color Sky = Color.Rgb(0x7F, 0xA8, 0xC9);
 
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.EndlessModeLevel, () => Build());
@@ -50,6 +52,8 @@ public static class EndlessModeScene
         var tactics = new SceneObject("TacticManager").AddComponent<TacticManager>();
         tactics.if_Endless = true;
         TacticHud.Build(tactics);
+        // Every weapon is in the endless bar: the tray is drawn smaller so all seven clear the action button.
+        tactics.tacticsItemParent!.LocalScale = new Vector3(TrayScale, TrayScale, 1f);
         return generator;
     }
 

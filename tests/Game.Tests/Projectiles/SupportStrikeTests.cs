@@ -88,6 +88,21 @@ public class SupportStrikeTests
         arena.Until(() => !tank.IsAlive, 3, "the tank stayed after driving back");
     }
 
+    [Fact]
+    public void TankWithNoShotsFiresNothingAndStillDrivesBackAfterItsFirstWait()
+    {
+        using var arena = new BlastArena().Start();
+        var tank = Resources.Instantiate(ProjectilePaths.TankSupport, new Vector3(-20, 0, 0), Quaternion.Identity).GetComponent<TankSupport>()!;
+        tank.createTime = 0;
+        var animator = tank.GetComponent<Animator>()!;
+
+        arena.Seconds(tank.startCreateInterval - 0.1);
+        Assert.False(animator.IsInState(SupportStrikeTemplates.BackState));
+        arena.Until(() => animator.IsInState(SupportStrikeTemplates.BackState), 0.5, "the tank never drove back");
+        Assert.Empty(arena.Host.FindAll<TankSupportShell>());
+        Assert.DoesNotContain(arena.Host.AudioLog, e => e.Clip == ClipNames.TankSupportShoot);
+    }
+
     public static TheoryData<string> ShellKinds => [ProjectilePaths.AirSupportShell, ProjectilePaths.TankSupportShell];
 
     [Theory]
