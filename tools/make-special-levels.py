@@ -9,8 +9,10 @@ import json
 import os
 
 CELL = 128
-W, H = 36, 16
-GROUND = 3  # the street's top, in world units from the map's bottom
+W, H = 36, 17
+# The street's top, in world units from the map's bottom: high enough that the street stays above the item bar and
+# the air-tactics panel along the bottom of the screen.
+GROUND = 4
 
 BRICK, PLASTER, GREY, SLAB, WINDOW, WINDOW_NIGHT, DOOR, STAIRS, INTERIOR, RUBBLE = range(1, 11)
 TILE_NAMES = ["BrickWall", "PlasterWall", "GreyWall", "FloorSlab", "Window", "WindowNight", "Door", "Stairs", "InteriorWall", "Rubble"]
@@ -90,7 +92,7 @@ def build(level):
     def prop(name, type_, value):
         return {"name": name, "type": type_, "value": value}
 
-    nest_left, nest_bottom = 31.0, 7.3
+    nest_left, nest_bottom = 31.0, GROUND + 4.3
     obj("SniperNest", "Decoration", nest_left, nest_bottom + 2.5, 3.0, 2.5,
         [prop("Sprite", "string", "SniperNest"), prop("Order", "int", -5), prop("FlipX", "bool", True)])
     obj("Muzzle", "InfraredBeam", nest_left + 0.1, nest_bottom + 1.33)

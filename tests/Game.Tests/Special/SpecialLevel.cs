@@ -41,7 +41,7 @@ internal sealed class SpecialLevel : IDisposable
             .GetComponent<EnemyInParticularLevel>()!;
 
     /// <summary>The street's top in the special level files.</summary>
-    public const float StreetTop = 3f;
+    public const float StreetTop = 4f;
 
     public int Stars => Driver.Stars;
 
@@ -52,9 +52,9 @@ internal sealed class SpecialLevel : IDisposable
     public bool Defend(double seconds)
     {
         var page = Driver.Tally.gameEndPage!.SceneObject;
-        Host.Pointer.MoveTo(Driver.ScreenAt(22f, 5f));
+        Host.Pointer.MoveTo(Driver.ScreenAt(22f, StreetTop + 2f));
         Host.Step();
-        Host.Pointer.Down(Driver.ScreenAt(22f, 5f));
+        Host.Pointer.Down(Driver.ScreenAt(22f, StreetTop + 2f));
         var ended = Host.RunUntil(() =>
         {
             if (NearestToTheNest() is { } target) Host.Pointer.MoveTo(Driver.ScreenOf(target.BodyCollider!.Bounds.Center));
