@@ -29,6 +29,8 @@ internal static class DesktopApp
             LogToConsole = true,
             LogFileName = LogFileName,
             AudioDevice = audio,
+            // A player's game logs a failing component and plays on.
+            FailOnComponentException = false,
         });
         if (!audio.IsReady) EngineLog.Write(RaylibAudioDevice.SilentLine);
         if (options.Scene != null && !host.Scenes.Contains(options.Scene))

@@ -41,7 +41,7 @@ public static class LevelSceneBuilder
         var frame = LevelFrame.Build(endGameInterval: level.EndDelay, ifNotEnd: level.IsSpecial);
         var manager = new SceneObject("TacticManager").AddComponent<TacticManager>();
         var hud = TacticHud.Build(manager);
-        if (level.IsSpecial) SpecialLevelHud.Build(level, special, frame, hud);
+        if (level.IsSpecial) SpecialLevelHud.Build(level, special, frame, manager, hud);
         return manager;
     }
 

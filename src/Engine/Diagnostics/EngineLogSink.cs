@@ -4,11 +4,15 @@ namespace TacticStrike.Engine;
 internal sealed class EngineLogSink : IDisposable
 {
     private readonly List<string> _lines = new();
+    private readonly List<string> _exceptions = new();
     private StreamWriter? _file;
 
     public bool ToConsole { get; set; }
 
     public IReadOnlyList<string> Lines => _lines;
+
+    /// <summary>The component exceptions logged so far, one line each (type, message and where it was thrown).</summary>
+    public IReadOnlyList<string> Exceptions => _exceptions;
 
     public event Action<string>? LineWritten;
 
@@ -57,8 +61,12 @@ internal sealed class EngineLogSink : IDisposable
         LineWritten?.Invoke(line);
     }
 
-    public void Exception(Exception e, object? source) =>
-        Write($"Exception in {source}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}");
+    public void Exception(Exception e, object? source)
+    {
+        var line = $"Exception in {source}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}";
+        _exceptions.Add(line);
+        Write(line);
+    }
 
     public void Dispose()
     {

@@ -10,6 +10,10 @@ internal sealed class EngineRuntime : IDisposable
 
     public EngineRuntime(HostOptions options, SceneRegistry scenes, ResourceRegistry resources)
     {
+        // The facades reach one engine through static state: a second one would silently take over the first's objects.
+        if (Current != null)
+            throw new InvalidOperationException(
+                "A GameHost is still running: the engine is one global runtime, so dispose the running host before creating another.");
         foreach (var reset in StaticResets) reset();
         Current = this;
         Options = options;

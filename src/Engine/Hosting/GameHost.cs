@@ -11,6 +11,8 @@ public sealed class GameHost : IDisposable
 {
     private readonly EngineRuntime _runtime;
     private bool _disposed;
+    private bool _exceptionsExpected;
+    private int _exceptionsReported;
 
     public GameHost(HostOptions options)
     {
@@ -70,11 +72,25 @@ public sealed class GameHost : IDisposable
 
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) _runtime.RunFrame(Options.FrameTime);
+        for (var i = 0; i < frames; i++)
+        {
+            _runtime.RunFrame(Options.FrameTime);
+            ThrowOnComponentException();
+        }
     }
 
     /// <summary>Steps one frame of the given length (the desktop's measured frame time).</summary>
-    public void StepFrame(double frameTime) => _runtime.RunFrame(frameTime);
+    public void StepFrame(double frameTime)
+    {
+        _runtime.RunFrame(frameTime);
+        ThrowOnComponentException();
+    }
+
+    /// <summary>
+    /// Lets component exceptions be logged without failing (for a test that provokes one and reads the log); see
+    /// <see cref="HostOptions.FailOnComponentException"/>.
+    /// </summary>
+    public void ExpectComponentExceptions() => _exceptionsExpected = true;
 
     public void StepSeconds(double seconds)
     {
@@ -138,5 +154,17 @@ public sealed class GameHost : IDisposable
         if (_disposed) return;
         _disposed = true;
         _runtime.Dispose();
+        ThrowOnComponentException();
+    }
+
+    private void ThrowOnComponentException()
+    {
+        var logged = _runtime.Log.Exceptions;
+        if (logged.Count == _exceptionsReported || _exceptionsExpected || !Options.FailOnComponentException) return;
+        var first = logged[_exceptionsReported];
+        var count = logged.Count - _exceptionsReported;
+        _exceptionsReported = logged.Count;
+        throw new InvalidOperationException(
+            $"The engine caught and logged {count} component exception(s); the first: {first}");
     }
 }

@@ -20,6 +20,14 @@ public sealed class HostOptions
     /// <summary>File name of the log inside the data folder; no log file when null.</summary>
     public string? LogFileName { get; set; }
 
+    /// <summary>
+    /// Whether a component exception that the engine caught and logged ("Exception in ...") makes the host throw at the
+    /// end of the step (or at disposal) that logged it. On by default so that a test cannot pass over one; the
+    /// program turns it off and plays on. A test that means to provoke one calls
+    /// <see cref="GameHost.ExpectComponentExceptions"/>.
+    /// </summary>
+    public bool FailOnComponentException { get; set; } = true;
+
     /// <summary>The audio device; a recording null device when null.</summary>
     public IAudioDevice? AudioDevice { get; set; }
 }

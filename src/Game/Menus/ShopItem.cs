@@ -24,8 +24,8 @@ public sealed class ShopItem : Component
 
     public static readonly Color UnlockedButtonColor = new(0.5f, 0.5f, 0.5f, 1f);
 
-    /// <summary>The pay button's colour while the balance cannot pay: as dim as a disabled button.</summary>
-    public static readonly Color UnaffordableButtonColor = new(0.5f, 0.5f, 0.5f, 1f);
+    /// <summary>The pay button's colour while the balance cannot pay: dim like a disabled button, a little lighter than an unlocked one.</summary>
+    public static readonly Color UnaffordableButtonColor = new(0.6f, 0.6f, 0.6f, 1f);
 
     public int id;
     public int takeCoins;

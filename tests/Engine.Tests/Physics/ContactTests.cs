@@ -98,6 +98,7 @@ public class ContactTests
             ball.SceneObject.AddComponent<Thrower>();
             ball.SceneObject.AddComponent<ContactRecorder>();
         });
+        host.ExpectComponentExceptions();
         host.StepSeconds(1);
         Assert.Contains(host.LogLines, l => l.Contains("boom"));
         Assert.Equal(new[] { "hit:map" }, host.FindObject("ball")!.GetComponent<ContactRecorder>()!.Calls);

@@ -56,18 +56,22 @@ public class ManagerTests
     }
 
     [Fact]
-    public void A_new_host_starts_with_empty_manager_slots()
+    public void A_new_host_starts_with_empty_manager_slots_and_none_starts_beside_a_running_one()
     {
         var host = GameTestHost.Boot();
         var old = CurrencyManager.Instance;
         Assert.NotNull(old);
 
-        // Not disposed on purpose: a leftover host must not leak its managers into the next.
+        // The engine is one global runtime: a second host would take over the first one's objects.
+        var refused = Assert.Throws<InvalidOperationException>(() => GameTestHost.Create());
+        Assert.Contains("dispose the running host", refused.Message, StringComparison.Ordinal);
+        Assert.Same(old, CurrencyManager.Instance);
+
+        host.Dispose();
         using var next = GameTestHost.Create();
         Assert.Null(CurrencyManager.Instance);
         next.Boot();
         Assert.NotSame(old, CurrencyManager.Instance);
-        host.Dispose();
     }
 
     [Fact]

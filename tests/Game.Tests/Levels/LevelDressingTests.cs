@@ -71,6 +71,91 @@ public class LevelDressingTests
         }
     }
 
+    [Fact]
+    public void Posts_beside_a_building_are_drawn_as_a_scaffold_to_their_top_and_a_crate_on_them_stands_clear()
+    {
+        using var host = GameTestHost.Boot();
+        var checkedPosts = 0;
+        foreach (var file in LevelScenes.Files)
+        {
+            var level = LevelFileReader.Read(file, LevelScenes.ReadEmbedded(file)!);
+            var outline = BuildingOutline.Measure(level);
+            if (!outline.HasBuilding) continue;
+            GameTestHost.ChangeScene(host, LevelScenes.SceneNameOf(file));
+            host.Step();
+            var structure = host.FindObject(LevelFile.StructureLayer)!;
+            var map = structure.GetComponent<TileMap>()!;
+            var collider = structure.GetComponent<TileMapCollider>()!;
+
+            foreach (var (cell, entry) in map)
+            {
+                if (cell.Y < outline.GroundTop || outline.InBuilding(cell.X)) continue;
+                // Beside the building above the street: still solid, but the dressing draws it.
+                Assert.True(entry.Tile.Sprite == null, file + ": the post cell " + cell + " is drawn as a bare block");
+                Assert.True(collider.IsSolid(cell));
+                // The posts under the nest are covered by its scaffold (checked above); those past the far side stand alone.
+                if (cell.X < outline.Right) continue;
+                checkedPosts++;
+
+                var top = cell.Y + 1;
+                while (map.GetTile(new Vector2Int(cell.X, top)) != null) top++;
+                var scaffoldTop = float.MinValue;
+                foreach (var piece in host.FindAll<SpriteRenderer>())
+                {
+                    if (piece.Sprite?.Name != SpriteNames.Scaffold) continue;
+                    var (lo, hi) = WorldBox(piece);
+                    if (lo.X <= cell.X + 0.5f && hi.X >= cell.X + 0.5f) scaffoldTop = Math.Max(scaffoldTop, hi.Y);
+                }
+
+                Assert.True(scaffoldTop >= top - 0.05f, file + ": no scaffold up to the top " + top + " of the posts at column " + cell.X);
+                // A file decoration on the posts sits on their top instead of sinking into them.
+                foreach (var (sprite, min, size) in outline.Decorations)
+                    if (sprite == SpriteNames.Crate && min.X < cell.X + 1 && min.X + size.X > cell.X)
+                        Assert.True(min.Y >= top - 0.05f || min.Y + size.Y <= outline.GroundTop, file + ": the crate at " + min + " sinks into the posts");
+            }
+        }
+
+        Assert.True(checkedPosts > 0, "no level has posts past the far side of its building");
+    }
+
+    [Fact]
+    public void By_night_every_figure_keeps_a_faint_rim_over_the_darkness_and_by_day_it_draws_none()
+    {
+        using var host = GameTestHost.Boot();
+        foreach (var (scene, night) in new[] { ("Level3", true), ("Level1", false) })
+        {
+            GameTestHost.ChangeScene(host, scene);
+            host.Step();
+            var figures = host.FindAll<Enemy>();
+            Assert.NotEmpty(figures);
+            var afterLighting = QuadsAfterLighting(host);
+            Assert.Equal(night, afterLighting != null);
+            if (!night) continue;
+
+            foreach (var figure in figures)
+            {
+                var at = host.WorldToScreen(figure.Transform.Position);
+                var near = afterLighting!.FindAll(c => Vector2.Distance((c.P0 + c.P2) / 2f, at) < 150f);
+                // Head, torso, both legs and the arms at least, each outlined, faint but not invisible.
+                Assert.True(near.Count >= 6, scene + ": " + figure.SceneObject.Name + " has " + near.Count + " rim pieces over the dark");
+                Assert.All(near, c => Assert.InRange(c.Color.A, 0.5f, 1f));
+            }
+        }
+    }
+
+    // The quads drawn after the lighting pass (the world over the dark, then the UI), or nothing without one.
+    private static List<DrawCommand>? QuadsAfterLighting(GameHost host)
+    {
+        List<DrawCommand>? after = null;
+        foreach (var c in host.Frame.Commands)
+        {
+            if (c.Kind == DrawKind.Lighting) after = new List<DrawCommand>();
+            else if (after != null && c.Kind == DrawKind.Quad) after.Add(c);
+        }
+
+        return after;
+    }
+
     private static (Vector2 Min, Vector2 Max) WorldBox(SpriteRenderer r)
     {
         var (min, max) = r.LocalBounds;

@@ -133,17 +133,19 @@ public class EndPageTests
     [Fact]
     public void A_lost_hostage_line_stops_at_once_after_saved_points_and_counts_down_without_them()
     {
-        using var host = LevelTestHost.Boot();
-        var tally = LevelTestHost.Enter(host, 1);
-        LevelTestHost.Report(tally, killed: 1, hostagesSaved: 1, hostagesAll: 2);
-        var page = host.Find<GameEndPage>()!;
-        host.StepSeconds(LevelTestHost.EndDelay + 1 + page.addScoreSpeed + 0.5 + 0.02);
-        Assert.Equal("100", page.hostageScoreText!.Text); // 200 - 100 at once
+        using (var host = LevelTestHost.Boot())
+        {
+            var saved = LevelTestHost.Enter(host, 1);
+            LevelTestHost.Report(saved, killed: 1, hostagesSaved: 1, hostagesAll: 2);
+            var first = host.Find<GameEndPage>()!;
+            host.StepSeconds(LevelTestHost.EndDelay + 1 + first.addScoreSpeed + 0.5 + 0.02);
+            Assert.Equal("100", first.hostageScoreText!.Text); // 200 - 100 at once
+        }
 
         using var other = LevelTestHost.Boot();
-        tally = LevelTestHost.Enter(other, 1);
+        var tally = LevelTestHost.Enter(other, 1);
         LevelTestHost.Report(tally, killed: 1, hostagesAll: 1);
-        page = other.Find<GameEndPage>()!;
+        var page = other.Find<GameEndPage>()!;
         other.StepSeconds(LevelTestHost.EndDelay + 1 + page.addScoreSpeed / 2);
         var shown = float.Parse(page.hostageScoreText!.Text, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(shown, -99f, -1f);

@@ -32,6 +32,46 @@ public class TacticPlanningTests
     }
 
     [Fact]
+    public void The_bins_place_shows_a_quiet_slot_before_any_drag_and_the_live_bin_over_it_while_a_marker_is_held()
+    {
+        using var level = LevelDriver.Start(1, (ItemIds.SniperRifle, 1));
+        var host = level.Host;
+        var slot = host.ScreenRectOf(level.Tactics.garbage!.Transform.Parent!.SceneObject);
+        host.Step();
+        var atRest = DrawnWithin(host, slot);
+        Assert.False(level.Tactics.garbage.ActiveSelf);
+        Assert.True(atRest.Count >= 1 && atRest.Exists(c => c.A >= 0.3f), "nothing drawn at the bin's place before a drag");
+
+        host.Pointer.MoveTo(level.ButtonOf(ItemIds.SniperRifle));
+        host.Pointer.Down(level.ButtonOf(ItemIds.SniperRifle));
+        host.Step();
+        host.Pointer.MoveTo(Sky(level, 16));
+        host.Step(2);
+        Assert.True(level.Tactics.garbage.ActiveSelf);
+        // The live bin is the last thing drawn in its place, fully opaque, over the quiet slot.
+        var held = DrawnWithin(host, slot);
+        Assert.True(held.Count > atRest.Count);
+        Assert.Equal(1f, held[^1].A, 2);
+        host.Pointer.Up();
+        host.Step();
+    }
+
+    // The colours of the quads drawn wholly inside a screen rectangle (the tray behind it is larger, so it is left out).
+    private static List<Color> DrawnWithin(GameHost host, ScreenRect r)
+    {
+        var colors = new List<Color>();
+        foreach (var c in host.Frame.Commands)
+        {
+            if (c.Kind != DrawKind.Quad || c.Color.A <= 0.01f) continue;
+            if (Inside(c.P0) && Inside(c.P1) && Inside(c.P2) && Inside(c.P3)) colors.Add(c.Color);
+        }
+
+        return colors;
+
+        bool Inside(Vector2 p) => p.X >= r.X - 1 && p.X <= r.X + r.Width + 1 && p.Y >= r.Y - 1 && p.Y <= r.Y + r.Height + 1;
+    }
+
+    [Fact]
     public void A_marker_dropped_on_the_bin_comes_back_and_the_later_markers_move_up_and_fire_one_interval_apart()
     {
         using var level = LevelDriver.Start(1, (ItemIds.SniperRifle, 3));

@@ -19,6 +19,7 @@ public static class LevelDressing
         SkyBackdrop.Build(root.Transform, level, outline);
         StreetDressing.Build(root.Transform, level, outline, structure);
         NestScaffold.Build(root.Transform, level, outline, structure);
+        NestScaffold.BuildFarSide(root.Transform, level, outline, structure);
         RoofDressing.Build(root.Transform, outline);
         var fixtures = FixtureDressing.Build(root.Transform, level, structure);
         RoomDressing.Build(root.Transform, level, outline, fixtures);

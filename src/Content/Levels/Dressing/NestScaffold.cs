@@ -41,6 +41,39 @@ internal static class NestScaffold
         }
     }
 
+    /// <summary>
+    /// The posts a file stacks in the yard past the building's far side (a second firing place, such as one a muzzle
+    /// switch moves to): hidden like the nest's and replaced by a narrow scaffold tower up to their top, so the place
+    /// reads as a lookout instead of a grey column standing off the façade.
+    /// </summary>
+    public static void BuildFarSide(Transform root, LevelFile level, BuildingOutline outline, HiddenCells structure)
+    {
+        if (!outline.HasBuilding || level.Layer(LevelFile.StructureLayer) is not { } layer) return;
+        int left = int.MaxValue, right = int.MinValue, top = outline.GroundTop;
+        for (var y = outline.GroundTop; y < layer.Height; y++)
+        for (var x = outline.Right; x < layer.Width; x++)
+        {
+            if (layer[x, y] == null) continue;
+            structure.Hide(LevelFile.StructureLayer, x, y);
+            left = Math.Min(left, x);
+            right = Math.Max(right, x + 1);
+            top = Math.Max(top, y + 1);
+        }
+
+        var height = (float)(top - outline.GroundTop);
+        if (right <= left || height < 0.5f || outline.FilePlacesAcross(SpriteNames.Scaffold, left, right)) return;
+        // At least half a section wide, so the bracing still reads; it may reach past the map's edge into the margin.
+        var width = MathF.Max(right - left - Inset, SectionWidth / 2f);
+        var rows = Math.Max(1, (int)MathF.Round(height / (1.4f * SectionHeight)));
+        var cell = new Vector2(width, height / rows);
+        for (var row = 0; row < rows; row++)
+        {
+            var piece = DressingPieces.Stretch(root, SpriteNames.Scaffold, new Vector2(left + Inset / 2f, outline.GroundTop + row * cell.Y), cell, DressingOrder.Scaffold);
+            // The ladder on the outer side, away from the façade.
+            piece.FlipX = true;
+        }
+    }
+
     // The posts a file stacks in the yard before the building, where the nest stands.
     private static void HidePosts(LevelFile level, BuildingOutline outline, HiddenCells structure)
     {

@@ -26,6 +26,8 @@ public static class TacticHud
     private static readonly Color ItemColor = Color.Rgb(0x2A, 0x31, 0x3B, 0xF2);
     private static readonly Color AmountPill = Color.Rgb(0xE8, 0xA3, 0x3C);
     private static readonly Color BinColor = Color.Rgb(0x5A, 0x1E, 0x1E, 0xF0);
+    private static readonly Color BinRestColor = Color.Rgb(0x3A, 0x22, 0x24, 0xB0);
+    private static readonly Color BinRestIcon = new(0.7f, 0.7f, 0.7f, 0.35f);
 
     private static AnimatorController? barController;
 
@@ -58,9 +60,11 @@ public static class TacticHud
         var slotSize = binSlot.AddComponent<LayoutElement>();
         slotSize.PreferredWidth = 190;
         slotSize.PreferredHeight = 190;
+        var binSprite = TacticSprites.Load(TacticSprites.GarbageBin);
+        BinAtRest(binSlot.Transform, binSprite);
         var garbage = Ui.Panel("Garbage", binSlot.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), BinColor);
         garbage.RaycastTarget = false;
-        if (TacticSprites.Load(TacticSprites.GarbageBin) is { } binSprite)
+        if (binSprite != null)
         {
             garbage.Sprite = binSprite;
             garbage.Color = Color.White;
@@ -87,6 +91,26 @@ public static class TacticHud
         manager.tacticsItemPrefab = Resources.RequireTemplate(ItemPath);
         manager.garbage = garbage.SceneObject;
         return canvas;
+    }
+
+    /// <summary>
+    /// The bin's place while no marker is dragged: a dim slot with a faint bin, so the bar shows where markers go back
+    /// instead of a hole; the live bin shows over it during a drag.
+    /// </summary>
+    private static void BinAtRest(Transform slot, Sprite? binSprite)
+    {
+        var rest = MenuStyle.Rounded("BinAtRest", slot, Ui.Center, Vector2.Zero, new Vector2(190, 190), BinRestColor);
+        rest.RaycastTarget = false;
+        if (binSprite != null)
+        {
+            var icon = Ui.Panel("Icon", rest.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), BinRestIcon);
+            icon.Sprite = binSprite;
+            icon.RaycastTarget = false;
+        }
+        else
+        {
+            Ui.Label("Caption", rest.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), "回收", 56, UiPalette.TextDim).RaycastTarget = false;
+        }
     }
 
     /// <summary>An inventory button: the amount label first (the button takes the first label below it), then icon and name.</summary>
