@@ -9,8 +9,10 @@ import json
 import os
 
 CELL = 128
-W, H = 36, 16
-GROUND = 3  # the street's top, in world units from the map's bottom
+W, H = 36, 17
+# The street's top, in world units from the map's bottom: high enough that the street stays above the item bar and
+# the air-tactics panel along the bottom of the screen.
+GROUND = 4
 
 BRICK, PLASTER, GREY, SLAB, WINDOW, WINDOW_NIGHT, DOOR, STAIRS, INTERIOR, RUBBLE = range(1, 11)
 TILE_NAMES = ["BrickWall", "PlasterWall", "GreyWall", "FloorSlab", "Window", "WindowNight", "Door", "Stairs", "InteriorWall", "Rubble"]
@@ -22,11 +24,11 @@ LEVELS = [
          interval=(5, 9), shield_every=4,
          spawns=[("Street", 0.6, 0, 1.0, "street"), ("Stairwell 2", 3.6, 1, 3.0, "stairs"), ("Stairwell 3", 3.6, 2, 6.0, "stairs")]),
     dict(number=18, night=False, countdown=75, health=100, left=1, right=16, storeys=3, wall=PLASTER,
-         interval=(4, 8), shield_every=4,
+         interval=(4, 7), shield_every=4,
          spawns=[("Street", 0.5, 0, 1.0, "street"), ("Lobby", 2.6, 0, 4.0, "stairs"), ("Stairwell 2", 2.6, 1, 2.0, "stairs"),
                  ("Stairwell 3", 2.6, 2, 5.0, "stairs")]),
     dict(number=27, night=True, countdown=90, health=120, left=1, right=17, storeys=3, wall=BRICK,
-         interval=(3, 7), shield_every=3,
+         interval=(4, 8), shield_every=3,
          spawns=[("Street", 0.5, 0, 0.5, "street"), ("Lobby", 2.6, 0, 3.0, "stairs"), ("Stairwell 2", 2.6, 1, 1.5, "stairs"),
                  ("Stairwell 3", 2.6, 2, 4.0, "stairs"), ("Back Stairs 3", 9.6, 2, 9.0, "stairs")]),
 ]
@@ -90,7 +92,7 @@ def build(level):
     def prop(name, type_, value):
         return {"name": name, "type": type_, "value": value}
 
-    nest_left, nest_bottom = 31.0, 7.3
+    nest_left, nest_bottom = 31.0, GROUND + 4.3
     obj("SniperNest", "Decoration", nest_left, nest_bottom + 2.5, 3.0, 2.5,
         [prop("Sprite", "string", "SniperNest"), prop("Order", "int", -5), prop("FlipX", "bool", True)])
     obj("Muzzle", "InfraredBeam", nest_left + 0.1, nest_bottom + 1.33)

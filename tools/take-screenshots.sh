@@ -62,10 +62,27 @@ printf 'at 60 move 10 10\n' >"$script"
 shot blast 345 --scene BlastShowcase --script "$script"
 rm -f "$script"
 
-# The support strikes over the showcase ground: the plane's stick of shells and the tank's salvo, in flight.
+# The support strikes over an endless mission: the plane's stick of shells and the tank's salvo, in flight.
 printf 'at 60 move 10 10\n' >"$script"
-shot support-strikes 235 --scene StrikeShowcase --script "$script"
+shot support-strikes 200 --scene StrikeShowcase --script "$script"
 rm -f "$script"
+
+# Endless mode, from a save whose campaign is cleared (so the mode is open): the endless page, mission 1 planned
+# with the three enemy kinds in view (seed 100122 typed on the page's keypad), and the end page of the run.
+endless_shot() {
+  local name=$1 frames=$2
+  shift 2
+  rm -rf "$data"/*
+  cp tools/scripts/endless-unlocked-save.json "$data/PlayerSave.data"
+  dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames "$frames" --screenshot "$out/$name.png" "$@" \
+    >/dev/null 2>&1 || { echo "screenshot $name failed" >&2; return 1; }
+  echo "$out/$name.png"
+}
+printf 'at 1.0 move 1480 990\nat 1.1 down 1480 990\nat 1.2 up\n' >"$script"
+endless_shot endless-page 200 --script "$script"
+rm -f "$script"
+endless_shot endless-mission 800 --script tools/scripts/endless-end-page.txt
+endless_shot endless-end-page 2850 --script tools/scripts/endless-end-page.txt
 
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).
 dotnet build bench/TacticStrike.Bench -c Release -v quiet -nologo >/dev/null

@@ -1,30 +1,34 @@
-using System.Numerics;
 using TacticStrike.Engine;
+using TacticStrike.Game.Tests.Levels;
 
 namespace TacticStrike.Game.Tests;
 
-/// <summary>The same seed and the same input give the same run.</summary>
+/// <summary>The same seed and the same input give the same run; another seed gives another.</summary>
 public class DeterminismTests
 {
     [Fact]
-    public void Same_seed_and_input_give_the_same_state_hash()
+    public void A_played_level_hashes_the_same_for_the_same_seed_and_differently_for_another()
     {
         var first = PlayAndHash(seed: 7);
-        var second = PlayAndHash(seed: 7);
-        Assert.Equal(first, second);
+        var again = PlayAndHash(seed: 7);
+        var other = PlayAndHash(seed: 8);
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
     }
 
+    // Level 2 played through the pointer: a sniper shot kills the west guard (a random death clip), a rifle burst
+    // strays at random around the east guard, and the alarmed guard shoots the hostage (its own random fall).
     private static ulong PlayAndHash(int seed)
     {
-        using var host = TacticStrike.Content.GameSetup.CreateHost(new HostOptions { DataFolder = GameTestHost.NewDataFolder(), Seed = seed });
-        host.Boot();
-        GameTestHost.ChangeScene(host, "Level2");
-        // Some pointer traffic over the map and the bar, then the enemies' patrols run on.
-        host.Pointer.Down(new Vector2(1500, 700));
-        host.Pointer.MoveTo(new Vector2(1700, 650));
-        host.Pointer.Up();
-        host.StepSeconds(12);
-        return Hash(host);
+        using var level = LevelDriver.Start(2, new[] { (ItemIds.SniperRifle, 1), (ItemIds.Rifle, 1) }, null, seed);
+        level.Place(ItemIds.SniperRifle, level.HeadOf("Patrol West"));
+        level.Place(ItemIds.Rifle, level.BodyOf("Patrol East"));
+        level.PressAction();
+        level.Host.StepSeconds(12);
+
+        Assert.True(level.Figure("Patrol West").CurrentHealth <= 0, "the sniper shot missed");
+        return Hash(level.Host);
     }
 
     private static ulong Hash(GameHost host)
@@ -38,18 +42,17 @@ public class DeterminismTests
 
         foreach (var enemy in host.FindAll<Enemy>())
         {
-            var p = enemy.Transform.Position;
-            Mix(p.X);
-            Mix(p.Y);
-            Mix(enemy.Transform.Rotation.Y);
             Mix(enemy.CurrentHealth);
+            Mix(enemy.Anim?.GetFloat(AnimatorParameterNames.Of(IEnemyAnimChangeable.AnimatorParameters.Blend)) ?? -1f);
         }
 
-        foreach (var body in host.FindAll<RigidBody>())
+        // Every object's place and turn: figure parts follow their clips, bullets and effects their flights.
+        foreach (var component in host.FindAll<Component>())
         {
-            Mix(body.Position.X);
-            Mix(body.Position.Y);
-            Mix(body.Velocity.X);
+            var t = component.Transform;
+            Mix(t.Position.X);
+            Mix(t.Position.Y);
+            Mix(t.Rotation.Z);
         }
 
         Mix(host.FrameCount);

@@ -8,8 +8,8 @@ internal static class GameTestHost
 {
     public static string NewDataFolder() => Path.Combine(Path.GetTempPath(), "tactic-strike-game-tests", Guid.NewGuid().ToString("N"));
 
-    public static GameHost Create(string? dataFolder = null, bool devMode = false) =>
-        GameSetup.CreateHost(new HostOptions { DataFolder = dataFolder ?? NewDataFolder(), Seed = 1, DevMode = devMode });
+    public static GameHost Create(string? dataFolder = null, bool devMode = false, int seed = 1) =>
+        GameSetup.CreateHost(new HostOptions { DataFolder = dataFolder ?? NewDataFolder(), Seed = seed, DevMode = devMode });
 
     /// <summary>Adds levels 1..count, each played in an empty scene named "TestLevelN".</summary>
     public static void AddTestLevels(GameHost host, int count, Action? buildLevel = null)

@@ -225,6 +225,12 @@ public static class SpriteNames
     /// <summary>A figure's part, e.g. (<see cref="Enemy"/>, <see cref="Head"/>) gives "EnemyHead".</summary>
     public static string FigurePart(string figure, string part) => figure + part;
 
+    /// <summary>
+    /// The night rim of a figure's part or gear: the outline of that sprite in pale moonlight, drawn over the darkness
+    /// so a figure outside every lamp still shows where it stands.
+    /// </summary>
+    public static string NightRimOf(string sprite) => sprite + "NightRim";
+
     /// <summary>A frame of the breaking grey wall (0: first cracks .. 4: rubble).</summary>
     public static string GreyWallBreakFrame(int frame) => GreyWallBreak + frame;
 

@@ -33,7 +33,6 @@ public static class LevelSceneBuilder
         BuildTileMap(level, floors, LevelFile.DecorationLayer, DecorationOrder, solid: false);
         BuildTileMap(level, floors, LevelFile.BackgroundLayer, BackgroundOrder, solid: false);
         LevelDressing.Build(level);
-        PlaceLight.Build(level.Place);
         SceneObject? muzzle = null;
         var special = new SpecialLevelParts();
         foreach (var o in level.Objects) muzzle = BuildObject(o, special) ?? muzzle;
@@ -43,7 +42,7 @@ public static class LevelSceneBuilder
         var frame = LevelFrame.Build(endGameInterval: level.EndDelay, ifNotEnd: level.IsSpecial);
         var manager = new SceneObject("TacticManager").AddComponent<TacticManager>();
         var hud = TacticHud.Build(manager);
-        if (level.IsSpecial) SpecialLevelHud.Build(level, special, frame, hud);
+        if (level.IsSpecial) SpecialLevelHud.Build(level, special, frame, manager, hud);
         return manager;
     }
 
@@ -59,7 +58,7 @@ public static class LevelSceneBuilder
         camera.Transform.Position = new Vector3(level.Width / 2f, halfHeight, -10f);
         var cam = camera.AddComponent<Camera>();
         cam.OrthographicSize = halfHeight;
-        cam.BackgroundColor = level.Night ? NightSky : PlaceLight.BackgroundOf(level.Place.TimeOfDay, DaySky);
+        cam.BackgroundColor = level.Night ? NightSky : SkyBackdrop.ClearColorOf(level.Place.TimeOfDay, DaySky);
     }
 
     private static void BuildTileMap(LevelFile level, IReadOnlyList<int> floors, string layerName, int order, bool solid)

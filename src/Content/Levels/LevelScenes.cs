@@ -11,8 +11,13 @@ public static class LevelScenes
 {
     public const string Extension = ".tmj";
 
-    /// <summary>The level files embedded in the content, by file name.</summary>
-    public static readonly string[] Files = { "Level1.tmj", "Level2.tmj", "Level3.tmj", "Level4.tmj", "Level5.tmj", "Level6.tmj", "Level7.tmj", "Level8.tmj", "Level9.tmj", "Level18.tmj", "Level27.tmj" };
+    private const string ResourceFolder = ".Levels.";
+
+    /// <summary>
+    /// Every level file embedded in the content (each .tmj file of the Levels folder), by file name, in the order of
+    /// the level numbers in their names: a new file needs no list kept by hand.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Files = EmbeddedFiles();
 
     public static void Register(SceneRegistry scenes)
     {
@@ -47,10 +52,33 @@ public static class LevelScenes
         var assembly = typeof(LevelScenes).Assembly;
         string? resource = null;
         foreach (var name in assembly.GetManifestResourceNames())
-            if (name.EndsWith(".Levels." + fileName, StringComparison.Ordinal)) resource = name;
+            if (name.EndsWith(ResourceFolder + fileName, StringComparison.Ordinal)) resource = name;
         if (resource == null) return null;
         using var stream = assembly.GetManifestResourceStream(resource)!;
         using var reader = new StreamReader(stream);
         return reader.ReadToEnd();
+    }
+
+    private static string[] EmbeddedFiles()
+    {
+        var files = new List<string>();
+        foreach (var name in typeof(LevelScenes).Assembly.GetManifestResourceNames())
+        {
+            var folder = name.LastIndexOf(ResourceFolder, StringComparison.Ordinal);
+            if (folder >= 0 && name.EndsWith(Extension, StringComparison.Ordinal)) files.Add(name[(folder + ResourceFolder.Length)..]);
+        }
+
+        files.Sort((a, b) => NumberIn(a) != NumberIn(b) ? NumberIn(a).CompareTo(NumberIn(b)) : string.CompareOrdinal(a, b));
+        return files.ToArray();
+    }
+
+    // The first run of digits in a file name ("Level18.tmj" gives 18); files without one come last.
+    private static int NumberIn(string fileName)
+    {
+        var start = 0;
+        while (start < fileName.Length && !char.IsAsciiDigit(fileName[start])) start++;
+        var end = start;
+        while (end < fileName.Length && char.IsAsciiDigit(fileName[end])) end++;
+        return end > start && int.TryParse(fileName.AsSpan(start, end - start), out var n) ? n : int.MaxValue;
     }
 }

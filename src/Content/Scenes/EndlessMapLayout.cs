@@ -54,9 +54,19 @@ public sealed class EndlessMapLayout
     /// <summary>The row of the ground floor's slab, just under the rectangle.</summary>
     public int SlabRow => (int)Origin.Y - 1;
 
-    /// <summary>Where the plane of an air strike appears: right of the map, above its top.</summary>
-    public Vector2 AirSupport => new(Origin.X + Width + 4f, Origin.Y + Height + 3f);
+    /// <summary>The column of the far brick wall, one right of the map.</summary>
+    public int FarWallColumn => (int)Origin.X + Width + 1;
 
-    /// <summary>Where the tank of a tank strike stands: on the street, left of the map.</summary>
-    public Vector2 TankSupport => new(Origin.X - 5f, Origin.Y);
+    /// <summary>The row just over the far wall's top, three above the map's.</summary>
+    public int FarWallTop => (int)Origin.Y + Height + 3;
+
+    /// <summary>The layout of the mission the endless run is on (mission 1's size while no run is kept).</summary>
+    public static EndlessMapLayout OfCurrentMission()
+    {
+        var run = Game.EndlessModeManager.Instance;
+        return new EndlessMapLayout(run?.CurrentMapWidth ?? FirstMissionWidth, run?.CurrentMapHeight ?? FirstMissionHeight);
+    }
+
+    private const float FirstMissionWidth = 16f;
+    private const float FirstMissionHeight = 6f;
 }

@@ -18,6 +18,8 @@ public static class EndlessModeScene
     public const string SlabTile = "FloorSlab";
     public const string FarWallTile = "BrickWall";
 
+    public const float TrayScale = 0.8f;
+
     private static readonly Color Sky = Color.Rgb(0x7F, 0xA8, 0xC9);
 
     public static void Register(SceneRegistry scenes) => scenes.Register(SceneNames.EndlessModeLevel, () => Build());
@@ -25,8 +27,7 @@ public static class EndlessModeScene
     /// <summary>Builds the mission scene; returns its map generator.</summary>
     public static MapCreate Build()
     {
-        var run = EndlessModeManager.Instance;
-        var layout = new EndlessMapLayout(run?.CurrentMapWidth ?? 16f, run?.CurrentMapHeight ?? 6f);
+        var layout = EndlessMapLayout.OfCurrentMission();
         BuildCamera(layout);
         var ground = TileMap("Ground", LevelSceneBuilder.WallOrder, solid: true);
         var structure = TileMap("Structure", LevelSceneBuilder.StructureOrder, solid: true);
@@ -51,6 +52,8 @@ public static class EndlessModeScene
         var tactics = new SceneObject("TacticManager").AddComponent<TacticManager>();
         tactics.if_Endless = true;
         TacticHud.Build(tactics);
+        // Every weapon is in the endless bar: the tray is drawn smaller so all seven clear the action button.
+        tactics.tacticsItemParent!.LocalScale = new Vector3(TrayScale, TrayScale, 1f);
         return generator;
     }
 
@@ -96,7 +99,7 @@ public static class EndlessModeScene
             ground.SetTile(new Vector2Int(x, layout.SlabRow), slab);
         }
 
-        for (var y = y0; y < y0 + layout.Height + 3; y++) structure.SetTile(new Vector2Int(x0 + layout.Width + 1, y), far);
+        for (var y = y0; y < layout.FarWallTop; y++) structure.SetTile(new Vector2Int(layout.FarWallColumn, y), far);
         for (var x = x0; x <= x0 + layout.Width; x++)
         for (var y = y0; y < y0 + layout.Height + 2; y++)
             background.SetTile(new Vector2Int(x, y), back);

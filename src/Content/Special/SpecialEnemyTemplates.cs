@@ -42,9 +42,9 @@ public static class SpecialEnemyTemplates
     {
         var rifle = EnemyAnimators.Particular("ParticularEnemy", new EnemyClips(withShield: false));
         var shield = EnemyAnimators.Particular("ParticularRiotShieldEnemy", new EnemyClips(withShield: true));
-        resources.RegisterTemplate(SpecialPaths.ParticularEnemy, () => Build("ParticularEnemy", ArmedKind.Rifle, rifle, runTime: (3, 7)));
-        resources.RegisterTemplate(SpecialPaths.ParticularAKGunEnemy, () => Build("ParticularAKGunEnemy", ArmedKind.AKRifle, rifle, runTime: (2, 6)));
-        resources.RegisterTemplate(SpecialPaths.ParticularRiotShieldEnemy, () => Build("ParticularRiotShieldEnemy", ArmedKind.Shield, shield, runTime: (4, 8)));
+        resources.RegisterTemplate(SpecialPaths.ParticularEnemy, () => Build("ParticularEnemy", ArmedKind.Rifle, rifle, runTime: (5, 9)));
+        resources.RegisterTemplate(SpecialPaths.ParticularAKGunEnemy, () => Build("ParticularAKGunEnemy", ArmedKind.AKRifle, rifle, runTime: (5, 8)));
+        resources.RegisterTemplate(SpecialPaths.ParticularRiotShieldEnemy, () => Build("ParticularRiotShieldEnemy", ArmedKind.Shield, shield, runTime: (6, 10)));
         resources.RegisterTemplate(SpecialPaths.ParticularRunnerEnemy, () =>
         {
             var root = Build("ParticularRunnerEnemy", ArmedKind.Rifle, rifle, runTime: (0, 1));
@@ -56,6 +56,7 @@ public static class SpecialEnemyTemplates
         });
     }
 
+    // The run lasts long enough to leave the building, so every shooter ends up where the nest can hit it.
     private static SceneObject Build(string name, ArmedKind kind, AnimatorController controller, (int Start, int End) runTime)
     {
         var root = ArmedFigure.Build<EnemyInParticularLevel>(name, kind, controller);

@@ -23,7 +23,7 @@ public static class SpecialLevelHud
     private static readonly Color HurtColor = Color.Rgb(0xFF, 0x4A, 0x3A);
     private static readonly Color FlashColor = Color.Rgb(0xD8, 0x10, 0x10, 0);
 
-    public static ParticularLevelUI Build(LevelFile level, SpecialLevelParts parts, GameUIManager frame, SceneObject tacticCanvas)
+    public static ParticularLevelUI Build(LevelFile level, SpecialLevelParts parts, GameUIManager frame, TacticManager tactics, SceneObject tacticCanvas)
     {
         // Items come from the supply during the fight, never from a loadout.
         if (LevelManager.Instance is { } levels) levels.currentItemSelectDic = new Dictionary<int, int>();
@@ -34,11 +34,13 @@ public static class SpecialLevelHud
         var flash = Ui.Fill("HurtFlash", canvas.Transform).AddComponent<Image>();
         flash.Color = FlashColor;
         flash.RaycastTarget = false;
+        flash.SceneObject.SetActive(false);
 
         var ui = Panel(canvas.Transform, level, out var healthText, out var healthFill);
         var flasher = ui.SceneObject.AddComponent<PlayerHurtFlash>();
         flasher.levelUI = ui;
         flasher.flash = flash;
+        flasher.edges = Edges(canvas.Transform);
         flasher.healthReadout = healthText;
         flasher.readoutColor = HealthColor;
         flasher.readoutHurtColor = HurtColor;
@@ -47,7 +49,33 @@ public static class SpecialLevelHud
         bar.fill = healthFill;
 
         if (parts.playerZone != null) parts.playerZone.particularLevelUI = ui;
+        if (parts.airTacticCreatePos != null) AirTacticPanel.Build(canvas.Transform, parts.airTacticCreatePos);
+        TacticItemSupply.Build(tactics);
         return ui;
+    }
+
+    private const float EdgeWidth = 56f;
+
+    /// <summary>Red strips along the four edges of the screen, hidden until a hit.</summary>
+    private static Image[] Edges(Transform canvas)
+    {
+        var width = FrameDescription.ScreenWidth;
+        var height = FrameDescription.ScreenHeight;
+        return new[]
+        {
+            Edge(canvas, "HurtEdgeTop", Ui.Top, new Vector2(0, -EdgeWidth / 2), new Vector2(width, EdgeWidth)),
+            Edge(canvas, "HurtEdgeBottom", new Vector2(0.5f, 0f), new Vector2(0, EdgeWidth / 2), new Vector2(width, EdgeWidth)),
+            Edge(canvas, "HurtEdgeLeft", new Vector2(0f, 0.5f), new Vector2(EdgeWidth / 2, 0), new Vector2(EdgeWidth, height)),
+            Edge(canvas, "HurtEdgeRight", new Vector2(1f, 0.5f), new Vector2(-EdgeWidth / 2, 0), new Vector2(EdgeWidth, height)),
+        };
+    }
+
+    private static Image Edge(Transform canvas, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var edge = Ui.Panel(name, canvas, anchor, position, size, FlashColor);
+        edge.RaycastTarget = false;
+        edge.SceneObject.SetActive(false);
+        return edge;
     }
 
     private static ParticularLevelUI Panel(Transform canvas, LevelFile level, out TextLabel healthText, out Image healthFill)

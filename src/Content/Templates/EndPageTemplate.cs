@@ -39,7 +39,8 @@ public static class EndPageTemplate
         look.failedTitle = Color.Rgb(0xFF, 0xD6, 0xCF);
         look.lossColor = Loss;
 
-        var panel = MenuStyle.Frame("Panel", root.Transform, Ui.Center, Vector2.Zero, PanelSize);
+        // A little above the centre, so a notice along the bottom of the screen leaves the buttons clear.
+        var panel = MenuStyle.Frame("Panel", root.Transform, Ui.Center, new Vector2(0, 24), PanelSize);
         Banner(panel, page, look);
         page.stars = StarRow(panel);
         page.verdictText = Ui.Label("Verdict", panel, Ui.Top, new Vector2(0, -492), new Vector2(1100, 70), "", MenuStyle.BodySize, Loss);

@@ -21,7 +21,7 @@ public static class ToastTemplate
         var root = Ui.Canvas("ToastNotice", CanvasOrder);
         var notice = root.AddComponent<ToastNotice>();
 
-        var rim = MenuStyle.Rounded("Pill", root.Transform, new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(900, 136), UiPalette.Accent.WithAlpha(0.85f));
+        var rim = MenuStyle.Rounded("Pill", root.Transform, new Vector2(0.5f, 0f), new Vector2(0, 96), new Vector2(900, 112), UiPalette.Accent.WithAlpha(0.85f));
         rim.RaycastTarget = false;
         var group = rim.SceneObject.AddComponent<CanvasGroup>();
         group.BlocksRaycasts = false;
@@ -31,7 +31,7 @@ public static class ToastTemplate
         face.RectTransform.AnchorMin = Vector2.Zero;
         face.RectTransform.AnchorMax = Vector2.One;
         face.RectTransform.SizeDelta = new Vector2(-8, -8);
-        var label = Ui.Label("Text", rim.Transform, Ui.Center, Vector2.Zero, new Vector2(760, 120), "", MenuStyle.BodySize + 4, UiPalette.Text);
+        var label = Ui.Label("Text", rim.Transform, Ui.Center, Vector2.Zero, new Vector2(760, 100), "", MenuStyle.BodySize + 2, UiPalette.Text);
         label.Bold = true;
         label.Wrap = false;
 

@@ -5,8 +5,8 @@ namespace TacticStrike.Engine;
 /// <summary>
 /// Describes the frame from the live cameras, renderers and lights, once per frame after the late per-frame calls:
 /// the world through the main camera (sorted by sorting order, then creation order), a <see cref="DrawKind.Lighting"/>
-/// pass when the scene is dark, then the UI. Renderers, cameras and lights register while enabled, so no scene walk is
-/// needed; the frame and every list are reused.
+/// pass when the scene is dark followed by the renderers drawn over its darkness, then the UI. Renderers, cameras and
+/// lights register while enabled, so no scene walk is needed; the frame and every list are reused.
 /// </summary>
 internal sealed class FrameComposer
 {
@@ -79,9 +79,13 @@ internal sealed class FrameComposer
         {
             frame.ClearColor = camera.BackgroundColor;
             _context.Begin(frame, camera, _runtime.Clock.Time);
-            DescribeWorld();
             DescribeLights();
-            if (frame.AmbientLight < 1f) frame.Add(DrawKind.Lighting);
+            var overDarkness = DescribeWorld(0, overDarkness: false);
+            if (frame.AmbientLight < 1f)
+            {
+                frame.Add(DrawKind.Lighting);
+                DescribeWorld(overDarkness, overDarkness: true);
+            }
         }
 
         UiComposer.Compose(_runtime, frame);
@@ -99,13 +103,19 @@ internal sealed class FrameComposer
         });
     }
 
-    private void DescribeWorld()
+    /// <summary>
+    /// The world's renderers in draw order from <paramref name="first"/>: those under the lighting pass, which sort
+    /// before every renderer drawn over its darkness, or those. Returns where the ones drawn over the darkness begin,
+    /// so a lit frame never walks them.
+    /// </summary>
+    private int DescribeWorld(int first, bool overDarkness)
     {
         SortIfNeeded();
         // A renderer may disable itself while it describes itself (a particle burst that is done); iterate a stable count.
-        for (var i = 0; i < _renderers.Count; i++)
+        for (var i = first; i < _renderers.Count; i++)
         {
             var renderer = _renderers[i];
+            if (renderer.DrawnOverDarkness != overDarkness) return i;
             if (!renderer.Registered || !renderer.IsActiveAndEnabled) continue;
             try
             {
@@ -116,6 +126,8 @@ internal sealed class FrameComposer
                 _runtime.Log.Exception(e, renderer);
             }
         }
+
+        return _renderers.Count;
     }
 
     private void DescribeLights()
@@ -150,6 +162,7 @@ internal sealed class FrameComposer
 
     private static int CompareDrawOrder(Renderer a, Renderer b)
     {
+        if (a.DrawnOverDarkness != b.DrawnOverDarkness) return a.DrawnOverDarkness ? 1 : -1;
         var order = a.SortingOrder.CompareTo(b.SortingOrder);
         return order != 0 ? order : a.Sequence.CompareTo(b.Sequence);
     }

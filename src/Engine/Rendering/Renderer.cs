@@ -17,6 +17,12 @@ public abstract class Renderer : Component
         set => _sortingOrder = value;
     }
 
+    /// <summary>
+    /// Drawn after the lighting pass, so the darkness does not dim it, and only in frames that have one: a faint
+    /// outline that keeps a figure readable at night and that daylight does not need.
+    /// </summary>
+    public bool DrawnOverDarkness { get; set; }
+
     /// <summary>Whether the composer draws this renderer (while enabled).</summary>
     internal bool Registered { get; set; }
 

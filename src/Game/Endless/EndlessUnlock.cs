@@ -1,8 +1,9 @@
 namespace TacticStrike.Game;
 
 /// <summary>
-/// When endless mode opens: with level 10 unlocked. While the campaign has no level 10, it opens once the last
-/// campaign level before it is cleared, so the condition the menu names can be met.
+/// When endless mode opens: with level 10 unlocked. While the campaign has no level 10, the same moment is the
+/// clearing of its last level before 10: the level after that one is unlocked (or, when none follows, it has stars),
+/// so the condition the menu names can be met.
 /// </summary>
 public static class EndlessUnlock
 {
@@ -12,7 +13,8 @@ public static class EndlessUnlock
     {
         if (LevelManager.Instance is not { } levels) return false;
         if (levels.levelDataDictionary.TryGetValue(OpeningLevel, out var opening)) return opening.If_UnLocked;
-        return LastLevelBefore(levels) is { } last && last.Stars > 0;
+        if (LastLevelBefore(levels) is not { } last) return false;
+        return FirstLevelAfter(levels, last.levelIndex) is { } next ? next.If_UnLocked : last.Stars > 0;
     }
 
     /// <summary>What the locked page tells the player.</summary>
@@ -30,5 +32,13 @@ public static class EndlessUnlock
         foreach (var record in levels.levelDataDictionary.Values)
             if (record.levelIndex < OpeningLevel && (last == null || record.levelIndex > last.levelIndex)) last = record;
         return last;
+    }
+
+    private static LevelData? FirstLevelAfter(LevelManager levels, int index)
+    {
+        LevelData? next = null;
+        foreach (var record in levels.levelDataDictionary.Values)
+            if (record.levelIndex > index && (next == null || record.levelIndex < next.levelIndex)) next = record;
+        return next;
     }
 }

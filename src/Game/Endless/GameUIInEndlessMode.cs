@@ -81,14 +81,17 @@ public sealed class GameUIInEndlessMode : Singleton<GameUIInEndlessMode>
     }
 
     /// <summary>
-    /// The end button shows once the player has had fewer than 50 points and no weapon in use for 2.5 seconds of game
-    /// time, and hides in every frame in which that does not hold.
+    /// The end button shows once the player has had fewer than 50 points, or too few for any weapon of the bar, and no
+    /// weapon in use for 2.5 seconds of game time; it hides in every frame in which that does not hold. (With 50 points
+    /// or more but less than the cheapest weapon a run could neither go on nor end.)
     /// </summary>
     public void CheckShowEndButton()
     {
         if (endGameButton == null) return;
-        var inUse = TacticManager.Instance is { } tactics && tactics.weaponUseList.Count > 0;
-        if (TacticLimitCost >= EndButtonThreshold || inUse)
+        var tactics = TacticManager.Instance;
+        var inUse = tactics != null && tactics.weaponUseList.Count > 0;
+        var points = TacticLimitCost;
+        if ((points >= EndButtonThreshold && CanPayForAWeapon(tactics, points)) || inUse)
         {
             _lowSince = -1f;
             if (endGameButton.SceneObject.ActiveSelf) endGameButton.SceneObject.SetActive(false);
@@ -98,6 +101,15 @@ public sealed class GameUIInEndlessMode : Singleton<GameUIInEndlessMode>
         var now = GameTime.Time;
         if (_lowSince < 0f) _lowSince = now;
         if (now - _lowSince >= EndButtonDelay && !endGameButton.SceneObject.ActiveSelf) endGameButton.SceneObject.SetActive(true);
+    }
+
+    private static bool CanPayForAWeapon(TacticManager? tactics, int points)
+    {
+        // Without a bar to look at, the points alone decide.
+        if (tactics == null || tactics.tacticsItemDic.Count == 0) return true;
+        foreach (var item in tactics.tacticsItemDic.Values)
+            if (item.limitCost <= points) return true;
+        return false;
     }
 
     public void AddEnemy() => killAmountUI?.AddEnemy();

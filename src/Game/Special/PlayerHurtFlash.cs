@@ -3,16 +3,21 @@ using TacticStrike.Engine;
 namespace TacticStrike.Game;
 
 /// <summary>
-/// A red edge over the screen that flashes when the player is hurt and fades out, and a red tint on the health readout, so
-/// a hit reads at a glance in the middle of the fight.
+/// A red frame around the screen and a faint red wash over it that flash when the player is hurt and fade out, and a
+/// red tint on the health readout, so a hit reads at a glance in the middle of the fight without hiding it.
 /// </summary>
 public sealed class PlayerHurtFlash : Component
 {
     public const float FadeSeconds = 0.45f;
-    public const float PeakAlpha = 0.55f;
+    public const float EdgeAlpha = 0.7f;
+    public const float WashAlpha = 0.14f;
 
     public ParticularLevelUI? levelUI;
+    /// <summary>The faint wash over the whole screen.</summary>
     public Image? flash;
+
+    /// <summary>The strips along the screen's edges.</summary>
+    public Image[] edges = Array.Empty<Image>();
 
     /// <summary>The health readout, tinted while the flash lasts.</summary>
     public Graphic? healthReadout;
@@ -47,8 +52,14 @@ public sealed class PlayerHurtFlash : Component
         var strength = _left / FadeSeconds;
         if (flash != null)
         {
-            flash.Color = flash.Color.WithAlpha(PeakAlpha * strength);
+            flash.Color = flash.Color.WithAlpha(WashAlpha * strength);
             flash.SceneObject.SetActive(strength > 0);
+        }
+
+        foreach (var edge in edges)
+        {
+            edge.Color = edge.Color.WithAlpha(EdgeAlpha * strength);
+            edge.SceneObject.SetActive(strength > 0);
         }
 
         if (healthReadout != null) healthReadout.Color = strength > 0 ? readoutHurtColor : readoutColor;

@@ -4,7 +4,7 @@ using TacticStrike.Engine;
 namespace TacticStrike.Game;
 
 /// <summary>
-/// The game-wide short notice: one line of text on a dark pill near the bottom of the screen, above every page and
+/// The game-wide short notice: one line of text on a dark pill along the bottom of the screen, above every page and
 /// the scene-change cover, gone after a few seconds of real time (it also runs out on the pause page). A new notice
 /// replaces the one showing. Lives in the first scene and stays for the whole run; it never takes the pointer.
 /// Call <see cref="Show"/> from anywhere.

@@ -75,4 +75,28 @@ public class LightTests
         host.Step();
         Assert.Single(host.Frame.Lights);
     }
+
+    [Theory]
+    [InlineData(0.25f)]
+    [InlineData(1f)]
+    public void A_renderer_drawn_over_darkness_comes_after_the_lighting_pass_by_night_and_not_at_all_by_day(float ambient)
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            AddCamera();
+            // Created first and sorted lowest: only its flag may put it after the lighting pass.
+            AddSprite("rim", Vector3.Zero, order: -5).DrawnOverDarkness = true;
+            AddSprite("figure", Vector3.Zero, order: 10);
+            var sky = new SceneObject("Sky").AddComponent<Light2D>();
+            sky.LightType = LightType.Global;
+            sky.Intensity = ambient;
+        });
+
+        var drawn = new List<(DrawKind Kind, string? Image)>();
+        foreach (var c in host.Frame.Commands) drawn.Add((c.Kind, c.Image?.Name));
+        if (ambient < 1f)
+            Assert.Equal(new[] { (DrawKind.Quad, "figure"), (DrawKind.Lighting, null), (DrawKind.Quad, "rim") }, drawn.ToArray());
+        else
+            Assert.Equal(new[] { (DrawKind.Quad, (string?)"figure") }, drawn.ToArray());
+    }
 }

@@ -131,7 +131,10 @@ public class EndlessRunTests
         else
         {
             Assert.Equal("通关行动" + ChineseNumerals.Of(last) + "后开放", text.Text);
+            // Clearing it unlocks the level after it, when there is one.
             levels.levelDataDictionary[last].Stars = 1;
+            foreach (var record in levels.levelDataDictionary.Values)
+                if (record.levelIndex > last) record.If_UnLocked = true;
         }
 
         EndlessDriver.Click(host, EndlessDriver.CenterOf(host, button.SceneObject));

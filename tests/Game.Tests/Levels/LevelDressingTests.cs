@@ -145,6 +145,44 @@ public class LevelDressingTests
         return storey;
     }
 
+    [Fact]
+    public void By_night_every_figure_keeps_a_faint_rim_over_the_darkness_and_by_day_it_draws_none()
+    {
+        using var host = GameTestHost.Boot();
+        foreach (var (scene, night) in new[] { ("Level3", true), ("Level1", false) })
+        {
+            GameTestHost.ChangeScene(host, scene);
+            host.Step();
+            var figures = host.FindAll<Enemy>();
+            Assert.NotEmpty(figures);
+            var afterLighting = QuadsAfterLighting(host);
+            Assert.Equal(night, afterLighting != null);
+            if (!night) continue;
+
+            foreach (var figure in figures)
+            {
+                var at = host.WorldToScreen(figure.Transform.Position);
+                var near = afterLighting!.FindAll(c => Vector2.Distance((c.P0 + c.P2) / 2f, at) < 150f);
+                // Head, torso, both legs and the arms at least, each outlined, faint but not invisible.
+                Assert.True(near.Count >= 6, scene + ": " + figure.SceneObject.Name + " has " + near.Count + " rim pieces over the dark");
+                Assert.All(near, c => Assert.InRange(c.Color.A, 0.5f, 1f));
+            }
+        }
+    }
+
+    // The quads drawn after the lighting pass (the world over the dark, then the UI), or nothing without one.
+    private static List<DrawCommand>? QuadsAfterLighting(GameHost host)
+    {
+        List<DrawCommand>? after = null;
+        foreach (var c in host.Frame.Commands)
+        {
+            if (c.Kind == DrawKind.Lighting) after = new List<DrawCommand>();
+            else if (after != null && c.Kind == DrawKind.Quad) after.Add(c);
+        }
+
+        return after;
+    }
+
     private static (Vector2 Min, Vector2 Max) WorldBox(SpriteRenderer r)
     {
         var (min, max) = r.LocalBounds;

@@ -20,10 +20,13 @@ internal sealed class LevelDriver : IDisposable
     /// <summary>Boots the game and enters level <paramref name="level"/> with the loadout (item id, pieces) in the order given.</summary>
     public static LevelDriver Start(int level, params (int Id, int Pieces)[] loadout) => Start(level, loadout, null);
 
-    /// <summary>As above; <paramref name="setup"/> runs on the host before it boots (to register a scene of its own, for example).</summary>
-    public static LevelDriver Start(int level, (int Id, int Pieces)[] loadout, Action<GameHost>? setup)
+    /// <summary>
+    /// As above on a host of the given seed; <paramref name="setup"/> runs on the host before it boots (to register a
+    /// scene of its own, for example).
+    /// </summary>
+    public static LevelDriver Start(int level, (int Id, int Pieces)[] loadout, Action<GameHost>? setup, int seed = 1)
     {
-        var host = GameTestHost.Create();
+        var host = GameTestHost.Create(seed: seed);
         setup?.Invoke(host);
         host.Boot();
         var levels = LevelManager.Instance!;

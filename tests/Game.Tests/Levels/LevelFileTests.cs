@@ -6,11 +6,27 @@ namespace TacticStrike.Game.Tests.Levels;
 
 public class LevelFileTests
 {
+    /// <summary>The .tmj files embedded in the content assembly, read from its resources rather than from any list.</summary>
+    private static List<string> EmbeddedLevelFiles()
+    {
+        var files = new List<string>();
+        const string folder = ".Levels.";
+        foreach (var name in typeof(LevelScenes).Assembly.GetManifestResourceNames())
+            if (name.Contains(folder, StringComparison.Ordinal) && name.EndsWith(LevelScenes.Extension, StringComparison.Ordinal))
+                files.Add(name[(name.LastIndexOf(folder, StringComparison.Ordinal) + folder.Length)..]);
+        return files;
+    }
+
     [Fact]
     public void Every_level_file_reads_and_its_scene_holds_what_the_file_places()
     {
         using var host = GameTestHost.Boot();
-        foreach (var file in LevelScenes.Files)
+        var files = EmbeddedLevelFiles();
+        Assert.Equal(files.Order(), LevelScenes.Files.Order());
+        // Every level of the catalogue is played from one of them.
+        foreach (var record in LevelCatalogue.Create())
+            Assert.Contains(record.levelSceneName + LevelScenes.Extension, files);
+        foreach (var file in files)
         {
             var level = LevelFileReader.Read(file, LevelScenes.ReadEmbedded(file)!);
             var scene = LevelScenes.SceneNameOf(file);

@@ -88,6 +88,21 @@ public class SupportStrikeTests
         arena.Until(() => !tank.IsAlive, 3, "the tank stayed after driving back");
     }
 
+    [Fact]
+    public void TankWithNoShotsFiresNothingAndStillDrivesBackAfterItsFirstWait()
+    {
+        using var arena = new BlastArena().Start();
+        var tank = Resources.Instantiate(ProjectilePaths.TankSupport, new Vector3(-20, 0, 0), Quaternion.Identity).GetComponent<TankSupport>()!;
+        tank.createTime = 0;
+        var animator = tank.GetComponent<Animator>()!;
+
+        arena.Seconds(tank.startCreateInterval - 0.1);
+        Assert.False(animator.IsInState(SupportStrikeTemplates.BackState));
+        arena.Until(() => animator.IsInState(SupportStrikeTemplates.BackState), 0.5, "the tank never drove back");
+        Assert.Empty(arena.Host.FindAll<TankSupportShell>());
+        Assert.DoesNotContain(arena.Host.AudioLog, e => e.Clip == ClipNames.TankSupportShoot);
+    }
+
     public static TheoryData<string> ShellKinds => [ProjectilePaths.AirSupportShell, ProjectilePaths.TankSupportShell];
 
     [Theory]
@@ -144,6 +159,45 @@ public class SupportStrikeTests
             arena.Seconds(0.4);
             Assert.Null(arena.Map.GetTile(arena.CellAt(14.5f, 1.5f)));
         }
+    }
+
+    [Theory]
+    [InlineData(16f, 6f)]
+    [InlineData(27.3f, 9.9f)]
+    [InlineData(40f, 14f)]
+    public void AirStrikeOverAnEndlessMissionStrikesEveryShellInsideTheMapClearOfTheFarWall(float width, float height)
+    {
+        using var host = GameTestHost.Boot();
+        Endless.EndlessDriver.StartRun(host, 7, run =>
+        {
+            run.initialMapWidth = width;
+            run.initialMapHeight = height;
+        });
+        var overlay = GameUIInEndlessMode.Instance!;
+        var layout = EndlessMapLayout.OfCurrentMission();
+        var plane = Resources.Instantiate(ProjectilePaths.AirSupport, overlay.airSupportPos, Quaternion.Identity).GetComponent<AirSupport>()!;
+        plane.Damage = Damage;
+
+        var blasts = new List<Vector3>();
+        var seen = new HashSet<AirSupportShellExplosion>();
+        Assert.True(host.RunUntil(() =>
+        {
+            foreach (var blast in host.FindAll<AirSupportShellExplosion>())
+                if (seen.Add(blast)) blasts.Add(blast.Transform.Position);
+            return blasts.Count == plane.shellCreatePos.Length;
+        }, 6), $"only {blasts.Count} of {plane.shellCreatePos.Length} shells went off");
+
+        foreach (var at in blasts)
+        {
+            Assert.InRange(at.X, EndlessMapLayout.Origin.X - 0.5f, layout.FarWallColumn - 0.01f);
+            Assert.InRange(at.Y, EndlessMapLayout.Origin.Y - 1.5f, layout.FarWallTop);
+        }
+
+        // The stick leaves the plane as it passes: each drop point lies under where the plane is at that moment.
+        var drops = plane.shellCreatePos;
+        var flown = overlay.airSupportPos.X - drops[0].X;
+        Assert.Equal(StrikeArea.PlaneSpeed * StrikeArea.PlaneStartInterval, flown, 0.01f);
+        Assert.InRange(overlay.airSupportPos.Y - drops[0].Y, 0f, 1f);
     }
 
     private static float Signed(float degrees)

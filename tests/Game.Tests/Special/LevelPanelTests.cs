@@ -31,7 +31,7 @@ public class LevelPanelTests
         killed.Damage(1000f, true, HitSpot.Head);
         panel.playerCurrentHealth = 3f;
         panel.endTime = 3f;
-        level.EnemyBulletAt(level.ZoneBounds.Min.X - 1f, 5f);
+        level.EnemyBulletAt(level.ZoneBounds.Min.X - 1f, SpecialLevel.StreetTop + 2f);
 
         Assert.True(level.Driver.RunToEndPage(2), "the end page never opened");
         Assert.Equal("-2", panel.playerHealthText!.Text);

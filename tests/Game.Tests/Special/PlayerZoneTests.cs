@@ -9,8 +9,8 @@ public class PlayerZoneTests
         var start = level.Panel.PlayerCurrentHealth;
         var x = level.ZoneBounds.Min.X - 1.5f;
         // Side by side, they reach the zone within one physics step of each other: inside the enemies' cooldown.
-        var first = level.EnemyBulletAt(x, 4.3f);
-        var second = level.EnemyBulletAt(x, 8.3f);
+        var first = level.EnemyBulletAt(x, SpecialLevel.StreetTop + 1.3f);
+        var second = level.EnemyBulletAt(x, SpecialLevel.StreetTop + 5.3f);
 
         Assert.True(level.Host.RunUntil(() => !first.IsAlive && !second.IsAlive, 2), "a bullet never reached the zone");
 

@@ -41,9 +41,50 @@ internal sealed class SpecialLevel : IDisposable
             .GetComponent<EnemyInParticularLevel>()!;
 
     /// <summary>The street's top in the special level files.</summary>
-    public const float StreetTop = 3f;
+    public const float StreetTop = 4f;
 
     public int Stars => Driver.Stars;
+
+    /// <summary>
+    /// Plays the defence as a player would with the machine gun: the finger goes down on the open street and stays
+    /// down, following the living enemy nearest the nest, until the level ends or <paramref name="seconds"/> pass.
+    /// </summary>
+    public bool Defend(double seconds)
+    {
+        var page = Driver.Tally.gameEndPage!.SceneObject;
+        Host.Pointer.MoveTo(Driver.ScreenAt(22f, StreetTop + 2f));
+        Host.Step();
+        Host.Pointer.Down(Driver.ScreenAt(22f, StreetTop + 2f));
+        var ended = Host.RunUntil(() =>
+        {
+            if (NearestToTheNest() is { } target) Host.Pointer.MoveTo(Driver.ScreenOf(target.BodyCollider!.Bounds.Center));
+            return page.ActiveInHierarchy;
+        }, seconds);
+        Host.Pointer.Up();
+        Host.Step();
+        return ended;
+    }
+
+    /// <summary>Whether the shots' path from the nest to the enemy's body is clear of walls and floors.</summary>
+    private static bool InSight(Enemy enemy)
+    {
+        var from = SceneObject.Find(SpecialLevelObjects.AirTacticCreatePosName)!.Transform.Position;
+        var to = enemy.BodyCollider!.Bounds.Center;
+        var path = new Vector2(to.X - from.X, to.Y - from.Y);
+        return Physics2D.Raycast(new Vector2(from.X, from.Y), Vector2.Normalize(path), path.Length(), Layers.MaskOf(Layers.Wall)).Collider == null;
+    }
+
+    private EnemyInParticularLevel? NearestToTheNest()
+    {
+        EnemyInParticularLevel? nearest = null;
+        foreach (var enemy in Host.FindAll<EnemyInParticularLevel>())
+        {
+            if (!enemy.IsAlive || enemy.CurrentHealth <= 0 || !enemy.SceneObject.ActiveInHierarchy || !InSight(enemy)) continue;
+            if (nearest == null || enemy.Transform.Position.X > nearest.Transform.Position.X) nearest = enemy;
+        }
+
+        return nearest;
+    }
 
     public LevelData Record => LevelManager.Instance!.levelDataDictionary[LevelManager.Instance.currentLevel];
 

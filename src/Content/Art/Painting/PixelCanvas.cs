@@ -182,6 +182,60 @@ public sealed class PixelCanvas
         }
     }
 
+    /// <summary>
+    /// Turns the drawing into its moonlit ghost: its own colours mixed <paramref name="mix"/> of the way towards
+    /// <paramref name="light"/>, at <paramref name="fill"/> alpha over the shape and up to the light's alpha within
+    /// <paramref name="width"/> pixels inside its edge (a faint figure with a rim where the light catches it).
+    /// </summary>
+    public void KeepRim(Color light, float mix, int width, float fill)
+    {
+        var n = Width * Height;
+        var alpha = new float[n];
+        for (var i = 0; i < n; i++) alpha[i] = _pixels[i * 4 + 3];
+        // The shape shrunk by the width (a square minimum, rows then columns); outside the canvas counts as empty.
+        var rows = new float[n];
+        var inner = new float[n];
+        MinFilter(alpha, rows, Width, Height, width, true);
+        MinFilter(rows, inner, Width, Height, width, false);
+        for (var i = 0; i < n; i++)
+        {
+            var shape = alpha[i];
+            if (shape <= 0f) continue;
+            var edge = MathF.Max(0f, shape - inner[i]);
+            var a = Math.Clamp(shape * fill + edge * (light.A - fill), 0f, 1f);
+            var k = a / shape;
+            // Straight colour from premultiplied, then towards the light; the edge takes more of the light.
+            var towards = Math.Clamp(mix + edge * (1f - mix) * 0.5f, 0f, 1f);
+            for (var c = 0; c < 3; c++)
+            {
+                var own = _pixels[i * 4 + c] / shape;
+                var lit = c == 0 ? light.R : c == 1 ? light.G : light.B;
+                _pixels[i * 4 + c] = (own + (lit - own) * towards) * shape * k;
+            }
+
+            _pixels[i * 4 + 3] = a;
+        }
+    }
+
+    private static void MinFilter(float[] from, float[] to, int w, int h, int radius, bool alongRows)
+    {
+        var length = alongRows ? w : h;
+        var lines = alongRows ? h : w;
+        for (var line = 0; line < lines; line++)
+        for (var k = 0; k < length; k++)
+        {
+            var min = 1f;
+            for (var d = -radius; d <= radius && min > 0f; d++)
+            {
+                var at = k + d;
+                var v = at < 0 || at >= length ? 0f : alongRows ? from[line * w + at] : from[at * w + line];
+                if (v < min) min = v;
+            }
+
+            to[alongRows ? line * w + k : k * w + line] = min;
+        }
+    }
+
     /// <summary>Premultiplied RGBA of a pixel (for tests and checks).</summary>
     public (float R, float G, float B, float A) PixelAt(int x, int y)
     {

@@ -105,6 +105,18 @@ internal static class SkyBackdrop
         }
     }
 
+    /// <summary>
+    /// The colour the camera clears to behind the sky at a time of day. Daylight lays no light over the level: a
+    /// lighting pass is what makes a level night, and it alone draws the figures' night rims.
+    /// </summary>
+    public static Color ClearColorOf(TimeOfDay time, Color noon) => time switch
+    {
+        TimeOfDay.Morning => Color.Rgb(0xC9, 0xD9, 0xE6),
+        TimeOfDay.Dusk => Color.Rgb(0x9A, 0x5A, 0x7E),
+        TimeOfDay.Overcast => Color.Rgb(0xA0, 0xA8, 0xB0),
+        _ => noon,
+    };
+
     // The far row fades into the sky's own haze.
     private static Color FarSkylineTint(TimeOfDay time) => time switch
     {

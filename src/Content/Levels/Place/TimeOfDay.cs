@@ -1,6 +1,6 @@
 namespace TacticStrike.Content;
 
-/// <summary>When the level plays (map value "TimeOfDay"): the sky, the sun, the clouds and the light over everything.</summary>
+/// <summary>When the level plays (map value "TimeOfDay"): the sky, the sun, the clouds and the skyline's haze.</summary>
 public enum TimeOfDay
 {
     /// <summary>Pale sky with a peach horizon and a low sun.</summary>
@@ -9,10 +9,10 @@ public enum TimeOfDay
     /// <summary>Clear blue sky.</summary>
     Noon,
 
-    /// <summary>Violet to orange sky, a large setting sun and a warm light.</summary>
+    /// <summary>Violet to orange sky and a large setting sun.</summary>
     Dusk,
 
-    /// <summary>Grey sky, heavy clouds and a dull light.</summary>
+    /// <summary>Grey sky and heavy grey clouds.</summary>
     Overcast,
 
     /// <summary>Dark but for the lamps (the level must be a night level: map value "Night").</summary>

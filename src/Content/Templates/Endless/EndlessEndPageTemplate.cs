@@ -22,7 +22,7 @@ public static class EndlessEndPageTemplate
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
         MenuStyle.TitleBarOf(panel, "行动结束", PanelSize.X - 120);
 
-        var table = MenuStyle.InsetPanel("Table", panel, Ui.Center, new Vector2(0, 170), new Vector2(PanelSize.X - 180, 520));
+        var table = MenuStyle.InsetPanel("Table", panel, Ui.Center, new Vector2(0, 150), new Vector2(PanelSize.X - 180, 500));
         Header(table, "敌人", KindX);
         Header(table, "击杀", KillsX);
         Header(table, "得分", ScoreX);
@@ -56,8 +56,8 @@ public static class EndlessEndPageTemplate
     /// <summary>A caption with its value to the right; returns the value label.</summary>
     private static TextLabel Line(Transform panel, string caption, Vector2 at, float size, Color color)
     {
-        Ui.Label(caption, panel, Ui.Center, at + new Vector2(-150, 0), new Vector2(260, size + 20), caption, 56, UiPalette.TextDim, TextAnchor.MiddleRight);
-        var value = Ui.Label(caption + "Value", panel, Ui.Center, at + new Vector2(100, 0), new Vector2(360, size + 20), "0", size, color, TextAnchor.MiddleLeft);
+        Ui.Label(caption, panel, Ui.Center, at + new Vector2(-140, 0), new Vector2(260, size + 20), caption, 56, UiPalette.TextDim, TextAnchor.MiddleRight);
+        var value = Ui.Label(caption + "Value", panel, Ui.Center, at + new Vector2(210, 0), new Vector2(360, size + 20), "0", size, color, TextAnchor.MiddleLeft);
         value.Bold = true;
         return value;
     }

@@ -18,8 +18,9 @@ public static class EndlessOverlay
     {
         var canvas = Ui.Canvas("EndlessCanvas", CanvasOrder);
         var overlay = canvas.AddComponent<GameUIInEndlessMode>();
-        overlay.airSupportPos = new Vector3(layout.AirSupport, 0);
-        overlay.tankSupportPos = new Vector3(layout.TankSupport, 0);
+        var strikes = new StrikeArea(layout);
+        overlay.airSupportPos = strikes.AirSupportPos;
+        overlay.tankSupportPos = strikes.TankSupportPos;
 
         var mission = Ui.Picture("Mission", canvas.Transform, Ui.TopLeft, new Vector2(260, -80), new Vector2(440, 110), SpriteNames.Panel, UiPalette.Panel);
         overlay.missionNumberText = Ui.Label("MissionNumber", mission.Transform, Ui.Center, Vector2.Zero, new Vector2(420, 100), "MISSION 1", 64, UiPalette.Accent);

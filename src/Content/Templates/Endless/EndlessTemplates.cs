@@ -10,6 +10,8 @@ namespace TacticStrike.Content;
 /// </summary>
 public static class EndlessTemplates
 {
+    public const float StandWatchSeconds = 8f;
+
     public static void Register(ResourceRegistry resources)
     {
         var rifle = EnemyAnimators.Armed("EndlessEnemy", new EnemyClips(withShield: false));
@@ -58,6 +60,10 @@ public static class EndlessTemplates
 
     private static void Mark(SceneObject root, int id, int score)
     {
+        // Guards stand watch a while before they wander, so a mission can be planned.
+        var enemy = root.GetComponent<Enemy>()!;
+        enemy.IdleTime = StandWatchSeconds;
+        enemy.WalkTime = 2f;
         var marker = root.AddComponent<EnemyInEndlessMode>();
         marker.id = id;
         marker.myScore = score;

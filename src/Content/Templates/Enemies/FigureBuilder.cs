@@ -13,6 +13,9 @@ internal static class FigureBuilder
     public const int FrontOrder = 28;
     public const int MarkOrder = 40;
 
+    /// <summary>The name of the night rim under each part.</summary>
+    public const string NightRimName = "NightRim";
+
     /// <summary>
     /// The layer of the hit zones. Zones only lend their bounds to the hit-spot test, so they are kept out of every
     /// contact: a trigger resting near the floor would otherwise be tested against it every physics step. The one
@@ -41,7 +44,21 @@ internal static class FigureBuilder
         var renderer = joint.AddComponent<SpriteRenderer>();
         renderer.Sprite = ArtSprite(spriteName) ?? throw new InvalidOperationException($"The art has no sprite '{spriteName}'.");
         renderer.SortingOrder = order;
+        NightRim(joint.Transform, spriteName, order);
         return renderer;
+    }
+
+    /// <summary>
+    /// The part's faint moonlit outline, drawn over a night level's darkness (and not by day), so a figure outside every
+    /// lamp's light still shows where it stands. It turns, hides and goes with the part.
+    /// </summary>
+    private static void NightRim(Transform part, string spriteName, int order)
+    {
+        if (ArtSprite(SpriteNames.NightRimOf(spriteName)) is not { } rim) return;
+        var renderer = SceneObject.Create(NightRimName, part).AddComponent<SpriteRenderer>();
+        renderer.Sprite = rim;
+        renderer.SortingOrder = order;
+        renderer.DrawnOverDarkness = true;
     }
 
     /// <summary>The art library's sprite of that name, or nothing while the art does not paint it.</summary>

@@ -30,16 +30,18 @@ public static class SupportStrikeTemplates
     public const float DriveDistance = 9f;
     public const int Order = 46;
 
-    public const float PlaneLength = 6.5f;
+    public const float PlaneLength = 5.5f;
     public const float TankLength = 5f;
 
     /// <summary>A falling bomb leaves a faint wake of air; a fired shell a hot tracer.</summary>
     private static readonly Color BombWake = Color.Rgb(0xEE, 0xF2, 0xF6, 0x90);
     private static readonly Color Tracer = Color.Rgb(0xFF, 0xD0, 0x80, 0xC0);
 
+    /// <summary>The tank's leaving state, entered on its "Back" trigger.</summary>
+    public const string BackState = "Back";
+
     private const string EnterState = "Enter";
     private const string HoldState = "Hold";
-    public const string BackState = "Back";
     private const string BodyPath = "Body";
 
     /// <summary>Tank sprite: 384 x 192 pixels with its pivot at the tracks' bottom middle (192, 176).</summary>
@@ -51,10 +53,12 @@ public static class SupportStrikeTemplates
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Kinematic;
         var plane = root.AddComponent<AirSupport>();
+        // The drop points fit the map of the mission the plane is called to.
+        var area = StrikeArea.OfCurrentMission();
         plane.speed = StrikeArea.PlaneSpeed;
-        plane.shellCreatePos = StrikeArea.DropPoints();
+        plane.shellCreatePos = area.DropPoints();
         plane.startCreateInterval = StrikeArea.PlaneStartInterval;
-        plane.createInterval = StrikeArea.PlaneDropInterval;
+        plane.createInterval = area.PlaneDropInterval;
         plane.createTime = PlanePasses;
         plane.shell = Resources.RequireTemplate(ProjectilePaths.AirSupportShell);
 
@@ -71,7 +75,7 @@ public static class SupportStrikeTemplates
 
         // Alive until its last shell is dropped and it has left the map.
         var drops = PlanePasses * StrikeArea.DropPointCount;
-        root.AddComponent<SelfDestroyControl>().destroyTime = StrikeArea.PlaneStartInterval + drops * StrikeArea.PlaneDropInterval + 1.5f;
+        root.AddComponent<SelfDestroyControl>().destroyTime = StrikeArea.PlaneStartInterval + drops * area.PlaneDropInterval + 3f;
         return root;
     }
 
