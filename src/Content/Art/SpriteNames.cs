@@ -181,6 +181,9 @@ public static class SpriteNames
     public const string IconAirSupport = "IconAirSupport";
     public const string IconTankSupport = "IconTankSupport";
 
+    /// <summary>The air-tactics missile of special levels (no item of the catalogue).</summary>
+    public const string IconMissile = "IconMissile";
+
     // HUD icons
     public const string IconSkull = "IconSkull";
     public const string IconEnemy = "IconEnemy";
