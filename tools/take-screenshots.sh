@@ -56,6 +56,9 @@ shot end-page-failed 2400 --scene Level2 --script tools/scripts/failed-level-2.t
 # A night level: only lamp cones, lit windows and the moon break the dark.
 shot level-night 150 --scene Level3
 
+# A special level: level 9's siege, with the air-tactics panel firing, an item placed from the supply bar and a hit.
+shot special-level 1140 --scene Level9 --script tools/scripts/special-level.txt
+
 # A blast breaking a wall: the showcase scene's chain of barrels, caught while the last blast opens the grey wall
 # (a script makes the run step fixed frames, so the moment is the same on any machine).
 printf 'at 60 move 10 10\n' >"$script"

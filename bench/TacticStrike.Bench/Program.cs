@@ -17,6 +17,7 @@ public static class Program
         new BlastChainScenario(),
         new CombatStressScenario(),
         new SpecialSiegeScenario(),
+        new EndlessMissionScenario(),
     };
 
     private static readonly (string Name, Func<int> Run)[] StandAlone =

@@ -11,6 +11,9 @@ internal sealed record ScenarioResult(int Frames, double MedianMs, double P99Ms,
     /// <summary>The slowest measured frame, printed when a scenario reports it.</summary>
     public double? MaxMs { get; init; }
 
+    /// <summary>The time a scenario's scene took to build, printed first when a scenario reports it.</summary>
+    public double? LoadMs { get; init; }
+
     public static ScenarioResult From(FrameSamples engine, FrameSamples? bare = null) =>
         new(engine.Count, engine.Median, engine.P99, engine.AllocBytesPerFrame, bare?.Median);
 
@@ -18,7 +21,9 @@ internal sealed record ScenarioResult(int Frames, double MedianMs, double P99Ms,
     public string Format(string name)
     {
         var c = CultureInfo.InvariantCulture;
-        var line = string.Create(c, $"{name}: frames={Frames} median_ms={MedianMs:F4} p99_ms={P99Ms:F4} alloc_bytes_per_frame={AllocBytesPerFrame:F1}");
+        var line = LoadMs is { } load
+            ? string.Create(c, $"{name}: load_ms={load:F2} median_ms={MedianMs:F4} p99_ms={P99Ms:F4} alloc_bytes_per_frame={AllocBytesPerFrame:F1} frames={Frames}")
+            : string.Create(c, $"{name}: frames={Frames} median_ms={MedianMs:F4} p99_ms={P99Ms:F4} alloc_bytes_per_frame={AllocBytesPerFrame:F1}");
         if (MaxMs is { } max) line += string.Create(c, $" max_ms={max:F4}");
         if (BareMedianMs is { } bare)
             line += string.Create(c, $" bare_median_ms={bare:F4} ratio={(bare > 0 ? MedianMs / bare : double.NaN):F3}");

@@ -26,6 +26,7 @@ public sealed class ArtLibrary
         Add("Figures", FigureAtlas.AddTo);
         Add("Building", Building.BuildingAtlas.AddTo);
         Add("Backdrop", Building.BuildingAtlas.AddBackdrop);
+        Add("Places", Building.PlaceAtlas.AddTo);
         Add("Markers", Effects.EffectsAtlas.AddMarkers);
         Add("Effects", Effects.EffectsAtlas.AddTo);
         Add("Icons", Interface.InterfaceAtlas.AddIcons);

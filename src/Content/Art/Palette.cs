@@ -63,6 +63,40 @@ public static class Palette
     public static readonly Color Sandbag = Color.Hex("#C9B27C");
     public static readonly Color SandbagShade = Color.Hex("#A08A58");
 
+    // Places: façades, rooms' finishes and streets that levels choose between
+    public static readonly Color Clinker = Color.Hex("#7A4B3C");
+    public static readonly Color ClinkerDark = Color.Hex("#553228");
+    public static readonly Color ClinkerMortar = Color.Hex("#A39A8C");
+    public static readonly Color Slate = Color.Hex("#7F8A94");
+    public static readonly Color SlateLight = Color.Hex("#98A3AC");
+    public static readonly Color SlateDark = Color.Hex("#5E6870");
+    public static readonly Color Ochre = Color.Hex("#DDAE63");
+    public static readonly Color OchreLight = Color.Hex("#EBC685");
+    public static readonly Color OchreDark = Color.Hex("#B9863F");
+    public static readonly Color Teal = Color.Hex("#3F8F8C");
+    public static readonly Color TealLight = Color.Hex("#5DAEAA");
+    public static readonly Color TealDark = Color.Hex("#2C6B69");
+    public static readonly Color Grout = Color.Hex("#D6DED9");
+    public static readonly Color Rose = Color.Hex("#DDB9AE");
+    public static readonly Color RoseDark = Color.Hex("#C79C90");
+    public static readonly Color Oak = Color.Hex("#C99C69");
+    public static readonly Color OakDark = Color.Hex("#A87B4C");
+    public static readonly Color BareConcrete = Color.Hex("#C6C5BE");
+    public static readonly Color Dado = Color.Hex("#869A88");
+    public static readonly Color TileWhite = Color.Hex("#E3ECE6");
+    public static readonly Color TileBand = Color.Hex("#79A89F");
+    public static readonly Color Mustard = Color.Hex("#E4CD8E");
+    public static readonly Color MustardDark = Color.Hex("#C9AE67");
+    public static readonly Color PaintWhite = Color.Hex("#ECEAE2");
+    public static readonly Color Grass = Color.Hex("#6E9F4A");
+    public static readonly Color GrassDark = Color.Hex("#4F7C35");
+    public static readonly Color Leaf = Color.Hex("#5C8F3E");
+    public static readonly Color Cobble = Color.Hex("#8A8179");
+    public static readonly Color CobbleDark = Color.Hex("#625A53");
+    public static readonly Color Water = Color.Hex("#2F6A86");
+    public static readonly Color WaterDeep = Color.Hex("#1F4A63");
+    public static readonly Color Quay = Color.Hex("#A49C8C");
+
     // Sky
     public static readonly Color SkyTop = Color.Hex("#5F86B5");
     public static readonly Color SkyBottom = Color.Hex("#B9CFE0");

@@ -124,6 +124,20 @@ public static class SpriteNames
     public const string WindowBar = "WindowBar";
     public const string WindowSill = "WindowSill";
 
+    /// <summary>The sun by day: a pale disc with a halo (morning) and a large low orange disc (dusk).</summary>
+    public const string SunMorning = "SunMorning";
+    public const string SunDusk = "SunDusk";
+
+    /// <summary>More rooftop fixtures, pivot at the foot: an air-conditioning unit, a planter with shrubs, a billboard, a satellite dish, a brick chimney.</summary>
+    public const string RoofVent = "RoofVent";
+    public const string RoofPlanter = "RoofPlanter";
+    public const string Billboard = "Billboard";
+    public const string SatelliteDish = "SatelliteDish";
+    public const string Chimney = "Chimney";
+
+    /// <summary>A bollard on a quay, pivot at its foot.</summary>
+    public const string Bollard = "Bollard";
+
     /// <summary>The frames of the breaking grey wall, from first cracks to rubble: "GreyWallBreak0" to "GreyWallBreak4".</summary>
     public const int GreyWallBreakFrames = 5;
 
@@ -166,6 +180,9 @@ public static class SpriteNames
     public const string IconSupplyCrate = "IconSupplyCrate";
     public const string IconAirSupport = "IconAirSupport";
     public const string IconTankSupport = "IconTankSupport";
+
+    /// <summary>The air-tactics missile of special levels (no item of the catalogue).</summary>
+    public const string IconMissile = "IconMissile";
 
     // HUD icons
     public const string IconSkull = "IconSkull";
@@ -219,6 +236,37 @@ public static class SpriteNames
 
     /// <summary>A frame of the breaking grey wall (0: first cracks .. 4: rubble).</summary>
     public static string GreyWallBreakFrame(int frame) => GreyWallBreak + frame;
+
+    /// <summary>The outer wall cell of a façade (red brick is the plain "BrickWall").</summary>
+    public static string FacadeWall(FacadeMaterial material) => material == FacadeMaterial.Brick ? BrickWall : "Wall" + material;
+
+    /// <summary>The roof's parapet strip of a façade.</summary>
+    public static string FacadeParapet(FacadeMaterial material) => material == FacadeMaterial.Brick ? Parapet : Parapet + material;
+
+    /// <summary>A room's back wall cell and its lower band in a finish (cream is the plain "InteriorWall").</summary>
+    public static string InteriorWallOf(InteriorFinish finish) => finish == InteriorFinish.Cream ? InteriorWall : "Interior" + finish;
+
+    public static string WainscotOf(InteriorFinish finish) => finish == InteriorFinish.Cream ? InteriorWainscot : "Wainscot" + finish;
+
+    /// <summary>The nine-slice window pieces of a window style (wood is the plain set).</summary>
+    public static string WindowFrameOf(WindowStyle style, bool night) =>
+        (night ? WindowFrameNight : WindowFrame) + (style == WindowStyle.Wood ? "" : style.ToString());
+
+    public static string WindowBarOf(WindowStyle style) => WindowBar + (style == WindowStyle.Wood ? "" : style.ToString());
+
+    public static string WindowSillOf(WindowStyle style) => WindowSill + (style == WindowStyle.Wood ? "" : style.ToString());
+
+    /// <summary>The sky's gradient strip at a time of day (noon's is the plain "SkyDay", which night tints dark).</summary>
+    public static string SkyOf(TimeOfDay time) => time is TimeOfDay.Noon or TimeOfDay.Night ? SkyDay : "Sky" + time;
+
+    /// <summary>The skyline strip of a kind, by day or by night.</summary>
+    public static string SkylineOf(SkylineKind kind, bool night) =>
+        (night ? SkylineNight : Skyline) + (kind == SkylineKind.City ? "" : kind.ToString());
+
+    /// <summary>The street's two strips: the walking surface along the ground's top and the lane below it.</summary>
+    public static string PavementOf(StreetKind street) => Pavement + (street == StreetKind.City ? "" : street.ToString());
+
+    public static string RoadOf(StreetKind street) => Road + (street == StreetKind.City ? "" : street.ToString());
 
     /// <summary>The icon of an item id (the one map from items to their icons); null for an unknown id.</summary>
     public static string? ItemIcon(int itemId) => itemId switch

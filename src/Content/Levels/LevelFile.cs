@@ -21,6 +21,9 @@ public sealed class LevelFile
     /// <summary>Map value "Night": the level is dark but for its lamps.</summary>
     public bool Night { get; init; }
 
+    /// <summary>Where the level plays: façade, rooms, windows, time of day, skyline, street and roof.</summary>
+    public LevelPlace Place { get; init; } = new();
+
     /// <summary>Map value "EndDelay": seconds between the last enemy leaving play and the end page.</summary>
     public float EndDelay { get; init; } = 1.5f;
 

@@ -13,7 +13,7 @@ public static class LevelFileReader
 {
     private const uint FlipFlags = 0xE0000000u;
 
-    private static readonly string[] MapValueNames = { "Night", "EndDelay", "Countdown", "PlayerHealth" };
+    private static readonly string[] MapValueNames = [.. (string[])["Night", "EndDelay", "Countdown", "PlayerHealth"], .. LevelPlace.ValueNames];
 
     public static LevelFile Read(string fileName, string json)
     {
@@ -53,8 +53,15 @@ public static class LevelFileReader
         var endDelay = 1.5f;
         var countdown = 60f;
         var health = 100f;
+        var placeValues = new List<LevelValue>();
         foreach (var value in values)
         {
+            if (Array.IndexOf(LevelPlace.ValueNames, value.Name) >= 0)
+            {
+                placeValues.Add(value);
+                continue;
+            }
+
             switch (value.Name)
             {
                 case "Night":
@@ -77,6 +84,7 @@ public static class LevelFileReader
             }
         }
 
+        var place = ReadPlace(ctx, placeValues, night);
         var tiles = ReadTilesets(ctx, map);
         var layers = new List<LevelTileLayer>();
         var objects = new List<LevelObject>();
@@ -110,6 +118,7 @@ public static class LevelFileReader
             Width = width,
             Height = height,
             Night = night,
+            Place = place,
             EndDelay = endDelay,
             Countdown = countdown,
             PlayerHealth = health,
@@ -304,6 +313,48 @@ public static class LevelFileReader
         }
 
         if (o.Find(LevelObjectTypes.EnemyTypesProperty) == null) throw ctx.Fault(o.Label, LevelObjectTypes.EnemyTypesProperty, "missing (the spawn point's templates)");
+    }
+
+    // Each place value names one choice of its kind; "Interior" lists one per storey. Night is the level's rule, so the
+    // time of day must agree with it.
+    private static LevelPlace ReadPlace(Context ctx, List<LevelValue> values, bool night)
+    {
+        var place = new LevelPlace { TimeOfDay = night ? TimeOfDay.Night : TimeOfDay.Noon };
+        foreach (var value in values)
+        {
+            Expect(ctx, "the map", value, "string");
+            place = value.Name switch
+            {
+                LevelPlace.FacadeValue => place with { Facade = Choice<FacadeMaterial>(ctx, value, value.Text) },
+                LevelPlace.WindowsValue => place with { Windows = Choice<WindowStyle>(ctx, value, value.Text) },
+                LevelPlace.TimeOfDayValue => place with { TimeOfDay = Choice<TimeOfDay>(ctx, value, value.Text) },
+                LevelPlace.SkylineValue => place with { Skyline = Choice<SkylineKind>(ctx, value, value.Text) },
+                LevelPlace.StreetValue => place with { Street = Choice<StreetKind>(ctx, value, value.Text) },
+                LevelPlace.RoofValue => place with { Roof = Choice<RoofKind>(ctx, value, value.Text) },
+                _ => place with { Interiors = Interiors(ctx, value) },
+            };
+        }
+
+        if (place.IsNight != night)
+            throw ctx.Fault("the map", LevelPlace.TimeOfDayValue, night
+                ? "a night level (Night true) plays at Night, found " + place.TimeOfDay
+                : "Night needs the map value Night set to true");
+        return place;
+    }
+
+    private static InteriorFinish[] Interiors(Context ctx, LevelValue value)
+    {
+        var parts = value.Text.Split(',', StringSplitOptions.TrimEntries);
+        var finishes = new InteriorFinish[parts.Length];
+        for (var i = 0; i < parts.Length; i++) finishes[i] = Choice<InteriorFinish>(ctx, value, parts[i]);
+        return finishes;
+    }
+
+    private static T Choice<T>(Context ctx, LevelValue value, string text) where T : struct, Enum
+    {
+        foreach (var choice in Enum.GetValues<T>())
+            if (choice.ToString() == text) return choice;
+        throw ctx.Fault("the map", value.Name, "unknown choice \"" + text + "\" (known: " + string.Join(", ", Enum.GetNames<T>()) + ")");
     }
 
     private static float Positive(Context ctx, LevelValue value)

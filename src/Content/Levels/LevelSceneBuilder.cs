@@ -26,11 +26,12 @@ public static class LevelSceneBuilder
     {
         new SceneObject("LevelEntry").AddComponent<LevelEntry>();
         BuildCamera(level);
+        var floors = BuildingOutline.Measure(level).Floors;
         // The breakable walls' map comes first: explosions break the first map tagged "Wall".
-        BuildTileMap(level, LevelFile.WallsLayer, WallOrder, solid: true);
-        BuildTileMap(level, LevelFile.StructureLayer, StructureOrder, solid: true);
-        BuildTileMap(level, LevelFile.DecorationLayer, DecorationOrder, solid: false);
-        BuildTileMap(level, LevelFile.BackgroundLayer, BackgroundOrder, solid: false);
+        BuildTileMap(level, floors, LevelFile.WallsLayer, WallOrder, solid: true);
+        BuildTileMap(level, floors, LevelFile.StructureLayer, StructureOrder, solid: true);
+        BuildTileMap(level, floors, LevelFile.DecorationLayer, DecorationOrder, solid: false);
+        BuildTileMap(level, floors, LevelFile.BackgroundLayer, BackgroundOrder, solid: false);
         LevelDressing.Build(level);
         SceneObject? muzzle = null;
         var special = new SpecialLevelParts();
@@ -57,10 +58,10 @@ public static class LevelSceneBuilder
         camera.Transform.Position = new Vector3(level.Width / 2f, halfHeight, -10f);
         var cam = camera.AddComponent<Camera>();
         cam.OrthographicSize = halfHeight;
-        cam.BackgroundColor = level.Night ? NightSky : DaySky;
+        cam.BackgroundColor = level.Night ? NightSky : SkyBackdrop.ClearColorOf(level.Place.TimeOfDay, DaySky);
     }
 
-    private static void BuildTileMap(LevelFile level, string layerName, int order, bool solid)
+    private static void BuildTileMap(LevelFile level, IReadOnlyList<int> floors, string layerName, int order, bool solid)
     {
         if (level.Layer(layerName) is not { } layer) return;
         var obj = new SceneObject(layerName);
@@ -74,10 +75,22 @@ public static class LevelSceneBuilder
         map.SortingOrder = order;
         obj.AddComponent<TileMapRenderer>();
         for (var y = 0; y < layer.Height; y++)
-        for (var x = 0; x < layer.Width; x++)
-            if (layer[x, y] is { } name)
-                map.SetTile(new Vector2Int(x, y), Resources.Load<Tile>(LevelTiles.PathOf(name)));
+        {
+            var storey = StoreyOf(floors, y);
+            for (var x = 0; x < layer.Width; x++)
+                if (layer[x, y] is { } name)
+                    map.SetTile(new Vector2Int(x, y), Resources.Load<Tile>(LevelTiles.PathOf(name, level.Place, storey)));
+        }
         if (solid) obj.AddComponent<TileMapCollider>();
+    }
+
+    // The storey a row belongs to: the last floor at or below it (0 for the ground floor and the street).
+    private static int StoreyOf(IReadOnlyList<int> floors, int y)
+    {
+        var storey = 0;
+        for (var i = 1; i < floors.Count; i++)
+            if (floors[i] <= y) storey = i;
+        return storey;
     }
 
     /// <summary>Builds one object; returns the muzzle anchor when it made one.</summary>

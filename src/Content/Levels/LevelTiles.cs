@@ -29,6 +29,20 @@ public static class LevelTiles
 
     public static string PathOf(string name) => Folder + "/" + name;
 
+    /// <summary>
+    /// The tile a level's place draws for a cell of <paramref name="name"/> on storey <paramref name="storey"/>: outer
+    /// walls in the façade's material, back walls in the storey's finish. It keeps the name and collider of the tile the
+    /// file placed; only its look differs.
+    /// </summary>
+    public static string PathOf(string name, LevelPlace place, int storey) => name switch
+    {
+        SpriteNames.BrickWall when place.Facade != FacadeMaterial.Brick => VariantPath(name, place.Facade.ToString()),
+        SpriteNames.InteriorWall when place.InteriorOf(storey) != InteriorFinish.Cream => VariantPath(name, place.InteriorOf(storey).ToString()),
+        _ => PathOf(name),
+    };
+
+    private static string VariantPath(string name, string variant) => PathOf(name) + "@" + variant;
+
     public static bool IsKnown(string name)
     {
         foreach (var e in Entries)
@@ -48,6 +62,20 @@ public static class LevelTiles
             });
         }
 
+        foreach (var material in Enum.GetValues<FacadeMaterial>())
+            if (material != FacadeMaterial.Brick) RegisterVariant(resources, SpriteNames.BrickWall, material.ToString(), SpriteNames.FacadeWall(material));
+        foreach (var finish in Enum.GetValues<InteriorFinish>())
+            if (finish != InteriorFinish.Cream) RegisterVariant(resources, SpriteNames.InteriorWall, finish.ToString(), SpriteNames.InteriorWallOf(finish));
+    }
+
+    private static void RegisterVariant(ResourceRegistry resources, string name, string variant, string sprite)
+    {
+        var entry = Array.Find(Entries, e => e.Name == name)!;
+        resources.RegisterLazy(VariantPath(name, variant), () => new Tile(name)
+        {
+            Sprite = resources.Load<Sprite>(SpriteNames.PathOf(sprite)) ?? Plain(entry),
+            Collider = entry.Collider,
+        });
     }
 
     private static Sprite Plain(Entry e) => new(e.Name + "Plain", PlainImage(e), 4f);

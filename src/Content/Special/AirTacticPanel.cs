@@ -22,7 +22,7 @@ public static class AirTacticPanel
     public static readonly AirWeapon MachineGun = new("MachineGun", "机枪", SpriteNames.IconSubmachineGun, AirTacticItemButton.MachineGunId,
         ProjectilePaths.ParticularMachineGunBullet, Damage: 25f, Rounds: 30, ShootInterval: 0.12f, ReloadTime: 2f);
 
-    public static readonly AirWeapon Missile = new("Missile", "导弹", SpriteNames.IconAirSupport, 1,
+    public static readonly AirWeapon Missile = new("Missile", "导弹", SpriteNames.IconMissile, 1,
         ProjectilePaths.ParticularMissile, Damage: 120f, Rounds: 4, ShootInterval: 0.8f, ReloadTime: 4f);
 
     public static readonly AirWeapon Rocket = new("Rocket", "火箭", SpriteNames.IconRocketLauncher, AirTacticItemButton.RocketId,
@@ -46,10 +46,13 @@ public static class AirTacticPanel
         user.bulletCreatePos = bulletCreatePos;
 
         var readout = Ui.Rect("Magazine", panel.Transform, Left, new Vector2(110f, 0f), new Vector2(190f, 210f));
-        Ui.Label("Caption", readout.Transform, Ui.Top, new Vector2(0f, -30f), new Vector2(190f, 50f), "弹药", 40, UiPalette.TextDim);
-        var amount = Ui.Label("Amount", readout.Transform, Ui.Center, new Vector2(0f, -18f), new Vector2(190f, 140f), "0", 112, UiPalette.Accent);
+        Ui.Label("Caption", readout.Transform, Ui.Top, new Vector2(0f, -28f), new Vector2(190f, 50f), "弹药", 40, UiPalette.TextDim);
+        var amount = Ui.Label("Amount", readout.Transform, Ui.Center, new Vector2(0f, -4f), new Vector2(190f, 120f), "0", 104, UiPalette.Accent);
         amount.Bold = true;
         user.bulletAmountText = amount;
+        var size = panel.SceneObject.AddComponent<MagazineSizeText>();
+        size.airTacticUser = user;
+        size.label = Ui.Label("Size", readout.Transform, new Vector2(0.5f, 0f), new Vector2(0f, 30f), new Vector2(190f, 44f), "", 38, UiPalette.TextDim);
 
         for (var i = 0; i < weapons.Length; i++)
         {

@@ -18,7 +18,9 @@ public static class SpecialItemTemplates
     public const string VanishState = "Vanish";
     public const float ArriveSeconds = 0.25f;
 
-    public static readonly Vector2 ItemSize = new(230f, 200f);
+    public const float ItemWidth = 230f;
+
+    public static readonly Vector2 ItemSize = new(ItemWidth, 200f);
 
     private static readonly Color ItemColor = Color.Rgb(0x2A, 0x31, 0x3B, 0xF2);
 

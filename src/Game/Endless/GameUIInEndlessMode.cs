@@ -64,17 +64,21 @@ public sealed class GameUIInEndlessMode : Singleton<GameUIInEndlessMode>
 
     private static int TacticLimitCost => EndlessModeManager.Instance?.TacticLimitCost ?? 0;
 
-    /// <summary>Shrinks every new tactic object to half its scale (and its trail's lifetime) and untags it so it is shrunk once.</summary>
+    /// <summary>
+    /// Shrinks every new tactic object to half its scale (and its trail's lifetime), once. It is marked rather than
+    /// untagged: shots keep the tag by which explosives and other props find the shots that cross them.
+    /// </summary>
     public void ChangeBulletScale()
     {
         SceneObject.FindAllWithTag(Tags.Tactic, _tactics);
         for (var i = 0; i < _tactics.Count; i++)
         {
             var o = _tactics[i];
+            if (!o.IsAlive || o.GetComponent<HalvedInEndless>() != null) continue;
+            o.AddComponent<HalvedInEndless>();
             var s = o.Transform.LocalScale.X * TacticScaleFactor;
             o.Transform.LocalScale = new Vector3(s, s, s);
             if (o.GetComponent<TrailRenderer>() is { } trail) trail.Time *= TacticScaleFactor;
-            o.Tag = Tags.Untagged;
         }
 
         _tactics.Clear();

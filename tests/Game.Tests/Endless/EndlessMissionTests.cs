@@ -178,4 +178,27 @@ public class EndlessMissionTests
         Assert.Equal(coins, GameUIInEndlessMode.Instance.endPage!.PaidCoins);
         Assert.Equal(1, GameTestHost.CountLines(host, TapManager.AchievementLogPrefix + "TacticGoodCommander"));
     }
+
+    [Fact]
+    public void Shots_are_halved_once_and_still_set_off_the_missions_explosives()
+    {
+        using var host = GameTestHost.Boot();
+        EndlessDriver.StartRun(host, 8, run =>
+        {
+            run.initialObstacleDensity = 100000f;
+            run.maxObstacleDensity = 100000;
+            run.initialExplosiveCreateCount = 1f;
+            run.initialEnemyCount = 0;
+        });
+        host.StepSeconds(1.5);
+        var barrel = host.Find<Explosive>()!;
+        var at = barrel.Transform.Position;
+        var bullet = Projectiles.Shots.Bullet(new System.Numerics.Vector2(at.X - 6f, at.Y), new System.Numerics.Vector2(at.X, at.Y), 10f);
+        var scale = bullet.Transform.LocalScale.X;
+        host.Step();
+        Assert.Equal(scale / 2f, bullet.Transform.LocalScale.X, 4);
+        host.Step(3);
+        Assert.True(!bullet.IsAlive || bullet.Transform.LocalScale.X == scale / 2f);
+        Assert.True(host.RunUntil(() => !barrel.IsAlive, 2), "the shot did not set off the barrel");
+    }
 }

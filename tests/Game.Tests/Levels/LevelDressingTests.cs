@@ -28,8 +28,13 @@ public class LevelDressingTests
                 Assert.True(piece.SortingOrder < LevelSceneBuilder.WallOrder, file + ": " + piece.SceneObject.Name + " sorts over the walls");
             }
 
-            foreach (var sprite in (string[])[SpriteNames.SkyDay, level.Night ? SpriteNames.SkylineNight : SpriteNames.Skyline, SpriteNames.Cloud, SpriteNames.Road, SpriteNames.Pavement, SpriteNames.Parapet])
-                Assert.Contains(sprite, names);
+            // The level's place: its sky, skyline, street and parapet, and its façade and rooms on the tile maps.
+            var place = level.Place;
+            foreach (var sprite in (string[])[SpriteNames.SkyOf(place.TimeOfDay), SpriteNames.SkylineOf(place.Skyline, level.Night), SpriteNames.Cloud,
+                         SpriteNames.RoadOf(place.Street), SpriteNames.PavementOf(place.Street), SpriteNames.FacadeParapet(place.Facade)])
+                Assert.True(names.Contains(sprite), file + ": no " + sprite + " for " + place);
+            AssertTilesDrawn(host, file, LevelFile.WallsLayer, SpriteNames.BrickWall, _ => SpriteNames.FacadeWall(place.Facade), required: !level.IsSpecial);
+            AssertTilesDrawn(host, file, LevelFile.BackgroundLayer, SpriteNames.InteriorWall, y => SpriteNames.InteriorWallOf(place.InteriorOf(StoreyOf(outline, y))), required: !level.IsSpecial);
             Assert.True(pieces.Count < 200, file + ": " + pieces.Count + " pieces");
 
             var lowestFigure = int.MaxValue;
@@ -116,6 +121,28 @@ public class LevelDressingTests
         }
 
         Assert.True(checkedPosts > 0, "no level has posts past the far side of its building");
+    }
+
+    // Every cell the file fills with the tile keeps the tile's name and shows the place's art for its row.
+    private static void AssertTilesDrawn(GameHost host, string file, string layer, string tile, Func<int, string> sprite, bool required)
+    {
+        var count = 0;
+        foreach (var (cell, entry) in host.FindObject(layer)!.GetComponent<TileMap>()!)
+        {
+            if (entry.Tile.Name != tile) continue;
+            count++;
+            Assert.True(entry.Tile.Sprite?.Name == sprite(cell.Y), file + ": " + layer + " cell " + cell + " shows " + entry.Tile.Sprite?.Name + ", not " + sprite(cell.Y));
+        }
+
+        Assert.True(count > 0 || !required, file + ": no " + tile + " cells in " + layer);
+    }
+
+    private static int StoreyOf(BuildingOutline outline, int y)
+    {
+        var storey = 0;
+        for (var i = 1; i < outline.Floors.Count; i++)
+            if (outline.Floors[i] <= y) storey = i;
+        return storey;
     }
 
     [Fact]

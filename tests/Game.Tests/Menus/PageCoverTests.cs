@@ -48,6 +48,25 @@ public class PageCoverTests
         Assert.True(Drawn(host, "← 返回"));
     }
 
+    [Fact]
+    public void The_settings_opened_from_the_pause_page_hide_the_pause_panel_until_they_close()
+    {
+        using var level = Levels.LevelDriver.Start(1, (ItemIds.SniperRifle, 1));
+        var host = level.Host;
+        Click(host, host.Find<PauseButton>()!);
+        var pause = host.Find<PausePage>()!;
+        Assert.True(Drawn(host, "继续"));
+
+        Click(host, pause.SceneObject, "Settings");
+        Assert.True(host.FindObject("SettingPage")!.ActiveInHierarchy);
+        Assert.False(Drawn(host, "继续"), "the pause panel shows around the settings");
+        Assert.False(Drawn(host, "暂停"));
+
+        Click(host, host.FindObject("SettingPage")!, "Close");
+        host.Step();
+        Assert.True(Drawn(host, "继续"));
+    }
+
     private static void PressAt(GameHost host, System.Numerics.Vector2 at)
     {
         host.Pointer.MoveTo(at);

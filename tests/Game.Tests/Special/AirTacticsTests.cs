@@ -94,6 +94,7 @@ public class AirTacticsTests
         Assert.Equal(missile.bulletAmount, missile.CurrentBulletAmount);
         Assert.Empty(arena.Host.FindAll<RocketProjectile>());
         Assert.Equal(missile.bulletAmount.ToString(System.Globalization.CultureInfo.InvariantCulture), arena.Panel.bulletAmountText!.Text);
+        Assert.Equal("/ " + missile.bulletAmount, arena.Panel.GetComponent<MagazineSizeText>()!.label!.Text);
 
         arena.Press(arena.ScreenAt(-6f, 9f));
         arena.Host.Step();

@@ -57,6 +57,11 @@ public class ItemSupplyTests
         }
 
         Assert.Contains(ItemIds.Grenade, ids);
+
+        // Seven fit in the bar; the badge counts the rest.
+        var overflow = arena.Host.Find<ItemBarOverflow>()!;
+        Assert.True(overflow.badge!.ActiveSelf);
+        Assert.Equal("+" + (ids.Count - 7), overflow.label!.Text);
     }
 
     [Fact]

@@ -72,6 +72,23 @@ internal static class IconPainter
         c.Stroke(Shape.Line(-74, -4, 44, -4), 2, Color.White.WithAlpha(0.45f));
     }
 
+    /// <summary>The air missile: a slim grey body with a red nose, tail and mid fins and a short flame.</summary>
+    public static void Missile(PixelCanvas c)
+    {
+        c.Translate(100, 48);
+        c.Fill(Shape.Ellipse(-78, 0, 14, 6), Palette.Fire);
+        c.Fill(Shape.Ellipse(-74, 0, 7, 3), Color.White.WithAlpha(0.85f));
+        Brush.Shaded(c, Shape.Polygon(-62, -7, -76, -24, -50, -7), MetalDark, 0.2f, 0.2f, 2);
+        Brush.Shaded(c, Shape.Polygon(-62, 7, -76, 24, -50, 7), MetalDark, 0.2f, 0.2f, 2);
+        Brush.Shaded(c, Shape.Polygon(-8, -7, -20, -17, 8, -7), MetalDark, 0.2f, 0.2f, 2);
+        Brush.Shaded(c, Shape.Polygon(-8, 7, -20, 17, 8, 7), MetalDark, 0.2f, 0.2f, 2);
+        Brush.Shaded(c, Shape.RoundRect(-66, -8, 118, 16, 5), Metal, 0.3f, 0.3f);
+        var nose = new Shape().MoveTo(50, -8).CubicTo(66, -8, 78, -4, 84, 0).CubicTo(78, 4, 66, 8, 50, 8).Close();
+        Brush.Shaded(c, nose, Palette.MarkerRed, 0.3f, 0.3f);
+        c.Fill(Shape.Rect(34, -8, 6, 16), Palette.MarkerRedDark);
+        c.Stroke(Shape.Line(-60, -3, 46, -3), 2, Color.White.WithAlpha(0.5f));
+    }
+
     public static void Grenade(PixelCanvas c) => PropPainter.Grenade(c, 96, 50, 2.2f, Olive);
 
     public static void FlashBomb(PixelCanvas c) => PropPainter.FlashBomb(c, 96, 50, 1.9f, Metal);

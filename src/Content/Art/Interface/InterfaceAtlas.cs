@@ -16,6 +16,7 @@ internal static class InterfaceAtlas
         atlas.Add(SpriteNames.IconFlashBomb, w, h, IconPainter.FlashBomb);
         atlas.Add(SpriteNames.IconShotgun, w, h, IconPainter.Shotgun);
         atlas.Add(SpriteNames.IconRocketLauncher, w, h, IconPainter.RocketLauncher);
+        atlas.Add(SpriteNames.IconMissile, w, h, IconPainter.Missile);
         atlas.Add(SpriteNames.IconSupplyCrate, w, h, IconPainter.SupplyCrate);
         atlas.Add(SpriteNames.IconAirSupport, w, h, IconPainter.AirSupport);
         atlas.Add(SpriteNames.IconTankSupport, w, h, IconPainter.TankSupport);

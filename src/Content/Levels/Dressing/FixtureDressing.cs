@@ -41,7 +41,7 @@ internal static class FixtureDressing
                 default:
                     // A wide window one cell high reads as a slot: it grows half a cell into a free wall above.
                     if (h == 1 && w >= 2 && FreeAbove(level, x, w, y + 1)) size.Y = 1.5f;
-                    BuildWindow(root, min, size, lit: name == "Window", level.Night);
+                    BuildWindow(root, min, size, lit: name == "Window", level.Night, level.Place.Windows);
                     break;
             }
 
@@ -85,19 +85,19 @@ internal static class FixtureDressing
         return true;
     }
 
-    private static void BuildWindow(Transform root, Vector2 min, Vector2 size, bool lit, bool night)
+    private static void BuildWindow(Transform root, Vector2 min, Vector2 size, bool lit, bool night, WindowStyle style)
     {
         var inset = new Vector2(0.07f, 0.1f);
         var frameMin = min + inset;
         var frameSize = size - new Vector2(2 * inset.X, inset.Y + 0.06f);
-        DressingPieces.Slice(root, lit ? SpriteNames.WindowFrame : SpriteNames.WindowFrameNight, frameMin, frameSize, DressingOrder.Fixtures);
+        DressingPieces.Slice(root, SpriteNames.WindowFrameOf(style, night: !lit), frameMin, frameSize, DressingOrder.Fixtures);
         var w = (int)size.X;
         var h = (int)MathF.Round(size.Y);
-        for (var i = 1; i < w; i++) VerticalBar(root, min.X + i, frameMin.Y, frameSize.Y);
-        if (w == 1 && h == 1) VerticalBar(root, min.X + 0.5f, frameMin.Y, frameSize.Y);
-        for (var j = 1; j < h && size.Y > 1.6f; j++) HorizontalBar(root, frameMin.X, min.Y + j, frameSize.X);
-        if (size.Y < 1.6f) HorizontalBar(root, frameMin.X, frameMin.Y + frameSize.Y * 0.58f, frameSize.X);
-        DressingPieces.Slice(root, SpriteNames.WindowSill, new Vector2(min.X - 0.08f, min.Y + 0.02f), new Vector2(size.X + 0.16f, 0.16f), DressingOrder.Fixtures);
+        for (var i = 1; i < w; i++) VerticalBar(root, style, min.X + i, frameMin.Y, frameSize.Y);
+        if (w == 1 && h == 1) VerticalBar(root, style, min.X + 0.5f, frameMin.Y, frameSize.Y);
+        for (var j = 1; j < h && size.Y > 1.6f; j++) HorizontalBar(root, style, frameMin.X, min.Y + j, frameSize.X);
+        if (size.Y < 1.6f) HorizontalBar(root, style, frameMin.X, frameMin.Y + frameSize.Y * 0.58f, frameSize.X);
+        DressingPieces.Slice(root, SpriteNames.WindowSillOf(style), new Vector2(min.X - 0.08f, min.Y + 0.02f), new Vector2(size.X + 0.16f, 0.16f), DressingOrder.Fixtures);
         if (!(lit && night)) return;
         var glow = new SceneObject("WindowLight");
         glow.Transform.SetParent(root, keepWorld: false);
@@ -110,9 +110,9 @@ internal static class FixtureDressing
         light.PointInnerRadius = light.PointOuterRadius * 0.4f;
     }
 
-    private static void VerticalBar(Transform root, float x, float y, float height) =>
-        DressingPieces.Slice(root, SpriteNames.WindowBar, new Vector2(x - Bar / 2f, y), new Vector2(Bar, height), DressingOrder.Fixtures);
+    private static void VerticalBar(Transform root, WindowStyle style, float x, float y, float height) =>
+        DressingPieces.Slice(root, SpriteNames.WindowBarOf(style), new Vector2(x - Bar / 2f, y), new Vector2(Bar, height), DressingOrder.Fixtures);
 
-    private static void HorizontalBar(Transform root, float x, float y, float width) =>
-        DressingPieces.Slice(root, SpriteNames.WindowBar, new Vector2(x, y - Bar / 2f), new Vector2(width, Bar), DressingOrder.Fixtures);
+    private static void HorizontalBar(Transform root, WindowStyle style, float x, float y, float width) =>
+        DressingPieces.Slice(root, SpriteNames.WindowBarOf(style), new Vector2(x, y - Bar / 2f), new Vector2(width, Bar), DressingOrder.Fixtures);
 }

@@ -20,7 +20,7 @@ public static class LevelDressing
         StreetDressing.Build(root.Transform, level, outline, structure);
         NestScaffold.Build(root.Transform, level, outline, structure);
         NestScaffold.BuildFarSide(root.Transform, level, outline, structure);
-        RoofDressing.Build(root.Transform, outline);
+        RoofDressing.Build(root.Transform, outline, level.Place);
         var fixtures = FixtureDressing.Build(root.Transform, level, structure);
         RoomDressing.Build(root.Transform, level, outline, fixtures);
         return root;

@@ -29,12 +29,13 @@ internal static class RoomDressing
         }
 
         var storey = 0;
-        foreach (var floor in outline.Floors)
+        for (var index = 0; index < outline.Floors.Count; index++)
         {
+            var floor = outline.Floors[index];
             if (floor >= background.Height) continue;
             var (left, right) = RoomSpan(background, walls, outline, floor);
             if (right - left < 1) continue;
-            Wainscot(root, background, walls, floor, outline.Left, outline.Right);
+            Wainscot(root, SpriteNames.WainscotOf(level.Place.InteriorOf(index)), background, walls, floor, outline.Left, outline.Right);
             // A storey the file furnishes itself is left as it is.
             if (FileFurnishes(outline, floor, outline.CeilingOf(floor))) continue;
             var room = new Room(floor, left, right, taken, figures, walls, outline.CeilingOf(floor));
@@ -74,14 +75,14 @@ internal static class RoomDressing
 
     private static bool IsWall(LevelTileLayer? walls, int x, int y) => walls != null && x < walls.Width && y < walls.Height && walls[x, y] != null;
 
-    private static void Wainscot(Transform root, LevelTileLayer background, LevelTileLayer? walls, int y, int left, int right)
+    private static void Wainscot(Transform root, string sprite, LevelTileLayer background, LevelTileLayer? walls, int y, int left, int right)
     {
         var x = left;
         while (x < right)
         {
             var start = x;
             while (x < right && background[x, y] != null && !IsWall(walls, x, y)) x++;
-            if (x > start) DressingPieces.Tile(root, SpriteNames.InteriorWainscot, new Vector2(start, y), new Vector2(x - start, 1f), 1f, DressingOrder.RoomWall);
+            if (x > start) DressingPieces.Tile(root, sprite, new Vector2(start, y), new Vector2(x - start, 1f), 1f, DressingOrder.RoomWall);
             x++;
         }
     }

@@ -21,27 +21,40 @@ internal static class SkyBackdrop
         (0.78f, 0.95f, 1.1f, 0.15f),
     };
 
+    // Heavy clouds lower down that only an overcast sky has.
+    private static readonly (float X, float Y, float Scale, float Speed)[] HeavyClouds =
+    {
+        (0.15f, 0.70f, 2.2f, 0.07f),
+        (0.62f, 0.74f, 2.6f, 0.06f),
+        (0.92f, 0.66f, 2.0f, 0.08f),
+    };
+
     public static void Build(Transform root, LevelFile level, BuildingOutline outline)
     {
         var night = level.Night;
+        var time = level.Place.TimeOfDay;
         float w = level.Width, h = level.Height;
         var horizon = outline.GroundTop;
 
         // By night the sky's day colours under the dark ambient light give a deep blue; the night strip would go black.
-        var sky = DressingPieces.Stretch(root, SpriteNames.SkyDay, new Vector2(-Margin, horizon - 1f), new Vector2(w + 2 * Margin, h + Margin - horizon + 1f), DressingOrder.Sky);
+        var skySprite = SpriteNames.SkyOf(time);
+        var sky = DressingPieces.Stretch(root, skySprite, new Vector2(-Margin, horizon - 1f), new Vector2(w + 2 * Margin, h + Margin - horizon + 1f), DressingOrder.Sky);
         if (night) sky.Color = Color.Rgb(0x9A, 0xAE, 0xE0);
         // Below the horizon the street covers the sky; far below the map the camera may still show a little.
-        DressingPieces.Stretch(root, SpriteNames.SkyDay, new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, Margin + horizon), DressingOrder.Sky);
+        DressingPieces.Stretch(root, skySprite, new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, Margin + horizon), DressingOrder.Sky);
 
         if (night) BuildMoon(root, outline, new Vector2(w * 0.13f, h - 2.6f));
-        BuildClouds(root, w, h, night);
+        // The morning sun stands high over the nest, the evening sun low over the horizon, behind the skyline.
+        if (time == TimeOfDay.Morning) DressingPieces.Place(root, SpriteNames.SunMorning, new Vector2(w * 0.2f, h * 0.8f), new Vector2(1.3f), DressingOrder.Moon);
+        if (time == TimeOfDay.Dusk) DressingPieces.Place(root, SpriteNames.SunDusk, new Vector2(w * 0.09f, horizon + 3.2f), new Vector2(2.2f), DressingOrder.Moon);
+        BuildClouds(root, w, h, time);
 
-        var skyline = night ? SpriteNames.SkylineNight : SpriteNames.Skyline;
+        var skyline = SpriteNames.SkylineOf(level.Place.Skyline, night);
         var far = DressingPieces.Tile(root, skyline, new Vector2(-Margin - 5f, horizon - 0.5f), new Vector2(w + 2 * Margin + 5f, 2f * 2.5f), 2.5f, DressingOrder.SkylineFar);
-        far.Color = night ? Color.Rgb(0xB0, 0xB8, 0xD0) : Color.White.WithAlpha(0.55f);
+        far.Color = night ? Color.Rgb(0xB0, 0xB8, 0xD0) : FarSkylineTint(time);
         if (night) BuildCityLights(root, outline, w);
         // A file that draws its own row of blocks keeps it as the near row.
-        if (!outline.FilePlaces(SpriteNames.Skyline, SpriteNames.SkylineNight))
+        if (!outline.FilePlaces(SpriteNames.SkylineOf(level.Place.Skyline, night: false), SpriteNames.SkylineOf(level.Place.Skyline, night: true)))
             DressingPieces.Tile(root, skyline, new Vector2(-Margin, horizon - 0.5f), new Vector2(w + 2 * Margin, 2f * 1.6f), 1.6f, DressingOrder.SkylineNear);
     }
 
@@ -92,12 +105,44 @@ internal static class SkyBackdrop
         }
     }
 
-    private static void BuildClouds(Transform root, float w, float h, bool night)
+    /// <summary>
+    /// The colour the camera clears to behind the sky at a time of day. Daylight lays no light over the level: a
+    /// lighting pass is what makes a level night, and it alone draws the figures' night rims.
+    /// </summary>
+    public static Color ClearColorOf(TimeOfDay time, Color noon) => time switch
     {
-        foreach (var (x, y, scale, speed) in Clouds)
+        TimeOfDay.Morning => Color.Rgb(0xC9, 0xD9, 0xE6),
+        TimeOfDay.Dusk => Color.Rgb(0x9A, 0x5A, 0x7E),
+        TimeOfDay.Overcast => Color.Rgb(0xA0, 0xA8, 0xB0),
+        _ => noon,
+    };
+
+    // The far row fades into the sky's own haze.
+    private static Color FarSkylineTint(TimeOfDay time) => time switch
+    {
+        TimeOfDay.Morning => Color.Rgb(0xFF, 0xEE, 0xE0, 0x90),
+        TimeOfDay.Dusk => Color.Rgb(0xD8, 0x9A, 0xB0, 0xB0),
+        TimeOfDay.Overcast => Color.Rgb(0xE0, 0xE4, 0xE8, 0x80),
+        _ => Color.White.WithAlpha(0.55f),
+    };
+
+    private static Color CloudTint(TimeOfDay time) => time switch
+    {
+        TimeOfDay.Night => Color.Rgb(0x9C, 0xA6, 0xC4, 0x90),
+        TimeOfDay.Morning => Color.Rgb(0xFF, 0xF0, 0xE6),
+        TimeOfDay.Dusk => Color.Rgb(0xF4, 0xAE, 0x9C),
+        TimeOfDay.Overcast => Color.Rgb(0xB4, 0xBA, 0xC2),
+        _ => Color.White,
+    };
+
+    private static void BuildClouds(Transform root, float w, float h, TimeOfDay time)
+    {
+        (float X, float Y, float Scale, float Speed)[] clouds = time == TimeOfDay.Overcast ? [.. Clouds, .. HeavyClouds] : Clouds;
+        foreach (var (x, y, scale, speed) in clouds)
         {
             var cloud = DressingPieces.Place(root, SpriteNames.Cloud, new Vector2(x * w, y * h), new Vector2(scale), DressingOrder.Clouds);
-            if (night) cloud.Color = Color.Rgb(0x9C, 0xA6, 0xC4, 0x90);
+            var tint = CloudTint(time);
+            if (tint != Color.White) cloud.Color = tint;
             var drift = cloud.SceneObject.AddComponent<CloudDrift>();
             drift.speed = speed;
             drift.fromX = -2f * scale;

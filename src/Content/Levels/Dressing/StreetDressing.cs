@@ -1,5 +1,6 @@
 using System.Numerics;
 using TacticStrike.Content.Art;
+using TacticStrike.Content.Art.Building;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
@@ -13,7 +14,6 @@ internal static class StreetDressing
     public const float PavementHeight = 0.5f;
     private const float Margin = 6f;
     private const float RoadScale = 1.25f;
-    private static readonly Color Asphalt = Color.Rgb(0x3A, 0x3D, 0x44);
 
     public static void Build(Transform root, LevelFile level, BuildingOutline outline, HiddenCells structure)
     {
@@ -24,10 +24,26 @@ internal static class StreetDressing
             if (y < top - 1 || !outline.InBuilding(x)) structure.Hide(LevelFile.StructureLayer, x, y);
 
         float w = level.Width;
-        DressingPieces.Tile(root, SpriteNames.Pavement, new Vector2(-Margin, top - PavementHeight), new Vector2(w + 2 * Margin, PavementHeight), 1f, DressingOrder.Street);
-        // One lane of road under the kerb (its dashes once), plain asphalt further down.
+        var street = level.Place.Street;
+        DressingPieces.Tile(root, SpriteNames.PavementOf(street), new Vector2(-Margin, top - PavementHeight), new Vector2(w + 2 * Margin, PavementHeight), 1f, DressingOrder.Street);
+        // One lane of road under the kerb (its dashes once), plain ground further down.
         var lane = top - PavementHeight - RoadScale;
-        DressingPieces.Tile(root, SpriteNames.Road, new Vector2(-Margin - 0.7f, lane), new Vector2(w + 2 * Margin + 0.7f, RoadScale), RoadScale, DressingOrder.Street);
-        DressingPieces.Plain(root, Asphalt, new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, lane + Margin + 0.02f), DressingOrder.Street);
+        DressingPieces.Tile(root, SpriteNames.RoadOf(street), new Vector2(-Margin - 0.7f, lane), new Vector2(w + 2 * Margin + 0.7f, RoadScale), RoadScale, DressingOrder.Street);
+        DressingPieces.Plain(root, GroundPainter.Below(street), new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, lane + Margin + 0.02f), DressingOrder.Street);
+        if (street == StreetKind.Harbour) Bollards(root, outline, w, top);
+    }
+
+    // Mooring bollards along the quay, where neither the building nor the nest's scaffold stands.
+    private static void Bollards(Transform root, BuildingOutline outline, float w, int top)
+    {
+        for (var x = 1.2f; x < w; x += 3.5f)
+        {
+            if (outline.HasBuilding && x > outline.Left - 0.5f && x < outline.Right + 0.5f) continue;
+            var underNest = false;
+            foreach (var (min, size) in outline.Nests)
+                if (x > min.X - 0.5f && x < min.X + size.X + 0.5f) underNest = true;
+            if (underNest) continue;
+            DressingPieces.Place(root, SpriteNames.Bollard, new Vector2(x, top - 0.12f), new Vector2(0.8f), DressingOrder.Street + 1);
+        }
     }
 }

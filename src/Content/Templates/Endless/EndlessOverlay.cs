@@ -39,6 +39,9 @@ public static class EndlessOverlay
 
         var pages = PauseMenu.Build(canvas.Transform);
         overlay.pausePage = pages.PausePage.SceneObject;
+        // A mission has no briefing to go back to: that button leads to the level selection, and says so.
+        foreach (var label in pages.PausePage.SceneObject.GetComponentsInChildren<TextLabel>(includeInactive: true))
+            if (label.Transform.Parent?.SceneObject.Name == "Briefing") label.Text = "选择关卡";
         overlay.settingPage = pages.SettingPage;
         // The finished run's page covers the pause button.
         pages.Button.Transform.SetSiblingIndex(overlay.endPage.Transform.SiblingIndex);

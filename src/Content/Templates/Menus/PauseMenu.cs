@@ -67,6 +67,8 @@ public static class PauseMenu
     {
         var page = MenuStyle.Page("PausePage", canvas);
         var pause = page.AddComponent<PausePage>();
+        // The settings page opens over it on the same canvas; the pause panel's edges would show around the smaller panel.
+        page.AddComponent<CoveredScreenContent>();
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
         MenuStyle.TitleBarOf(panel, "暂停", PanelSize.X - 120);
 
