@@ -24,7 +24,7 @@ internal static class DesktopApp
         using var host = GameSetup.CreateHost(new HostOptions
         {
             DataFolder = dataDir,
-            Seed = options.Seed,
+            Seed = options.SeedGiven || script != null ? options.Seed : NewLaunchSeed(),
             DevMode = options.Dev,
             LogToConsole = true,
             LogFileName = LogFileName,
@@ -107,6 +107,12 @@ internal static class DesktopApp
         EngineLog.Write($"Quit after {frames} frames in scene '{host.ActiveSceneName}'.");
         return 0;
     }
+
+    /// <summary>
+    /// A seed of its own for each start of the game, so that, for one, endless runs do not repeat from launch to
+    /// launch; everything then draws from the engine's generator seeded with it.
+    /// </summary>
+    private static int NewLaunchSeed() => Guid.NewGuid().GetHashCode();
 
     private static void WaitQuietly(Task task)
     {
