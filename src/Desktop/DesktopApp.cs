@@ -42,7 +42,7 @@ internal static class DesktopApp
         {
             audio.Muted = options.Mute; // no blip of music while the first scene boots
             host.Boot();
-            if (options.Mute) Mute(host, audio);
+            if (options.Mute) Mute(audio);
             if (options.Scene != null) ChangeScene(options.Scene);
         });
 
@@ -127,13 +127,10 @@ internal static class DesktopApp
     }
 
     /// <summary>The game's own mute switch (so M and the menu toggle can undo it); the device is silenced when the game has none.</summary>
-    private static void Mute(GameHost host, RaylibAudioDevice audio)
+    private static void Mute(RaylibAudioDevice audio)
     {
         if (AudioManager.Instance is not { } manager) return;
-        manager.MuteControl(true);
-        // toggles that started before the switch show "sound on": flipping them shows the state and keeps it muted
-        foreach (var toggle in host.FindAll<AudioControlButton>())
-            if (!toggle.if_Mute) toggle.MuteControl();
+        manager.MuteControl(true); // every sound toggle's picture follows the switch
         audio.Muted = false;
     }
 
