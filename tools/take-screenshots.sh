@@ -98,7 +98,7 @@ endless_shot() {
 printf 'at 1.0 move 1480 990\nat 1.1 down 1480 990\nat 1.2 up\n' >"$script"
 endless_shot endless-page 200 --script "$script"
 rm -f "$script"
-endless_shot endless-mission 800 --script tools/scripts/endless-end-page.txt
+endless_shot endless-mission 745 --script tools/scripts/endless-end-page.txt
 endless_shot endless-end-page 2850 --script tools/scripts/endless-end-page.txt
 
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).
