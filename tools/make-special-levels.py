@@ -97,7 +97,8 @@ def build(level):
         [prop("Sprite", "string", "SniperNest"), prop("Order", "int", -5), prop("FlipX", "bool", True)])
     obj("Muzzle", "InfraredBeam", nest_left + 0.1, nest_bottom + 1.33)
     obj("AirTacticCreatePos", "AirTacticCreatePos", nest_left + 0.1, nest_bottom + 1.6)
-    obj("PlayerZone", "PlayerZone", 29.8, H, 2.0, H - GROUND,
+    # The zone stands just clear of the street: a trigger resting on the floor is tested against it every step.
+    obj("PlayerZone", "PlayerZone", 29.8, H, 2.0, H - GROUND - 0.3,
         [prop("damage", "float", 5.0), prop("enemyDamage", "float", 10.0)])
     obj("Exit", "EscapePlace", 0.3, GROUND)
     for name, x, storey, delay, kind in level["spawns"]:

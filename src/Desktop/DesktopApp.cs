@@ -24,7 +24,7 @@ internal static class DesktopApp
         using var host = GameSetup.CreateHost(new HostOptions
         {
             DataFolder = dataDir,
-            Seed = options.Seed,
+            Seed = options.SeedGiven || script != null ? options.Seed : NewLaunchSeed(),
             DevMode = options.Dev,
             LogToConsole = true,
             LogFileName = LogFileName,
@@ -42,7 +42,7 @@ internal static class DesktopApp
         {
             audio.Muted = options.Mute; // no blip of music while the first scene boots
             host.Boot();
-            if (options.Mute) Mute(host, audio);
+            if (options.Mute) Mute(audio);
             if (options.Scene != null) ChangeScene(options.Scene);
         });
 
@@ -108,6 +108,12 @@ internal static class DesktopApp
         return 0;
     }
 
+    /// <summary>
+    /// A seed of its own for each start of the game, so that, for one, endless runs do not repeat from launch to
+    /// launch; everything then draws from the engine's generator seeded with it.
+    /// </summary>
+    private static int NewLaunchSeed() => Guid.NewGuid().GetHashCode();
+
     private static void WaitQuietly(Task task)
     {
         try
@@ -121,13 +127,10 @@ internal static class DesktopApp
     }
 
     /// <summary>The game's own mute switch (so M and the menu toggle can undo it); the device is silenced when the game has none.</summary>
-    private static void Mute(GameHost host, RaylibAudioDevice audio)
+    private static void Mute(RaylibAudioDevice audio)
     {
         if (AudioManager.Instance is not { } manager) return;
-        manager.MuteControl(true);
-        // toggles that started before the switch show "sound on": flipping them shows the state and keeps it muted
-        foreach (var toggle in host.FindAll<AudioControlButton>())
-            if (!toggle.if_Mute) toggle.MuteControl();
+        manager.MuteControl(true); // every sound toggle's picture follows the switch
         audio.Muted = false;
     }
 

@@ -1,8 +1,13 @@
 using System.Diagnostics;
+using TacticStrike.Engine;
 
 namespace TacticStrike.Desktop.Tests;
 
-/// <summary>Runs the built desktop program (tactic-strike.dll beside the tests) as its own process.</summary>
+/// <summary>
+/// Runs the built desktop program (tactic-strike.dll beside the tests) as its own process. The program logs a failing
+/// component and plays on, so a run whose log (printed to the console) shows one fails the test here, as a test host
+/// would.
+/// </summary>
 internal sealed record ProgramRun(int ExitCode, string Stdout, string Stderr)
 {
     public static ProgramRun Start(string? display, params string[] args) => Start(display, [], args);
@@ -25,6 +30,15 @@ internal sealed record ProgramRun(int ExitCode, string Stdout, string Stderr)
             throw new TimeoutException("the program did not exit within 60 s");
         }
 
+        var caught = FirstComponentException(stdout.Result);
+        if (caught != null) throw new Xunit.Sdk.XunitException("the program logged a component exception: " + caught);
         return new ProgramRun(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static string? FirstComponentException(string log)
+    {
+        foreach (var line in log.Split('\n'))
+            if (line.StartsWith(EngineLog.ComponentExceptionPrefix, StringComparison.Ordinal)) return line.TrimEnd();
+        return null;
     }
 }

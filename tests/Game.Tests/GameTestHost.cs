@@ -17,7 +17,7 @@ internal static class GameTestHost
         // Test levels stand in for the whole campaign: real records beyond them are taken out of the folder.
         foreach (var real in LevelCatalogue.Create())
             if (count > 0 && real.levelIndex > count)
-                host.Resources.Register(LevelCatalogue.Folder + "/" + real.levelIndex.ToString("000", System.Globalization.CultureInfo.InvariantCulture), new object());
+                host.Resources.Register(LevelCatalogue.PathOf(real.levelIndex), new object());
         for (var i = 1; i <= count; i++)
         {
             var scene = "TestLevel" + i;

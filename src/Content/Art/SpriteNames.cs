@@ -252,6 +252,10 @@ public static class SpriteNames
     public static string WindowFrameOf(WindowStyle style, bool night) =>
         (night ? WindowFrameNight : WindowFrame) + (style == WindowStyle.Wood ? "" : style.ToString());
 
+    /// <summary>The large window decoration in a window style (see <see cref="WindowLarge"/>).</summary>
+    public static string WindowLargeOf(WindowStyle style, bool night) =>
+        (night ? WindowLargeNight : WindowLarge) + (style == WindowStyle.Wood ? "" : style.ToString());
+
     public static string WindowBarOf(WindowStyle style) => WindowBar + (style == WindowStyle.Wood ? "" : style.ToString());
 
     public static string WindowSillOf(WindowStyle style) => WindowSill + (style == WindowStyle.Wood ? "" : style.ToString());

@@ -17,8 +17,10 @@ public static class LevelCatalogue
         foreach (var level in Create()) RegisterLevel(resources, level);
     }
 
-    public static void RegisterLevel(ResourceRegistry resources, LevelData level) =>
-        resources.Register(Folder + "/" + level.levelIndex.ToString("000", System.Globalization.CultureInfo.InvariantCulture), level);
+    public static void RegisterLevel(ResourceRegistry resources, LevelData level) => resources.Register(PathOf(level.levelIndex), level);
+
+    /// <summary>The resource path of level <paramref name="level"/>'s record: "Data/Levels/NNN".</summary>
+    public static string PathOf(int level) => Folder + "/" + level.ToString("000", System.Globalization.CultureInfo.InvariantCulture);
 
     public static List<LevelData> Create() => new()
     {

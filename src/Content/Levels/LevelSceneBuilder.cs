@@ -35,7 +35,7 @@ public static class LevelSceneBuilder
         LevelDressing.Build(level);
         SceneObject? muzzle = null;
         var special = new SpecialLevelParts();
-        foreach (var o in level.Objects) muzzle = BuildObject(o, special) ?? muzzle;
+        foreach (var o in level.Objects) muzzle = BuildObject(o, special, level.Place) ?? muzzle;
         LevelProps.Build(level, muzzle);
         if (level.Night) BuildNight();
 
@@ -94,7 +94,7 @@ public static class LevelSceneBuilder
     }
 
     /// <summary>Builds one object; returns the muzzle anchor when it made one.</summary>
-    private static SceneObject? BuildObject(LevelObject o, SpecialLevelParts special)
+    private static SceneObject? BuildObject(LevelObject o, SpecialLevelParts special, LevelPlace place)
     {
         var entry = LevelObjectTypes.Find(o.Type)!;
         switch (entry.Kind)
@@ -110,7 +110,7 @@ public static class LevelSceneBuilder
                 BuildFigure(o, entry);
                 break;
             case LevelObjectKind.Decoration:
-                BuildDecoration(o);
+                BuildDecoration(o, place);
                 break;
             case LevelObjectKind.Light:
                 BuildLight(o);
@@ -151,9 +151,11 @@ public static class LevelSceneBuilder
         }
     }
 
-    private static void BuildDecoration(LevelObject o)
+    private static void BuildDecoration(LevelObject o, LevelPlace place)
     {
         var name = o.Find(LevelObjectTypes.SpriteProperty)!.Value.Text;
+        // A window the file places takes the place's window style.
+        if (name == SpriteNames.WindowLarge || name == SpriteNames.WindowLargeNight) name = SpriteNames.WindowLargeOf(place.Windows, name == SpriteNames.WindowLargeNight);
         var obj = new SceneObject(o.Name.Length > 0 ? o.Name : name);
         obj.Transform.Position = new Vector3(o.Center, 0);
         var renderer = obj.AddComponent<SpriteRenderer>();

@@ -17,6 +17,12 @@ public static class SpecialEnemyTemplates
     /// </summary>
     public const int CrowdLayer = 14;
 
+    /// <summary>
+    /// The special shields' layer: shots and rockets find them, but they never pair with walls, floors or the crowd.
+    /// A trigger that touches a floor is tested against it in every physics step, which costs an allocation each time.
+    /// </summary>
+    public const int ShieldLayer = 15;
+
     /// <summary>The templates a spawn point may list.</summary>
     public static readonly string[] Paths =
     {
@@ -66,7 +72,7 @@ public static class SpecialEnemyTemplates
         enemy.runTimeScopeStart = runTime.Start;
         enemy.runTimeScopeEnd = runTime.End;
         enemy.riotShield = root.GetComponentInChildren<RiotShield>();
-        if (enemy.riotShield != null) enemy.riotShield.SceneObject.Layer = CrowdLayer;
+        if (enemy.riotShield != null) enemy.riotShield.SceneObject.Layer = ShieldLayer;
         // Nothing to escape to: a stunned special enemy that recovers keeps fighting where it stands.
         enemy.IfNotEscape = true;
         return root;
@@ -74,6 +80,14 @@ public static class SpecialEnemyTemplates
 
     private static void KeepCrowdApart()
     {
-        if (!Physics2D.GetIgnoreLayerCollision(CrowdLayer, CrowdLayer)) Physics2D.IgnoreLayerCollision(CrowdLayer, CrowdLayer);
+        Ignore(CrowdLayer, CrowdLayer);
+        Ignore(ShieldLayer, ShieldLayer);
+        Ignore(ShieldLayer, CrowdLayer);
+        Ignore(ShieldLayer, Layers.Wall);
+    }
+
+    private static void Ignore(int a, int b)
+    {
+        if (!Physics2D.GetIgnoreLayerCollision(a, b)) Physics2D.IgnoreLayerCollision(a, b);
     }
 }

@@ -19,6 +19,8 @@ public static class TacticItemSupply
     public const float PaddingLeft = CaptionWidth + 16f;
     public const float PaddingRight = 16f;
 
+    private static readonly Color SlotColor = Color.White.WithAlpha(0.06f);
+
     /// <summary>Width of the strip: seven items, ending well left of the air-tactics panel.</summary>
     public const float BarWidth = PaddingLeft + VisibleSlots * SpecialItemTemplates.ItemWidth + (VisibleSlots - 1) * Spacing + PaddingRight;
 
@@ -48,6 +50,16 @@ public static class TacticItemSupply
         }
 
         tray.SceneObject.AddComponent<RectMask>();
+
+        // Faint empty slots under the items show how many the strip holds.
+        for (var i = 0; i < VisibleSlots; i++)
+        {
+            var x = PaddingLeft + SpecialItemTemplates.ItemWidth / 2f + i * (SpecialItemTemplates.ItemWidth + Spacing);
+            var slot = Ui.Picture("Slot" + i, tray, new Vector2(0f, 0.5f), new Vector2(x, 0f), SpecialItemTemplates.ItemSize, SpriteNames.WhiteRoundRect, SlotColor);
+            slot.Color = SlotColor;
+            slot.RaycastTarget = false;
+            slot.SceneObject.AddComponent<LayoutElement>().IgnoreLayout = true;
+        }
 
         var caption = Ui.Label("SupplyCaption", tray, new Vector2(0f, 0.5f), new Vector2(CaptionWidth / 2f + 12f, 0f), new Vector2(CaptionWidth, BarHeight - 20f), "补\n给", 48, UiPalette.TextDim);
         caption.SceneObject.AddComponent<LayoutElement>().IgnoreLayout = true;

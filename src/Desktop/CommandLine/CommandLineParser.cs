@@ -13,7 +13,8 @@ public static class CommandLineParser
           --data-dir DIR     folder of the save file, achievements and log (default: the per-user data folder)
           --fullscreen       start in full screen
           --window WxH       window size in pixels, e.g. 1480x720
-          --seed N           seed of the game's random generator (an integer)
+          --seed N           seed of the game's random generator (an integer;
+                             default: a new one each start, 0 with --script)
           --mute             start with sound and music muted
           --scene NAME       boot through the first scene, then change to scene NAME
           --frames N         quit after N frames
@@ -65,6 +66,7 @@ public static class CommandLineParser
                     break;
                 case "--seed":
                     o.Seed = Integer(arg, Value(args, ref i, arg, inlineValue), int.MinValue);
+                    o.SeedGiven = true;
                     break;
                 case "--scene":
                     o.Scene = NonEmpty(arg, Value(args, ref i, arg, inlineValue));

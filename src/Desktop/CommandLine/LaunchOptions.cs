@@ -11,6 +11,9 @@ public sealed class LaunchOptions
 
     public int? WindowHeight { get; set; }
     public int Seed { get; set; }
+
+    /// <summary>--seed was given; otherwise a player's start gets a new seed (a scripted run keeps 0, to play the same every time).</summary>
+    public bool SeedGiven { get; set; }
     public bool Mute { get; set; }
     public string? Scene { get; set; }
 

@@ -63,7 +63,7 @@ internal sealed class EngineLogSink : IDisposable
 
     public void Exception(Exception e, object? source)
     {
-        var line = $"Exception in {source}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}";
+        var line = $"{EngineLog.ComponentExceptionPrefix}{source}: {e.GetType().Name}: {e.Message}{Environment.NewLine}{e.StackTrace}";
         _exceptions.Add(line);
         Write(line);
     }

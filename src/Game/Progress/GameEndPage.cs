@@ -226,11 +226,12 @@ public sealed class GameEndPage : Component
     {
         var startTime = GameTime.Time;
         var current = start;
+        var shown = int.MinValue;
         while ((current > 0 && current < end) || (current <= 0 && current > end))
         {
             if (GameInput.PointerPressed) break;
             current = start + (end - start) * Progress(startTime);
-            SetText(label, current.ToString("F0", CultureInfo.InvariantCulture));
+            shown = ShowWholeNumber(label, current, shown);
             yield return null;
         }
 
@@ -242,11 +243,12 @@ public sealed class GameEndPage : Component
     {
         var startTime = GameTime.Time;
         var current = 0f;
+        var shown = int.MinValue;
         while (current < allScore)
         {
             if (GameInput.PointerPressed) break;
             current = allScore * Progress(startTime);
-            SetText(allScoreText, current.ToString("F0", CultureInfo.InvariantCulture));
+            shown = ShowWholeNumber(allScoreText, current, shown);
             LightStars(current);
             yield return null;
         }
@@ -341,6 +343,17 @@ public sealed class GameEndPage : Component
             var slot = stars.GetChild(n - 1);
             if (slot.ChildCount > 0 && StarPasses(n, score, totalScoreCanGet)) slot.GetChild(0).SceneObject.SetActive(true);
         }
+    }
+
+    /// <summary>
+    /// A counting line's score as a whole number; the count runs every frame, so the text changes only with the number
+    /// and comes from the table of number texts. Returns the number shown.
+    /// </summary>
+    private static int ShowWholeNumber(TextLabel? label, float score, int shown)
+    {
+        var whole = (int)MathF.Round(score, MidpointRounding.AwayFromZero);
+        if (whole != shown) SetText(label, WholeNumberText.Of(whole));
+        return whole;
     }
 
     private static void SetText(TextLabel? label, string text)

@@ -59,10 +59,11 @@ public class ParticularLevelUI : Component
     private static void Show(TextLabel? label, float value, ref int shown)
     {
         if (label == null) return;
-        // "f0" rounds half away from zero; the label changes only when that whole number does.
+        // "f0" rounds half away from zero; the label changes only when that whole number does, and takes the cached
+        // text of it (a value that rounds to 0 from below still reads "-0" as "f0" writes it).
         var rounded = (int)Math.Round(value, MidpointRounding.AwayFromZero);
-        if (rounded == shown) return;
+        if (rounded == shown && label.Text.Length > 0) return;
         shown = rounded;
-        label.Text = value.ToString(WholeNumber, CultureInfo.InvariantCulture);
+        label.Text = rounded == 0 && value < 0 ? value.ToString(WholeNumber, CultureInfo.InvariantCulture) : WholeNumberText.Of(rounded);
     }
 }

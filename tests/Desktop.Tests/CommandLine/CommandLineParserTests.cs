@@ -15,6 +15,7 @@ public class CommandLineParserTests
         Assert.True(o.Fullscreen);
         Assert.Equal((1000, 600), (o.WindowWidth, o.WindowHeight));
         Assert.Equal(-42, o.Seed);
+        Assert.True(o.SeedGiven);
         Assert.True(o.Mute);
         Assert.Equal("SelectLevel", o.Scene);
         Assert.Equal(180, o.Frames);
@@ -32,7 +33,7 @@ public class CommandLineParserTests
         Assert.Null(o.WindowWidth);
         Assert.Null(o.Frames);
         Assert.Null(o.Scene);
-        Assert.False(o.Fullscreen || o.Mute || o.Dev || o.Help);
+        Assert.False(o.Fullscreen || o.Mute || o.Dev || o.Help || o.SeedGiven);
     }
 
     [Fact]

@@ -33,6 +33,12 @@ public class LevelDressingTests
             foreach (var sprite in (string[])[SpriteNames.SkyOf(place.TimeOfDay), SpriteNames.SkylineOf(place.Skyline, level.Night), SpriteNames.Cloud,
                          SpriteNames.RoadOf(place.Street), SpriteNames.PavementOf(place.Street), SpriteNames.FacadeParapet(place.Facade)])
                 Assert.True(names.Contains(sprite), file + ": no " + sprite + " for " + place);
+            // Every window, the file's own and the dressing's, is framed in the place's style.
+            var style = place.Windows;
+            string[] styled = [SpriteNames.WindowFrameOf(style, false), SpriteNames.WindowFrameOf(style, true), SpriteNames.WindowLargeOf(style, false), SpriteNames.WindowLargeOf(style, true)];
+            foreach (var r in host.FindAll<SpriteRenderer>())
+                if (r.Sprite?.Name is { } n && (n.StartsWith(SpriteNames.WindowLarge, StringComparison.Ordinal) || n.StartsWith(SpriteNames.WindowFrame, StringComparison.Ordinal)))
+                    Assert.True(Array.IndexOf(styled, n) >= 0, file + ": a " + n + " window in a level of " + style + " windows");
             AssertTilesDrawn(host, file, LevelFile.WallsLayer, SpriteNames.BrickWall, _ => SpriteNames.FacadeWall(place.Facade), required: !level.IsSpecial);
             AssertTilesDrawn(host, file, LevelFile.BackgroundLayer, SpriteNames.InteriorWall, y => SpriteNames.InteriorWallOf(place.InteriorOf(StoreyOf(outline, y))), required: !level.IsSpecial);
             Assert.True(pieces.Count < 200, file + ": " + pieces.Count + " pieces");

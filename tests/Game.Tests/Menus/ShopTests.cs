@@ -5,8 +5,8 @@ namespace TacticStrike.Game.Tests.Menus;
 
 public class ShopTests
 {
-    private const int Grenade = 1001;
-    private const int Supply = 2000;
+    private const int Grenade = ItemIds.Grenade;
+    private const int Supply = ItemIds.Supply;
 
     private static ShoppingPage OpenShop(GameHost host)
     {

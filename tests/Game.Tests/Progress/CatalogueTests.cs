@@ -126,7 +126,7 @@ public class CatalogueTests
     {
         using var host = GameTestHost.Create();
         GameTestHost.AddTestLevels(host, 2);
-        host.Resources.Load<LevelData>("Data/Levels/001")!.if_UnLocked = false;
+        host.Resources.Load<LevelData>(LevelCatalogue.PathOf(1))!.if_UnLocked = false;
         host.Boot();
         var levels = LevelManager.Instance!;
 

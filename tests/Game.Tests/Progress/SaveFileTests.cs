@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using TacticStrike.Content;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Progress;
@@ -219,7 +220,7 @@ public class SaveFileTests
 
     private static void LevelCatalogueWithTakenReward(GameHost host, int level)
     {
-        var record = host.Resources.Load<LevelData>("Data/Levels/" + level.ToString("000"))!;
+        var record = host.Resources.Load<LevelData>(LevelCatalogue.PathOf(level))!;
         record.if_TakeLargeCoins = true;
     }
 

@@ -20,14 +20,23 @@ internal static class FixturePainter
     }
 
     /// <summary>A window 256 x 192 with a wooden frame, four panes and warm light (or moonlit glass at night).</summary>
-    public static void Window(PixelCanvas c, bool night)
+    public static void Window(PixelCanvas c, bool night) => Window(c, night, WindowStyle.Wood);
+
+    /// <summary>The same window with the frame and mullions of a window style.</summary>
+    public static void Window(PixelCanvas c, bool night, WindowStyle style)
     {
         const float x0 = 14, y0 = 10, w = 228, h = 158;
+        var (frameColor, barColor) = style switch
+        {
+            WindowStyle.White => (Palette.PaintWhite, Palette.PaintWhite),
+            WindowStyle.Steel => (Palette.Gunmetal, Palette.GunmetalLight),
+            _ => (Palette.WoodDark, Palette.Wood),
+        };
         var glow = night ? Color.Hex("#6E8CE0") : Palette.WindowGlow;
         if (!night) Brush.Glow(c, 128, 90, 130, Palette.WindowWarm.WithAlpha(0.35f));
         var frame = Shape.RoundRect(x0, y0, w, h, 4);
-        Brush.Shaded(c, frame, Palette.WoodDark, 0.15f, 0.2f);
-        var glass = Shape.Rect(x0 + 12, y0 + 12, w - 24, h - 24);
+        Brush.Shaded(c, frame, frameColor, 0.15f, 0.2f);
+        var glass = style == WindowStyle.Steel ? Shape.Rect(x0 + 7, y0 + 7, w - 14, h - 14) : Shape.Rect(x0 + 12, y0 + 12, w - 24, h - 24);
         if (night)
             c.Fill(glass, Paint.Vertical(y0, y0 + h, Color.Hex("#1E2A55"), Color.Hex("#4C68B8")));
         else
@@ -43,8 +52,9 @@ internal static class FixturePainter
         c.Restore();
         c.Stroke(glass, 2.5f, Palette.Ink);
         // Mullions.
-        Brush.Shaded(c, Shape.Rect(x0 + w / 2 - 5, y0 + 12, 10, h - 24), Palette.Wood, 0.2f, 0.2f, 2.2f);
-        Brush.Shaded(c, Shape.Rect(x0 + 12, y0 + h * 0.42f, w - 24, 9), Palette.Wood, 0.2f, 0.2f, 2.2f);
+        var bar = style == WindowStyle.Steel ? 6f : 10f;
+        Brush.Shaded(c, Shape.Rect(x0 + w / 2 - bar / 2, y0 + 12, bar, h - 24), barColor, 0.2f, 0.2f, 2.2f);
+        Brush.Shaded(c, Shape.Rect(x0 + 12, y0 + h * 0.42f, w - 24, bar - 1), barColor, 0.2f, 0.2f, 2.2f);
         c.Stroke(frame, Brush.Line, Palette.Ink);
         // Sill.
         Brush.Shaded(c, Shape.RoundRect(2, y0 + h - 2, 252, 16, 3), Palette.ConcreteLight, 0.2f, 0.25f);

@@ -36,6 +36,8 @@ internal static class PlaceAtlas
             var s = style;
             atlas.Add(SpriteNames.WindowFrameOf(s, false), 96, 96, c => WindowStylePainter.Frame(c, s, false), null, new Vector4(b, b, b, b));
             atlas.Add(SpriteNames.WindowFrameOf(s, true), 96, 96, c => WindowStylePainter.Frame(c, s, true), null, new Vector4(b, b, b, b));
+            atlas.Add(SpriteNames.WindowLargeOf(s, false), 256, 192, c => FixturePainter.Window(c, false, s));
+            atlas.Add(SpriteNames.WindowLargeOf(s, true), 256, 192, c => FixturePainter.Window(c, true, s));
             atlas.Add(SpriteNames.WindowBarOf(s), 32, 32, c => WindowStylePainter.Bar(c, s), null, new Vector4(8, 8, 8, 8));
             atlas.Add(SpriteNames.WindowSillOf(s), 64, 24, c => WindowStylePainter.Sill(c, s), null, new Vector4(10, 8, 10, 8));
         }

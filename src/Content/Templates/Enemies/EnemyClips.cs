@@ -47,7 +47,10 @@ public sealed class EnemyClips
         var clip = new AnimationClip("Run", 0.5f, loop: true);
         clip.AddCurve(LegFront, AnimatedProperty.LocalRotationZ, (0f, 40f), (0.25f, -40f), (0.5f, 40f));
         clip.AddCurve(LegBack, AnimatedProperty.LocalRotationZ, (0f, -40f), (0.25f, 40f), (0.5f, -40f));
-        clip.AddCurve(Figure, AnimatedProperty.LocalPositionY, (0f, -HalfHeight), (0.125f, -HalfHeight + 0.06f), (0.25f, -HalfHeight), (0.375f, -HalfHeight + 0.06f), (0.5f, -HalfHeight));
+        // A shield bearer runs hunched behind the shield without bobbing: the shield's collider rides on the figure
+        // joint, and a joint that moves every step makes the physics world rebuild that collider every step.
+        if (_withShield) clip.AddCurve(Figure, AnimatedProperty.LocalPositionY, (0f, -HalfHeight - 0.03f));
+        else clip.AddCurve(Figure, AnimatedProperty.LocalPositionY, (0f, -HalfHeight), (0.125f, -HalfHeight + 0.06f), (0.25f, -HalfHeight), (0.375f, -HalfHeight + 0.06f), (0.5f, -HalfHeight));
         clip.AddCurve(Torso, AnimatedProperty.LocalRotationZ, (0f, -12f));
         clip.AddCurve(Weapon, AnimatedProperty.LocalRotationZ, (0f, -45f));
         return FillRest(clip);
