@@ -56,6 +56,20 @@ shot end-page-failed 2400 --scene Level2 --script tools/scripts/failed-level-2.t
 # A night level: only lamp cones, lit windows and the moon break the dark.
 shot level-night 150 --scene Level3
 
+# The campaign's eight places side by side (each level chooses its own in its file), when ImageMagick is at hand.
+if command -v convert >/dev/null; then
+  for n in 1 2 3 4 5 6 7 8; do
+    rm -rf "$data"/*
+    dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 120 --scene "Level$n" --screenshot "$data.place$n.png" \
+      >/dev/null 2>&1 || { echo "screenshot of Level$n failed" >&2; exit 1; }
+  done
+  convert \( "$data.place1.png" "$data.place2.png" +append \) \( "$data.place3.png" "$data.place4.png" +append \) \
+    \( "$data.place5.png" "$data.place6.png" +append \) \( "$data.place7.png" "$data.place8.png" +append \) -append -resize 50% \
+    "$out/campaign-places.png"
+  rm -f "$data".place?.png
+  echo "$out/campaign-places.png"
+fi
+
 # A special level: level 9's siege, with the air-tactics panel firing, an item placed from the supply bar and a hit.
 shot special-level 1140 --scene Level9 --script tools/scripts/special-level.txt
 # Level 18 twenty seconds in: the street filling with shooters and chargers from the lobby and the stairwells.
@@ -86,7 +100,7 @@ endless_shot() {
 printf 'at 1.0 move 1480 990\nat 1.1 down 1480 990\nat 1.2 up\n' >"$script"
 endless_shot endless-page 200 --script "$script"
 rm -f "$script"
-endless_shot endless-mission 800 --script tools/scripts/endless-end-page.txt
+endless_shot endless-mission 745 --script tools/scripts/endless-end-page.txt
 endless_shot endless-end-page 2850 --script tools/scripts/endless-end-page.txt
 
 # The renderer's benchmark scene (sprites, lines, particles, tiles, UI text in Latin and Chinese, night lighting).

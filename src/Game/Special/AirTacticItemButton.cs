@@ -104,13 +104,12 @@ public sealed class AirTacticItemButton : Component, IPointerDownHandler
 
     public void CreateBullet()
     {
-        if (!TryCreate(out var shot, out var from)) return;
-        var bullet = shot.GetComponent<Bullet>();
-        if (bullet != null)
+        if (CreateShot() is not { } shot) return;
+        if (shot.GetComponent<Bullet>() is { } bullet)
         {
             bullet.damage = damage;
             bullet.targetTrans = CreateTarget(GameRandom.Range(-MachineGunSpread, MachineGunSpread));
-            bullet.createTrans = from;
+            bullet.createTrans = airTacticUser!.bulletCreatePos;
         }
 
         UseWeaponAudio(ClipNames.RifleShoot);
@@ -118,13 +117,12 @@ public sealed class AirTacticItemButton : Component, IPointerDownHandler
 
     public void CreateMissile()
     {
-        if (!TryCreate(out var shot, out var from)) return;
-        var rocket = shot.GetComponent<RocketProjectile>();
-        if (rocket != null)
+        if (CreateShot() is not { } shot) return;
+        if (shot.GetComponent<RocketProjectile>() is { } rocket)
         {
             rocket.damage = damage;
             rocket.targetTrans = CreateTarget(0f);
-            rocket.createTrans = from;
+            rocket.createTrans = airTacticUser!.bulletCreatePos;
         }
 
         UseWeaponAudio(useId == RocketId ? ClipNames.RocketLauncherShoot : ClipNames.TankSupportShoot);
@@ -134,13 +132,12 @@ public sealed class AirTacticItemButton : Component, IPointerDownHandler
 
     public void ChangeAmount(int amount) => currentBulletAmount += amount;
 
-    private bool TryCreate(out SceneObject shot, out SceneObject from)
+    /// <summary>The projectile at the panel's start point, as its child; nothing without a template or a start point.</summary>
+    private SceneObject? CreateShot()
     {
-        shot = null!;
-        from = airTacticUser?.bulletCreatePos!;
-        if (bulletPrefab == null || from == null || !from.IsAlive) return false;
-        shot = bulletPrefab.Instantiate(from.Transform.Position, Quaternion.Identity, from.Transform);
-        return true;
+        var from = airTacticUser?.bulletCreatePos;
+        if (bulletPrefab == null || from == null || !from.IsAlive) return null;
+        return bulletPrefab.Instantiate(from.Transform.Position, Quaternion.Identity, from.Transform);
     }
 
     private SceneObject CreateTarget(float rise)

@@ -29,13 +29,13 @@ internal static class RoomDressing
         }
 
         var storey = 0;
-        for (var index = 0; index < outline.Floors.Count; index++)
+        for (var floorIndex = 0; floorIndex < outline.Floors.Count; floorIndex++)
         {
-            var floor = outline.Floors[index];
+            var floor = outline.Floors[floorIndex];
             if (floor >= background.Height) continue;
             var (left, right) = RoomSpan(background, walls, outline, floor);
             if (right - left < 1) continue;
-            Wainscot(root, SpriteNames.WainscotOf(level.Place.InteriorOf(index)), background, walls, floor, outline.Left, outline.Right);
+            Wainscot(root, SpriteNames.WainscotOf(level.Place.InteriorOf(floorIndex)), background, walls, floor, outline.Left, outline.Right);
             // A storey the file furnishes itself is left as it is.
             if (FileFurnishes(outline, floor, outline.CeilingOf(floor))) continue;
             var room = new Room(floor, left, right, taken, figures, walls, outline.CeilingOf(floor));

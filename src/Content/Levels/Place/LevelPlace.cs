@@ -34,6 +34,11 @@ public sealed record LevelPlace
     /// <summary>The finish of storey <paramref name="storey"/> (0 is the ground floor).</summary>
     public InteriorFinish InteriorOf(int storey) => Interiors[Math.Clamp(storey, 0, Interiors.Count - 1)];
 
+    // The storeys' finishes compare by their contents, not by the list that holds them.
+    public bool Equals(LevelPlace? other) => other is not null && ToString() == other.ToString();
+
+    public override int GetHashCode() => ToString().GetHashCode(StringComparison.Ordinal);
+
     /// <summary>The place in one line, the way a level file spells it.</summary>
     public override string ToString() =>
         FacadeValue + "=" + Facade + ", " + InteriorValue + "=" + string.Join(",", Interiors) + ", " + WindowsValue + "=" + Windows + ", "
