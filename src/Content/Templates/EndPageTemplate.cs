@@ -74,7 +74,7 @@ public static class EndPageTemplate
 
         var tag = MenuStyle.Rounded("MissionTag", panel, Ui.Top, new Vector2(0, -66), new Vector2(330, 66), MenuStyle.Inset);
         tag.RaycastTarget = false;
-        page.missionText = Ui.Label("Mission", tag.Transform, Ui.Center, Vector2.Zero, new Vector2(310, 60), "MISSION", MenuStyle.SmallSize, UiPalette.Accent);
+        page.missionText = Ui.Label("Mission", tag.Transform, Ui.Center, Vector2.Zero, new Vector2(310, 60), GameUIManager.MissionPrefix, MenuStyle.SmallSize, UiPalette.Accent);
         page.missionText.Bold = true;
     }
 

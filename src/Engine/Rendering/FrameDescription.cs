@@ -11,7 +11,9 @@ public sealed class FrameDescription
     public const float ScreenWidth = 2960f;
     public const float ScreenHeight = 1440f;
 
-    private DrawCommand[] _commands = new DrawCommand[1024];
+    // PERF: room for a grown endless mission's frame (some 1,100 commands at 40 x 14 cells) from the start; a frame
+    // that first needs more doubles the buffer, a 50 KB allocation in a frame that creates nothing.
+    private DrawCommand[] _commands = new DrawCommand[4096];
 
     public Color ClearColor { get; set; } = Color.Rgb(0x1B, 0x20, 0x2A);
 

@@ -120,8 +120,7 @@ public sealed class ShopItem : Component
     /// <summary>Buys one piece of a single-use item when the balance is greater than the price.</summary>
     public void Purchase()
     {
-        var currency = CurrencyManager.Instance;
-        if (currency == null || currency.OwnCoins <= takeCoins)
+        if (CurrencyManager.Instance is not { } currency || !CanPay())
         {
             Refuse();
             return;
@@ -137,11 +136,15 @@ public sealed class ShopItem : Component
     /// <summary>Unlocks a weapon when the balance is at least the price.</summary>
     public void Unlocked()
     {
-        var currency = CurrencyManager.Instance;
-        if (currency == null || ifUnlocked || currency.OwnCoins < takeCoins)
+        if (ifUnlocked)
         {
-            if (ifUnlocked) AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
-            else Refuse();
+            AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
+            return;
+        }
+
+        if (CurrencyManager.Instance is not { } currency || !CanPay())
+        {
+            Refuse();
             return;
         }
 

@@ -317,7 +317,7 @@ public sealed class GameEndPage : Component
         var saved = tally?.HostageAliveAmount() ?? 0;
         var hostages = tally?.HostageAllAmount() ?? 0;
 
-        SetText(missionText, "MISSION" + Count(LevelManager.Instance?.currentLevel ?? 0));
+        SetText(missionText, GameUIManager.MissionPrefix + Count(LevelManager.Instance?.currentLevel ?? 0));
         SetText(hostageDetailText, hostages > 0 ? "获救 " + Count(saved) + "/" + Count(hostages) : "无人质");
         SetText(killDetailText, "击杀 " + Count(killed) + "/" + Count(enemies) + (escaped > 0 ? "，逃脱 " + Count(escaped) : ""));
 

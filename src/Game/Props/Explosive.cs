@@ -14,8 +14,11 @@ public sealed class Explosive : Component
     public const float BlastDamage = 10f;
 
     private static readonly WaitSeconds ChainWait = new(ChainDelay);
-    private readonly List<Collider> _found = new();
-    private readonly List<SceneObject> _shots = new();
+    // Sized up front: a list that grows when a crowd walks into the box would allocate in a steady frame.
+    private const int QueryCapacity = 64;
+
+    private readonly List<Collider> _found = new(QueryCapacity);
+    private readonly List<SceneObject> _shots = new(QueryCapacity);
 
     public Vector3 searchSizeCube = new(1f, 1.2f, 1f);
     public Template? explosion;

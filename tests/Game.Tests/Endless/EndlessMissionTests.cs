@@ -1,3 +1,5 @@
+using TacticStrike.Content;
+
 namespace TacticStrike.Game.Tests.Endless;
 
 /// <summary>Missions of a run in the real scene: their advance, the props, the end button and the end page.</summary>
@@ -193,6 +195,8 @@ public class EndlessMissionTests
         host.StepSeconds(1.5);
         var barrel = host.Find<Explosive>()!;
         var at = barrel.Transform.Position;
+        // Placed anywhere over the open storey, it has come to rest on the ground floor's slab (top at 0).
+        Assert.InRange(at.Y - PropTemplates.BarrelSize.Y / 2f, -0.05f, 0.05f);
         var bullet = Projectiles.Shots.Bullet(new System.Numerics.Vector2(at.X - 6f, at.Y), new System.Numerics.Vector2(at.X, at.Y), 10f);
         var scale = bullet.Transform.LocalScale.X;
         host.Step();
