@@ -154,6 +154,13 @@ public class EndlessMissionTests
             Assert.Equal(coins + 30, CurrencyManager.Instance.OwnCoins);
             Assert.Equal(0, GameTestHost.CountLines(host, TapManager.AchievementLogPrefix + "TacticGoodCommander"));
 
+            // The run is over: a last enemy falling behind the page starts no mission that could be paid again.
+            EndlessDriver.KillAll(host);
+            host.StepSeconds(3);
+            Assert.Equal(1, run.MissionNumber);
+            Assert.True(page.SceneObject.ActiveSelf);
+            Assert.Equal(coins + 30, CurrencyManager.Instance.OwnCoins);
+
             // The way back goes to the menu.
             EndlessDriver.Click(host, EndlessDriver.CenterOf(host, host.FindObject("Menu")!));
             Assert.True(host.RunUntil(() => host.ActiveSceneName == SceneNames.Menu, 3));
