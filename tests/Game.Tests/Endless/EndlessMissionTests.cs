@@ -47,6 +47,34 @@ public class EndlessMissionTests
     }
 
     [Fact]
+    public void An_endless_button_shows_its_cost_without_the_times_sign_that_a_campaign_count_carries()
+    {
+        using (var host = GameTestHost.Boot())
+        {
+            EndlessDriver.StartRun(host, 31337);
+            host.Step();
+            Assert.NotEmpty(TacticManager.Instance!.tacticsItemDic);
+            foreach (var item in TacticManager.Instance.tacticsItemDic.Values)
+            {
+                Assert.Equal(item.limitCost.ToString(System.Globalization.CultureInfo.InvariantCulture), item.amountText!.Text);
+                Assert.False(TimesSignShown(item), item.weaponName + "'s cost reads as a count");
+            }
+        }
+
+        using var level = Levels.LevelDriver.Start(1, (ItemIds.SniperRifle, 2));
+        var sniper = level.Tactics.tacticsItemDic[ItemIds.SniperRifle];
+        Assert.Equal("2", sniper.amountText!.Text);
+        Assert.True(TimesSignShown(sniper));
+    }
+
+    private static bool TimesSignShown(TacticsItem item)
+    {
+        foreach (var label in item.SceneObject.GetComponentsInChildren<Engine.TextLabel>())
+            if (label.Text == "×" && label.SceneObject.ActiveInHierarchy) return true;
+        return false;
+    }
+
+    [Fact]
     public void An_enemy_dying_twice_is_counted_once()
     {
         using var host = GameTestHost.Boot();
