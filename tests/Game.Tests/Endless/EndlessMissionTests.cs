@@ -47,7 +47,7 @@ public class EndlessMissionTests
     }
 
     [Fact]
-    public void An_endless_button_shows_its_cost_without_the_times_sign_that_a_campaign_count_carries()
+    public void An_endless_button_shows_its_cost_in_points_without_the_times_sign_that_a_campaign_count_carries()
     {
         using (var host = GameTestHost.Boot())
         {
@@ -57,20 +57,22 @@ public class EndlessMissionTests
             foreach (var item in TacticManager.Instance.tacticsItemDic.Values)
             {
                 Assert.Equal(item.limitCost.ToString(System.Globalization.CultureInfo.InvariantCulture), item.amountText!.Text);
-                Assert.False(TimesSignShown(item), item.weaponName + "'s cost reads as a count");
+                Assert.False(Shown(item, "×"), item.weaponName + "'s cost reads as a count");
+                Assert.True(Shown(item, "点"), item.weaponName + "'s cost has no unit");
             }
         }
 
         using var level = Levels.LevelDriver.Start(1, (ItemIds.SniperRifle, 2));
         var sniper = level.Tactics.tacticsItemDic[ItemIds.SniperRifle];
         Assert.Equal("2", sniper.amountText!.Text);
-        Assert.True(TimesSignShown(sniper));
+        Assert.True(Shown(sniper, "×"));
+        Assert.False(Shown(sniper, "点"));
     }
 
-    private static bool TimesSignShown(TacticsItem item)
+    private static bool Shown(TacticsItem item, string text)
     {
-        foreach (var label in item.SceneObject.GetComponentsInChildren<Engine.TextLabel>())
-            if (label.Text == "×" && label.SceneObject.ActiveInHierarchy) return true;
+        foreach (var label in item.SceneObject.GetComponentsInChildren<Engine.TextLabel>(includeInactive: true))
+            if (label.Text == text && label.SceneObject.ActiveInHierarchy) return true;
         return false;
     }
 
