@@ -72,6 +72,8 @@ fi
 
 # A special level: level 9's siege, with the air-tactics panel firing, an item placed from the supply bar and a hit.
 shot special-level 1140 --scene Level9 --script tools/scripts/special-level.txt
+# Level 18 twenty seconds in: the street filling with shooters and chargers from the lobby and the stairwells.
+shot special-siege 1980 --scene Level18 --script tools/scripts/special-siege.txt
 
 # A blast breaking a wall: the showcase scene's chain of barrels, caught while the last blast opens the grey wall
 # (a script makes the run step fixed frames, so the moment is the same on any machine).

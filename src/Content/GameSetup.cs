@@ -37,6 +37,7 @@ public static class GameSetup
         TacticHud.Register(resources);
         SpecialArmsTemplates.Register(resources);
         LevelTiles.Register(resources);
+        EndlessTiles.Register(resources);
         Art.ArtLibrary.Register(resources);
     }
 }

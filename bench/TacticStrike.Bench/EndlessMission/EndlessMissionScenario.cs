@@ -43,26 +43,31 @@ internal sealed class EndlessMissionScenario : IScenario
         var explosives = host.FindAll<Explosive>().Count;
 
         var ms = new List<double>(MeasuredFrames);
+        // Counting the objects between frames must not allocate: a new list twice a frame started collections whose
+        // background phase paused the measured frames and counted what was left of the thread's allocation buffer.
+        var components = new List<Component>(4096);
         long quietBytes = 0;
         var quietFrames = 0;
         var allocatingFrames = 0;
+        // A collection in the measured stretch can count bytes nothing allocated (see the note in the README): shown.
+        var collections = GC.CollectionCount(0);
         for (var f = 0; f < MeasuredFrames; f++)
         {
-            var objects = host.FindAll<Component>().Count;
+            var objects = host.FindAll(components).Count;
             var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             host.Step();
             var end = Stopwatch.GetTimestamp();
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
             ms.Add((end - start) * ticksToMs);
-            if (host.FindAll<Component>().Count != objects) continue;
+            if (host.FindAll(components).Count != objects) continue;
             quietBytes += bytes;
             if (bytes > 0) allocatingFrames++;
             quietFrames++;
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"endless-mission-40: map={map.mapWidth:F1}x{map.mapHeight:F1} obstacle_cells={map.groundTilemap!.CellCount} enemies={enemies} explosives={explosives} draws={map.createTime} quiet_frames={quietFrames} quiet_frames_that_allocated={allocatingFrames}"));
+            $"endless-mission-40: map={map.mapWidth:F1}x{map.mapHeight:F1} obstacle_cells={map.groundTilemap!.CellCount} enemies={enemies} explosives={explosives} draws={map.createTime} quiet_frames={quietFrames} quiet_frames_that_allocated={allocatingFrames} collections={GC.CollectionCount(0) - collections}"));
         var sorted = ms.ToArray();
         Array.Sort(sorted);
         return new ScenarioResult(sorted.Length, Quantile(sorted, 0.5), Quantile(sorted, 0.99), quietFrames == 0 ? 0 : (double)quietBytes / quietFrames)

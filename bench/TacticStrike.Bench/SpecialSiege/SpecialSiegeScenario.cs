@@ -22,6 +22,11 @@ internal sealed class SpecialSiegeScenario : IScenario
     private const int WarmupFrames = 2700;
     private const int MeasuredFrames = 1000;
 
+    // Looking at the scene between frames reuses these: new lists every frame started collections whose background
+    // phase paused the measured frames and counted what was left of the thread's allocation buffer.
+    private readonly List<Component> _components = new(4096);
+    private readonly List<EnemyInParticularLevel> _enemies = new(64);
+
     public string Name => "special-siege";
 
     public ScenarioResult Run()
@@ -62,6 +67,7 @@ internal sealed class SpecialSiegeScenario : IScenario
         var steadyFrames = 0;
         var most = 0;
         var ticksToMs = 1000.0 / Stopwatch.Frequency;
+        var collections = GC.CollectionCount(0);
         for (var f = 0; f < MeasuredFrames; f++)
         {
             Aim(host, rest);
@@ -83,7 +89,7 @@ internal sealed class SpecialSiegeScenario : IScenario
         }
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"special-siege: most_enemies={most} spawn_points={host.FindAll<EnemyCreatePlace>().Count} items_in_bar={TacticManager.Instance!.tacticsItemParent!.ChildCount} kills={GameUIManager.Instance!.KillAmount()} quiet_frames={quietFrames} churn_frames={MeasuredFrames - quietFrames} frames_without_rebuilds={steadyFrames} alloc_bytes_per_frame_without_rebuilds={(steadyFrames == 0 ? 0 : (double)steadyBytes / steadyFrames):F1}"));
+            $"special-siege: most_enemies={most} spawn_points={host.FindAll<EnemyCreatePlace>().Count} items_in_bar={TacticManager.Instance!.tacticsItemParent!.ChildCount} kills={GameUIManager.Instance!.KillAmount()} quiet_frames={quietFrames} churn_frames={MeasuredFrames - quietFrames} frames_without_rebuilds={steadyFrames} alloc_bytes_per_frame_without_rebuilds={(steadyFrames == 0 ? 0 : (double)steadyBytes / steadyFrames):F1} collections={GC.CollectionCount(0) - collections}"));
 
         var sorted = ms.ToArray();
         Array.Sort(sorted);
@@ -94,10 +100,10 @@ internal sealed class SpecialSiegeScenario : IScenario
     private readonly record struct Pose(Vector2 CapsuleSize, Vector3 Joint, Quaternion JointTurn);
 
     /// <summary>Moves the held finger to the living enemy nearest the nest, or back to the street when none is left.</summary>
-    private static void Aim(GameHost host, Vector2 rest)
+    private void Aim(GameHost host, Vector2 rest)
     {
         EnemyInParticularLevel? nearest = null;
-        foreach (var enemy in host.FindAll<EnemyInParticularLevel>())
+        foreach (var enemy in host.FindAll(_enemies))
         {
             if (!enemy.IsAlive || enemy.CurrentHealth <= 0 || !enemy.SceneObject.ActiveInHierarchy) continue;
             if (nearest == null || enemy.Transform.Position.X > nearest.Transform.Position.X) nearest = enemy;
@@ -106,12 +112,12 @@ internal sealed class SpecialSiegeScenario : IScenario
         host.Pointer.MoveTo(nearest?.BodyCollider is { } body ? host.WorldToScreen(body.Bounds.Center) : rest);
     }
 
-    private static void Collect(GameHost host, HashSet<SceneObject> objects, Dictionary<Enemy, Pose> poses)
+    private void Collect(GameHost host, HashSet<SceneObject> objects, Dictionary<Enemy, Pose> poses)
     {
         objects.Clear();
-        foreach (var component in host.FindAll<Component>()) objects.Add(component.SceneObject);
+        foreach (var component in host.FindAll(_components)) objects.Add(component.SceneObject);
         poses.Clear();
-        foreach (var enemy in host.FindAll<EnemyInParticularLevel>())
+        foreach (var enemy in host.FindAll(_enemies))
         {
             var joint = enemy.Transform.Find("Figure");
             poses[enemy] = new Pose(enemy.GetComponent<CapsuleCollider>()?.Size ?? Vector2.Zero, joint?.LocalPosition ?? Vector3.Zero, joint?.LocalRotation ?? Quaternion.Identity);

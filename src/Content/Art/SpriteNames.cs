@@ -76,6 +76,13 @@ public static class SpriteNames
     public const string GreyWallBreak = "GreyWallBreak";
     public const string Rubble = "Rubble";
     public const string FloorSlab = "FloorSlab";
+
+    /// <summary>Cells of a gutted storey: a crate filling its cell, a broken floor ledge, and things on the back wall.</summary>
+    public const string CrateCell = "CrateCell";
+    public const string RuinLedge = "RuinLedge";
+    public const string WallPoster = "WallPoster";
+    public const string WallPipe = "WallPipe";
+    public const string WallLamp = "WallLamp";
     /// <summary>Cells of one unit for the tile map: a window (by day, by night), a door's lower and upper half, a stair flight.</summary>
     public const string Window = "Window";
     public const string WindowNight = "WindowNight";

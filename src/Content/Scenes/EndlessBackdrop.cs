@@ -1,10 +1,11 @@
 using System.Numerics;
 using TacticStrike.Content.Art;
+using TacticStrike.Content.Art.Building;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content;
 
-/// <summary>What stands around an endless mission: the skyline along the street, a few clouds, the sniper nest on its scaffold, the exit door.</summary>
+/// <summary>What stands around an endless mission: the skyline, the road under the slab, a few clouds, the sniper nest on its scaffold, the exit door.</summary>
 internal static class EndlessBackdrop
 {
     private const int SkylineOrder = -40;
@@ -12,6 +13,10 @@ internal static class EndlessBackdrop
     private const int ScaffoldOrder = -6;
     private const int NestOrder = -4;
     private const int DoorOrder = -14;
+    private const float RoadScale = 1.25f;
+
+    // The road lies in front of the scaffold, whose lowest piece reaches below the slab: its legs end at the kerb.
+    private const int StreetOrder = ScaffoldOrder + 1;
 
     // The nest art: its deck's muzzle end lies this far right of and above the picture's lower-left corner.
     private static readonly Vector2 NestSize = new(3f, 2.5f);
@@ -37,7 +42,19 @@ internal static class EndlessBackdrop
         for (var y = nest.Y - ScaffoldSize.Y; y > -ScaffoldSize.Y; y -= ScaffoldSize.Y)
             Picture(parent, SpriteNames.Scaffold, new Vector2(nest.X - 0.06f, y), ScaffoldSize, ScaffoldOrder);
 
+        Street(parent, layout);
         Picture(parent, SpriteNames.DoorLarge, new Vector2(layout.Escape.X - 0.5f, layout.Escape.Y), new Vector2(1f, 2f), DoorOrder);
+    }
+
+    // Under the slab: one lane of road with its dashes, then plain ground to the bottom of the view.
+    private static void Street(Transform parent, EndlessMapLayout layout)
+    {
+        var left = layout.StreetLeft - 1f;
+        var width = layout.StreetRight - left + 2f;
+        var lane = layout.SlabRow - RoadScale;
+        DressingPieces.Tile(parent, SpriteNames.RoadOf(StreetKind.City), new Vector2(left, lane), new Vector2(width, RoadScale), RoadScale, StreetOrder);
+        var bottom = layout.StreetBottom - 1f;
+        DressingPieces.Plain(parent, GroundPainter.Below(StreetKind.City), new Vector2(left, bottom), new Vector2(width, lane - bottom + 0.02f), StreetOrder);
     }
 
     /// <summary>A sprite filling the box with lower-left corner <paramref name="min"/>; nothing when the art lacks it.</summary>

@@ -18,6 +18,9 @@ public sealed class EndlessMapLayout
     public const float BarFraction = 0.17f;
     public const float TopFraction = 0.12f;
 
+    /// <summary>Fraction of the screen's width covered by the prop panel at the right.</summary>
+    public const float PanelFraction = 0.1f;
+
     public EndlessMapLayout(float mapWidth, float mapHeight)
     {
         Width = (int)MathF.Ceiling(mapWidth);
@@ -32,8 +35,19 @@ public sealed class EndlessMapLayout
         var top = Origin.Y + Height + 3.6f;
         var half = MathF.Max((top - bottom) / (2f * (1f - BarFraction - TopFraction)), (right - left) / (2f * Engine.Camera.Aspect));
         half = MathF.Max(half, 6.5f);
+        var centerX = (left + right) / 2f;
+        // The prop panel covers the right edge of the screen: a wide map is framed so its far wall stays left of it.
+        var farSide = FarWallColumn + 1.5f;
+        var aspect = Engine.Camera.Aspect;
+        if (centerX + half * aspect * (1f - 2f * PanelFraction) < farSide)
+        {
+            var viewWidth = (farSide - left) / (1f - PanelFraction);
+            half = viewWidth / (2f * aspect);
+            centerX = left + viewWidth / 2f;
+        }
+
         ViewHalfHeight = half;
-        ViewCenter = new Vector2((left + right) / 2f, bottom - BarFraction * 2f * half + half);
+        ViewCenter = new Vector2(centerX, bottom - BarFraction * 2f * half + half);
         StreetLeft = (int)MathF.Floor(ViewCenter.X - half * Engine.Camera.Aspect) - 1;
         StreetRight = (int)MathF.Ceiling(ViewCenter.X + half * Engine.Camera.Aspect) + 1;
         StreetBottom = (int)MathF.Floor(ViewCenter.Y - half) - 1;

@@ -15,7 +15,6 @@ public static class EndlessModeScene
     public const string GroundTile = "GreyWall";
     public const string DecorationTile = "Window";
     public const string BackWallTile = "InteriorWall";
-    public const string SlabTile = "FloorSlab";
     public const string FarWallTile = "BrickWall";
 
     public const float TrayScale = 0.8f;
@@ -47,6 +46,8 @@ public static class EndlessModeScene
         generator.decorationTilemap = decoration.Map;
         generator.groundTile = Tile(GroundTile);
         generator.decorationTile = Tile(DecorationTile);
+        // Created after the generator, so it starts after it and finds the map made.
+        new SceneObject("MapDressing").AddComponent<EndlessMapDressing>().generator = generator;
 
         EndlessOverlay.Build(layout);
         var tactics = new SceneObject("TacticManager").AddComponent<TacticManager>();
@@ -83,21 +84,18 @@ public static class EndlessModeScene
     }
 
     /// <summary>
-    /// The street (solid, unbreakable), the ground floor's slab across the whole view (breakable, in the generator's
-    /// map, so spawn checks find the floor), the far brick wall, a low sill at the near edge and the back wall.
+    /// The ground floor's slab across the whole view (in the generator's map, so spawn checks find the floor, but
+    /// unbreakable: a blast must not open a hole to the street), the far brick wall and the back wall. The street
+    /// under the slab is drawn by the backdrop.
     /// </summary>
     private static void BuildShell(EndlessMapLayout layout, TileMap ground, TileMap structure, TileMap background)
     {
-        var slab = Tile(SlabTile);
+        var slab = Resources.Load<Tile>(EndlessTiles.Footing);
         var far = Tile(FarWallTile);
-        var back = Tile(BackWallTile);
+        var back = Resources.Load<Tile>(EndlessTiles.BackWall);
         var x0 = (int)EndlessMapLayout.Origin.X;
         var y0 = (int)EndlessMapLayout.Origin.Y;
-        for (var x = layout.StreetLeft; x <= layout.StreetRight; x++)
-        {
-            for (var y = layout.StreetBottom; y < layout.SlabRow; y++) structure.SetTile(new Vector2Int(x, y), slab);
-            ground.SetTile(new Vector2Int(x, layout.SlabRow), slab);
-        }
+        for (var x = layout.StreetLeft; x <= layout.StreetRight; x++) ground.SetTile(new Vector2Int(x, layout.SlabRow), slab);
 
         for (var y = y0; y < layout.FarWallTop; y++) structure.SetTile(new Vector2Int(layout.FarWallColumn, y), far);
         for (var x = x0; x <= x0 + layout.Width; x++)

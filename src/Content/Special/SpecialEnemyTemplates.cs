@@ -73,8 +73,6 @@ public static class SpecialEnemyTemplates
         enemy.runTimeScopeEnd = runTime.End;
         enemy.riotShield = root.GetComponentInChildren<RiotShield>();
         if (enemy.riotShield != null) enemy.riotShield.SceneObject.Layer = ShieldLayer;
-        // Nothing to escape to: a stunned special enemy that recovers keeps fighting where it stands.
-        enemy.IfNotEscape = true;
         return root;
     }
 

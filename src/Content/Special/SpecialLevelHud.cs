@@ -49,6 +49,10 @@ public static class SpecialLevelHud
         bar.fill = healthFill;
 
         if (parts.playerZone != null) parts.playerZone.particularLevelUI = ui;
+        var campaignEnd = ui.SceneObject.AddComponent<CampaignCompleteEnd>();
+        campaignEnd.page = frame.gameEndPage;
+        campaignEnd.lineColor = UiPalette.Accent;
+
         if (parts.airTacticCreatePos != null) AirTacticPanel.Build(canvas.Transform, parts.airTacticCreatePos);
         TacticItemSupply.Build(tactics);
         return ui;

@@ -10,6 +10,10 @@ namespace TacticStrike.Content;
 public static class SpecialShotTemplates
 {
     public const float MachineGunSpeed = 80f;
+
+    /// <summary>Length of a machine-gun round's streak: long enough to read as a burst from the far nest.</summary>
+    public const float MachineGunStreak = 1.1f;
+
     public const float MissileSpeed = 24f;
     public const float RocketSpeed = 18f;
     public const float MissileRadius = 2.4f;
@@ -21,7 +25,7 @@ public static class SpecialShotTemplates
 
     public static void Register(ResourceRegistry resources)
     {
-        resources.RegisterTemplate(ProjectilePaths.ParticularMachineGunBullet, () => ProjectileTemplates.BulletObject<ParticularMachineGunBullet>("ParticularMachineGunBullet", MachineGunSpeed, 0.9f));
+        resources.RegisterTemplate(ProjectilePaths.ParticularMachineGunBullet, () => ProjectileTemplates.BulletObject<ParticularMachineGunBullet>("ParticularMachineGunBullet", MachineGunSpeed, MachineGunStreak));
         resources.RegisterTemplate(ProjectilePaths.ParticularMissile, () => RocketTemplate.Build<ParticularMissile>("ParticularMissile", MissileSpeed, MissileTint));
         resources.RegisterTemplate(ProjectilePaths.ParticularRocket, () => RocketTemplate.Build<ParticularProjectile>("ParticularRocket", RocketSpeed, RocketTint));
         resources.RegisterTemplate(ProjectilePaths.ParticularMissileExplosion, () => Blast("Explosion-ParticularMissile", MissileRadius, missile: true));

@@ -118,19 +118,29 @@ public sealed class GameHost : IDisposable
     public ScreenRect ScreenRectOf(SceneObject uiObject) => RectTransform.ScreenRectOf(uiObject);
 
     /// <summary>The live components of type T in the loaded scenes, those on hidden objects included.</summary>
-    public List<T> FindAll<T>() where T : class
+    public List<T> FindAll<T>() where T : class => FindAll(new List<T>());
+
+    /// <summary>
+    /// Fills <paramref name="into"/> (cleared first) with the live components of type T and returns it. A caller that
+    /// looks between frames reuses its list: the garbage of a new one every frame sets off collections whose pauses
+    /// land inside the frames a benchmark measures.
+    /// </summary>
+    public List<T> FindAll<T>(List<T> into) where T : class
     {
-        var result = new List<T>();
-        foreach (var c in _runtime.Lifecycle.All)
-            if (c is T t && c.IsAlive) result.Add(t);
-        return result;
+        into.Clear();
+        // By index: the components are held as a read-only list, whose enumerator would be boxed.
+        var all = _runtime.Lifecycle.All;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is T t && all[i].IsAlive) into.Add(t);
+        return into;
     }
 
     /// <summary>The first live component of type T, or nothing.</summary>
     public T? Find<T>() where T : class
     {
-        foreach (var c in _runtime.Lifecycle.All)
-            if (c is T t && c.IsAlive) return t;
+        var all = _runtime.Lifecycle.All;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is T t && all[i].IsAlive) return t;
         return null;
     }
 

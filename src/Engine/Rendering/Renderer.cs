@@ -3,7 +3,8 @@ namespace TacticStrike.Engine;
 /// <summary>
 /// Base of everything drawn in the world (sprites, texts, lines, trails, particles, tile maps). An enabled renderer on
 /// an active object is drawn every frame, after the late per-frame calls, ordered by <see cref="SortingOrder"/> and
-/// then by creation order; renderers whose bounds lie outside the camera's view are skipped.
+/// then by creation order (those <see cref="DrawnOverDarkness"/> after all others); renderers whose bounds lie outside
+/// the camera's view are skipped.
 /// </summary>
 public abstract class Renderer : Component
 {

@@ -14,6 +14,9 @@ public sealed class Tile(string name)
 
     public TileColliderKind Collider { get; init; } = TileColliderKind.Grid;
 
+    /// <summary>Whether a blast may break the cell (a footing that holds the scene up may not).</summary>
+    public bool Breakable { get; init; } = true;
+
     /// <summary>Frames of an animated tile, played from the moment the tile is set; empty for a still tile.</summary>
     public IReadOnlyList<Sprite> Frames { get; init; } = Array.Empty<Sprite>();
 

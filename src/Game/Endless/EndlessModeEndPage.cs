@@ -36,6 +36,7 @@ public sealed class EndlessModeEndPage : Component
         // Each opening belongs to one finished run; a page shown again (it cannot be, the run is over) pays nothing twice.
         if (_paid || EndlessModeManager.Instance is not { } manager) return;
         _paid = true;
+        manager.EndRun();
         Write(normalEnemyKillAmountText, manager.NormalEnemyAmount());
         Write(bulletproofEnemyKillAmountText, manager.BulletProofEnemyAmount());
         Write(blastShieldEnemyKillAmountText, manager.BlastShieldEnemyAmount());

@@ -78,6 +78,7 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
 
     private int runSeed;
     private bool missionAdvancing;
+    private bool runEnded;
 
     public int ScoreSum
     {
@@ -112,6 +113,12 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
     /// <summary>The next mission is waiting to load (from the last enemy leaving play to the scene change).</summary>
     public bool IsAdvancing => missionAdvancing;
 
+    /// <summary>The run was scored on its end page; no further mission follows until a new run starts.</summary>
+    public bool IsRunEnded => runEnded;
+
+    /// <summary>Called by the end page: the run is over, so a last enemy dying behind the page starts no new mission (which could be scored and paid again).</summary>
+    public void EndRun() => runEnded = true;
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -139,6 +146,7 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
         InitializeEnemyCreateList();
         InitializeKillAmount();
         missionAdvancing = false;
+        runEnded = false;
     }
 
     /// <summary>Starts a run from <paramref name="seed"/>; the same seed gives the same maps and draws.</summary>
@@ -277,7 +285,7 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
     /// <summary>The mission is cleared: the next, harder one loads after <see cref="NextMissionDelay"/> seconds.</summary>
     public void NextMission()
     {
-        if (missionAdvancing) return;
+        if (missionAdvancing || runEnded) return;
         missionAdvancing = true;
         StartRoutine(NextMissionRoutine());
     }
@@ -285,6 +293,13 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
     private IEnumerator NextMissionRoutine()
     {
         yield return NextMissionWait;
+        // The run may have been ended on its end page during the wait.
+        if (runEnded)
+        {
+            missionAdvancing = false;
+            yield break;
+        }
+
         MissionAttributesSet();
         missionAdvancing = false;
         SceneManageSystem.Instance?.GoToFigureScene(SceneNames.EndlessModeLevel);

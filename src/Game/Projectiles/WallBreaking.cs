@@ -7,7 +7,7 @@ namespace TacticStrike.Game;
 /// <summary>
 /// Breaks the wall cells under a blast: the sample grid starts at the minimum corner of the blast capsule's box and
 /// steps one cell at a time; occupied cells show the breaking tile for <see cref="BreakSeconds"/>, then every visited
-/// cell is emptied (and with it its collision).
+/// cell is emptied (and with it its collision). Unbreakable tiles stay as they are.
 /// </summary>
 public static class WallBreaking
 {
@@ -46,7 +46,7 @@ public static class WallBreaking
         for (var y = min.Y; y <= max.Y; y += stepY)
         {
             var cell = tilemap.WorldToCell(new Vector3(x, y, 0));
-            if (tilemap.GetTile(cell) == null) continue;
+            if (tilemap.GetTile(cell) is not { Breakable: true }) continue;
             tilemap.SetTile(cell, brokenWall);
             if (debris != null && debris.IsAlive)
             {
@@ -60,6 +60,10 @@ public static class WallBreaking
 
         for (var x = min.X; x <= max.X; x += stepX)
         for (var y = min.Y; y <= max.Y; y += stepY)
-            tilemap.SetTile(tilemap.WorldToCell(new Vector3(x, y, 0)), null);
+        {
+            var cell = tilemap.WorldToCell(new Vector3(x, y, 0));
+            if (tilemap.GetTile(cell) is { Breakable: false }) continue;
+            tilemap.SetTile(cell, null);
+        }
     }
 }

@@ -45,7 +45,12 @@ public sealed class PlayerHurtFlash : Component
         Apply();
     }
 
-    private void OnHurt(float damage) => _left = FadeSeconds;
+    private void OnHurt(float damage)
+    {
+        // Once the level has ended the end page is up; shots that still land should not flash around it.
+        if (GameUIManager.Instance is { If_EndGame: true }) return;
+        _left = FadeSeconds;
+    }
 
     private void Apply()
     {

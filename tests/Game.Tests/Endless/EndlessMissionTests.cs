@@ -1,3 +1,5 @@
+using TacticStrike.Content;
+
 namespace TacticStrike.Game.Tests.Endless;
 
 /// <summary>Missions of a run in the real scene: their advance, the props, the end button and the end page.</summary>
@@ -42,6 +44,36 @@ public class EndlessMissionTests
         Assert.Equal(escape ? 0 : 3, run.KillAmount);
         Assert.Equal(escape ? 0 : 3, run.NormalEnemyAmount());
         Assert.Equal(escape ? "0" : "3", GameUIInEndlessMode.Instance.killAmountUI!.killedAmountText!.Text);
+    }
+
+    [Fact]
+    public void An_endless_button_shows_its_cost_in_points_without_the_times_sign_that_a_campaign_count_carries()
+    {
+        using (var host = GameTestHost.Boot())
+        {
+            EndlessDriver.StartRun(host, 31337);
+            host.Step();
+            Assert.NotEmpty(TacticManager.Instance!.tacticsItemDic);
+            foreach (var item in TacticManager.Instance.tacticsItemDic.Values)
+            {
+                Assert.Equal(item.limitCost.ToString(System.Globalization.CultureInfo.InvariantCulture), item.amountText!.Text);
+                Assert.False(Shown(item, "×"), item.weaponName + "'s cost reads as a count");
+                Assert.True(Shown(item, "点"), item.weaponName + "'s cost has no unit");
+            }
+        }
+
+        using var level = Levels.LevelDriver.Start(1, (ItemIds.SniperRifle, 2));
+        var sniper = level.Tactics.tacticsItemDic[ItemIds.SniperRifle];
+        Assert.Equal("2", sniper.amountText!.Text);
+        Assert.True(Shown(sniper, "×"));
+        Assert.False(Shown(sniper, "点"));
+    }
+
+    private static bool Shown(TacticsItem item, string text)
+    {
+        foreach (var label in item.SceneObject.GetComponentsInChildren<Engine.TextLabel>(includeInactive: true))
+            if (label.Text == text && label.SceneObject.ActiveInHierarchy) return true;
+        return false;
     }
 
     [Fact]
@@ -152,6 +184,13 @@ public class EndlessMissionTests
             Assert.Equal(coins + 30, CurrencyManager.Instance.OwnCoins);
             Assert.Equal(0, GameTestHost.CountLines(host, TapManager.AchievementLogPrefix + "TacticGoodCommander"));
 
+            // The run is over: a last enemy falling behind the page starts no mission that could be paid again.
+            EndlessDriver.KillAll(host);
+            host.StepSeconds(3);
+            Assert.Equal(1, run.MissionNumber);
+            Assert.True(page.SceneObject.ActiveSelf);
+            Assert.Equal(coins + 30, CurrencyManager.Instance.OwnCoins);
+
             // The way back goes to the menu.
             EndlessDriver.Click(host, EndlessDriver.CenterOf(host, host.FindObject("Menu")!));
             Assert.True(host.RunUntil(() => host.ActiveSceneName == SceneNames.Menu, 3));
@@ -193,6 +232,8 @@ public class EndlessMissionTests
         host.StepSeconds(1.5);
         var barrel = host.Find<Explosive>()!;
         var at = barrel.Transform.Position;
+        // Placed anywhere over the open storey, it has come to rest on the ground floor's slab (top at 0).
+        Assert.InRange(at.Y - PropTemplates.BarrelSize.Y / 2f, -0.05f, 0.05f);
         var bullet = Projectiles.Shots.Bullet(new System.Numerics.Vector2(at.X - 6f, at.Y), new System.Numerics.Vector2(at.X, at.Y), 10f);
         var scale = bullet.Transform.LocalScale.X;
         host.Step();

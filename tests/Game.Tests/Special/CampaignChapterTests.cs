@@ -25,6 +25,23 @@ public class CampaignChapterTests
     }
 
     [Fact]
+    public void A_special_level_starts_from_its_briefing_with_nothing_chosen_and_no_loadout_in_its_bar()
+    {
+        using var host = GameTestHost.Boot();
+        LevelManager.Instance!.UnlockedLevel(LevelGroups.FirstGroupEnd);
+        OpenLevelSelection(host);
+        OpenBriefing(host, LevelGroups.FirstGroupEnd);
+        var panel = host.Find<TacticsItemSelectBeforeStart>()!;
+
+        Click(host, panel.SceneObject, "Start");
+        WaitForScene(host, "Level9");
+        host.StepSeconds(1);
+
+        Assert.Empty(TacticManager.Instance!.tacticsItemDic);
+        Assert.False(host.Find<StartActionButton>()?.SceneObject.ActiveInHierarchy ?? false);
+    }
+
+    [Fact]
     public void Level_selection_puts_each_level_in_the_slot_of_its_number_and_says_the_missing_ones_are_still_to_come()
     {
         using var host = GameTestHost.Boot();

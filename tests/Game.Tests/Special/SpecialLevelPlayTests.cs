@@ -18,5 +18,12 @@ public class SpecialLevelPlayTests
         Assert.Equal(GameEndPage.WonSpecialLevelScore, level.Record.score);
         Assert.Equal(3, level.Stars);
         Assert.True(level.Driver.Tally.KillAmount() > 0);
+
+        // The campaign's last level says the campaign is complete and offers no next level; the others lead on.
+        level.Host.Step();
+        var page = level.Driver.Tally.gameEndPage!;
+        var last = number == LevelGroups.ThirdGroupEnd;
+        Assert.Equal(last ? CampaignCompleteEnd.Title : GameEndPage.CompletedTitle, page.titleText!.Text);
+        Assert.Equal(!last, page.nextLevelButton!.SceneObject.ActiveSelf);
     }
 }

@@ -22,6 +22,11 @@ internal static class BuildingAtlas
 
         atlas.Add(SpriteNames.Rubble, cell, cell, WallPainter.Rubble);
         atlas.Add(SpriteNames.FloorSlab, cell, cell, FixturePainter.FloorSlab);
+        atlas.Add(SpriteNames.CrateCell, cell, cell, RuinCellPainter.Crate);
+        atlas.Add(SpriteNames.RuinLedge, cell, cell, RuinCellPainter.Ledge);
+        atlas.Add(SpriteNames.WallPoster, cell, cell, RuinCellPainter.Poster);
+        atlas.Add(SpriteNames.WallPipe, cell, cell, RuinCellPainter.Pipe);
+        atlas.Add(SpriteNames.WallLamp, cell, cell, RuinCellPainter.Lamp);
         atlas.Add(SpriteNames.Window, cell, cell, c => CellPainter.Window(c, false));
         atlas.Add(SpriteNames.WindowNight, cell, cell, c => CellPainter.Window(c, true));
         atlas.Add(SpriteNames.Door, cell, cell, c => CellPainter.Door(c, false));

@@ -17,11 +17,11 @@ internal static class BlastPainter
         c.Fill(inner, Paint.Linear(new Vector2(6, 32), new Vector2(92, 32), Color.White, Palette.Flash));
     }
 
-    /// <summary>A bullet tracer 128 x 8: a bright head on the right fading to nothing on the left.</summary>
+    /// <summary>A bullet tracer 8 x 128 along the flight (a round flies along its up axis): a bright head at the top fading to nothing below.</summary>
     public static void Tracer(PixelCanvas c)
     {
-        c.Fill(Shape.RoundRect(0, 1, 128, 6, 3), Paint.Linear(new Vector2(0, 0), new Vector2(128, 0), Palette.Spark.WithAlpha(0), Palette.Spark));
-        c.Fill(Shape.RoundRect(64, 2.5f, 64, 3, 1.5f), Paint.Linear(new Vector2(64, 0), new Vector2(128, 0), Color.White.WithAlpha(0), Color.White));
+        c.Fill(Shape.RoundRect(1, 0, 6, 128, 3), Paint.Linear(new Vector2(0, 128), new Vector2(0, 0), Palette.Spark.WithAlpha(0), Palette.Spark));
+        c.Fill(Shape.RoundRect(2.5f, 0, 3, 64, 1.5f), Paint.Linear(new Vector2(0, 64), new Vector2(0, 0), Color.White.WithAlpha(0), Color.White));
     }
 
     /// <summary>A shotgun pellet 16 x 16.</summary>

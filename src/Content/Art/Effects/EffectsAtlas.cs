@@ -25,7 +25,7 @@ internal static class EffectsAtlas
     public static void AddTo(AtlasBuilder atlas)
     {
         atlas.Add(SpriteNames.MuzzleFlash, 128, 64, BlastPainter.MuzzleFlash, new Vector2(4, 32));
-        atlas.Add(SpriteNames.BulletTracer, 128, 8, BlastPainter.Tracer, new Vector2(128, 4));
+        atlas.Add(SpriteNames.BulletTracer, 8, 128, BlastPainter.Tracer, new Vector2(4, 0));
         atlas.Add(SpriteNames.Pellet, 16, 16, BlastPainter.Pellet);
         atlas.Add(SpriteNames.WallHit, 96, 96, BlastPainter.WallHit);
         atlas.Add(SpriteNames.ShieldSpark, 96, 96, BlastPainter.ShieldSpark);

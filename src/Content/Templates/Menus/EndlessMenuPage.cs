@@ -13,21 +13,23 @@ public static class EndlessMenuPage
 {
     public static readonly Vector2 PanelSize = new(1700, 1200);
 
-    public const string Description = "随机生成的地图，一关比一关大、敌人一关比一关多。放置武器消耗战术点，击杀敌人返还战术点，每过一关获得奖励。战术点用尽时可结束行动，按得分领取金币。";
+    // One sentence a line, so no line starts with a stray word.
+    public const string Description = "随机生成的地图一关比一关大，敌人一关比一关多。\n放置武器消耗战术点，击杀敌人返还战术点，每过一关获得奖励。\n战术点用尽时可结束行动，按得分领取金币。";
 
     public static SceneObject Build(Transform root)
     {
         var page = MenuStyle.Page("EndlessModePage", root);
         page.SetActive(false);
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
-        MenuStyle.TitleBarOf(panel, "无尽模式", PanelSize.X - 120);
+        // Narrower than the panel, so the close button stands clear of its end.
+        MenuStyle.TitleBarOf(panel, "无尽模式", PanelSize.X - 320);
         var endless = page.AddComponent<EndlessModePage>();
         MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
 
         Ui.Label("Description", panel, Ui.Center, new Vector2(0, 300), new Vector2(PanelSize.X - 200, 200), Description, MenuStyle.BodySize, UiPalette.Text);
 
-        Ui.Label("MaxScoreCaption", panel, Ui.Center, new Vector2(-420, 140), new Vector2(400, 100), "最高分", MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleRight);
-        endless.maxScoreText = Ui.Label("MaxScore", panel, Ui.Center, new Vector2(-20, 140), new Vector2(400, 110), "0", 84, UiPalette.Accent, TextAnchor.MiddleLeft);
+        Ui.Label("MaxScoreCaption", panel, Ui.Center, new Vector2(-230, 140), new Vector2(400, 100), "最高分", MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleRight);
+        endless.maxScoreText = Ui.Label("MaxScore", panel, Ui.Center, new Vector2(230, 140), new Vector2(400, 110), "0", 84, UiPalette.Accent, TextAnchor.MiddleLeft);
         endless.maxScoreText.Bold = true;
 
         var seed = MenuStyle.InsetPanel("Seed", panel, Ui.Center, new Vector2(0, -120), new Vector2(PanelSize.X - 200, 360));

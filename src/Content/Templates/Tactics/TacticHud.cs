@@ -127,8 +127,13 @@ public static class TacticHud
 
         var pill = Ui.Panel("AmountPill", root.Transform, new Vector2(1f, 0f), new Vector2(-58, 34), new Vector2(100, 56), AmountPill);
         pill.RaycastTarget = false;
-        Ui.Label("Amount", pill.Transform, Ui.Center, new Vector2(12, 0), new Vector2(70, 56), "0", 42, UiPalette.Cover, TextAnchor.MiddleCenter).Bold = true;
-        Ui.Label("Times", pill.Transform, Ui.Center, new Vector2(-30, 0), new Vector2(30, 56), "×", 36, UiPalette.Cover);
+        var amount = Ui.Label("Amount", pill.Transform, Ui.Center, new Vector2(12, 0), new Vector2(70, 56), "0", 42, UiPalette.Cover, TextAnchor.MiddleCenter);
+        amount.Bold = true;
+        var costPill = pill.SceneObject.AddComponent<EndlessCostPill>();
+        costPill.amount = amount.SceneObject.GetComponent<RectTransform>();
+        costPill.timesSign = Ui.Label("Times", pill.Transform, Ui.Center, new Vector2(-30, 0), new Vector2(30, 56), "×", 36, UiPalette.Cover).SceneObject;
+        costPill.pointsUnit = Ui.Label("PointsUnit", pill.Transform, Ui.Center, new Vector2(36, 0), new Vector2(40, 56), "点", 34, UiPalette.Cover).SceneObject;
+        costPill.pointsUnit.SetActive(false);
 
         var icon = Ui.Panel("Icon", root.Transform, Ui.Center, new Vector2(0, 0), new Vector2(250, 110), Color.White);
         icon.RaycastTarget = false;

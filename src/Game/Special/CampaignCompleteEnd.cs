@@ -1,0 +1,29 @@
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>
+/// On a special level's end page: when the level is the campaign's last, the page offers no next level (there is
+/// none), and a won end says that the campaign is complete instead of only the mission.
+/// </summary>
+public sealed class CampaignCompleteEnd : Component
+{
+    public const string Title = "战役完成";
+    public const string Line = "最后的阵地守住了：三章战役全部完成";
+
+    public GameEndPage? page;
+    public Color lineColor = Color.White;
+
+    private bool _shown;
+
+    protected override void OnFrame()
+    {
+        if (_shown || page == null || !page.SceneObject.ActiveInHierarchy) return;
+        _shown = true;
+        if (LevelManager.Instance is not { } levels || levels.NextLevelAfter(levels.currentLevel) != 0) return;
+        page.nextLevelButton?.SceneObject.SetActive(false);
+        if (page.IsFailed) return;
+        page.ShowOutcome(Title, Line, failed: false);
+        if (page.verdictText != null) page.verdictText.Color = lineColor;
+    }
+}
