@@ -15,6 +15,9 @@ internal static class EndlessBackdrop
     private const int DoorOrder = -14;
     private const float RoadScale = 1.25f;
 
+    // The road lies in front of the scaffold, whose lowest piece reaches below the slab: its legs end at the kerb.
+    private const int StreetOrder = ScaffoldOrder + 1;
+
     // The nest art: its deck's muzzle end lies this far right of and above the picture's lower-left corner.
     private static readonly Vector2 NestSize = new(3f, 2.5f);
     private static readonly Vector2 MuzzleInNest = new(2.9f, 1.33f);
@@ -49,9 +52,9 @@ internal static class EndlessBackdrop
         var left = layout.StreetLeft - 1f;
         var width = layout.StreetRight - left + 2f;
         var lane = layout.SlabRow - RoadScale;
-        DressingPieces.Tile(parent, SpriteNames.RoadOf(StreetKind.City), new Vector2(left, lane), new Vector2(width, RoadScale), RoadScale, DressingOrder.Street);
+        DressingPieces.Tile(parent, SpriteNames.RoadOf(StreetKind.City), new Vector2(left, lane), new Vector2(width, RoadScale), RoadScale, StreetOrder);
         var bottom = layout.StreetBottom - 1f;
-        DressingPieces.Plain(parent, GroundPainter.Below(StreetKind.City), new Vector2(left, bottom), new Vector2(width, lane - bottom + 0.02f), DressingOrder.Street);
+        DressingPieces.Plain(parent, GroundPainter.Below(StreetKind.City), new Vector2(left, bottom), new Vector2(width, lane - bottom + 0.02f), StreetOrder);
     }
 
     /// <summary>A sprite filling the box with lower-left corner <paramref name="min"/>; nothing when the art lacks it.</summary>

@@ -7,7 +7,8 @@ namespace TacticStrike.Content;
 /// <summary>
 /// Gives a freshly generated endless map the look of a gutted storey, once, right after the generator has filled it:
 /// obstacles on a floor become crates, concrete blocks or brick piers, obstacles over nothing become pieces of the
-/// floor above left standing, and the back wall's decorations mix posters, pipes and lamps among the windows. Only
+/// floor above left standing, and the back wall's decorations mix posters, pipes and lamps among the windows (those behind an obstacle are
+/// not drawn). Only
 /// looks change: every cell keeps its tile's name and collider, and the run's random generator is not touched (the
 /// choice hashes the cell), so the same seed still gives the same map.
 /// </summary>
@@ -41,20 +42,21 @@ public sealed class EndlessMapDressing : Component
             if (look != null) ground.SetTile(cell, look);
         }
 
-        if (generator.decorationTilemap is { } decoration) DressWall(decoration, x0, y0);
+        if (generator.decorationTilemap is { } decoration) DressWall(decoration, ground, x0, y0);
     }
 
-    private void DressWall(TileMap decoration, int x0, int y0)
+    private void DressWall(TileMap decoration, TileMap ground, int x0, int y0)
     {
         var poster = Load(EndlessTiles.Poster);
         var pipe = Load(EndlessTiles.Pipe);
         var lamp = Load(EndlessTiles.Lamp);
+        var covered = Load(EndlessTiles.Covered);
         for (var x = x0; x < x0 + generator!.mapWidth; x++)
         for (var y = y0; y < y0 + generator.mapHeight; y++)
         {
             var cell = new Vector2Int(x, y);
             if (decoration.GetTile(cell) is not { } tile || tile != generator.decorationTile) continue;
-            var look = ((Hash(x, y) / 2) % 6) switch
+            var look = ground.HasTile(cell) ? covered : ((Hash(x, y) / 2) % 6) switch
             {
                 0 => poster,
                 1 => pipe,

@@ -16,6 +16,8 @@ public static class EndlessTiles
     public static readonly string Poster = Variant(SpriteNames.Window, "Poster");
     public static readonly string Pipe = Variant(SpriteNames.Window, "Pipe");
     public static readonly string Lamp = Variant(SpriteNames.Window, "Lamp");
+    /// <summary>A decoration behind an obstacle: nothing to see (the obstacle's edges would let a window show through).</summary>
+    public static readonly string Covered = Variant(SpriteNames.Window, "Covered");
     public static readonly string Footing = Variant(SpriteNames.FloorSlab, "Footing");
 
     /// <summary>The storey's back wall: bare concrete, as a building stripped to its shell.</summary>
@@ -29,6 +31,7 @@ public static class EndlessTiles
         Look(resources, Poster, SpriteNames.Window, SpriteNames.WallPoster, TileColliderKind.None);
         Look(resources, Pipe, SpriteNames.Window, SpriteNames.WallPipe, TileColliderKind.None);
         Look(resources, Lamp, SpriteNames.Window, SpriteNames.WallLamp, TileColliderKind.None);
+        resources.RegisterLazy(Covered, () => new Tile(SpriteNames.Window) { Collider = TileColliderKind.None });
         resources.RegisterLazy(Footing, () => new Tile(SpriteNames.FloorSlab)
         {
             Sprite = resources.Load<Sprite>(SpriteNames.PathOf(SpriteNames.FloorSlab)),
