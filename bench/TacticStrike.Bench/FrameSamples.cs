@@ -42,6 +42,34 @@ internal sealed class FrameSamples
         return new FrameSamples(ms, allocated);
     }
 
+    /// <summary>
+    /// Runs <paramref name="a"/> and <paramref name="b"/> in turn, <paramref name="frames"/> times each, timing every
+    /// run: both sides see the same moments of a busy machine, so their ratio holds where back-to-back series drift.
+    /// </summary>
+    public static (FrameSamples A, FrameSamples B) MeasureInTurn(int frames, Action a, Action b)
+    {
+        var msA = new double[frames];
+        var msB = new double[frames];
+        long allocatedA = 0, allocatedB = 0;
+        for (var i = 0; i < frames; i++)
+        {
+            msA[i] = TimeOne(a, ref allocatedA);
+            msB[i] = TimeOne(b, ref allocatedB);
+        }
+
+        return (new FrameSamples(msA, allocatedA), new FrameSamples(msB, allocatedB));
+    }
+
+    private static double TimeOne(Action frame, ref long allocated)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        frame();
+        var end = Stopwatch.GetTimestamp();
+        allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        return (end - start) * 1000.0 / Stopwatch.Frequency;
+    }
+
     /// <summary>Runs <paramref name="frame"/> while <paramref name="more"/> (asked before each frame, not timed) holds.</summary>
     public static FrameSamples MeasureWhile(Func<bool> more, Action frame)
     {

@@ -6,7 +6,7 @@ namespace TacticStrike.Bench;
 
 /// <summary>
 /// Scenario "render": the Desktop renderer drawing a busy FrameDescription against Raylib drawing the same primitives
-/// directly, in one window of 1480 x 720 (under Xvfb when no display is set), 600 frames each.
+/// directly, in one window of 1480 x 720 (under Xvfb when no display is set), 600 frames each, taken in turn.
 /// </summary>
 internal sealed class RenderScenario : IScenario
 {
@@ -35,8 +35,7 @@ internal sealed class RenderScenario : IScenario
             bare.Draw(bench.Box, t);
         }
 
-        var engine = FrameSamples.Measure(Frames, () => DrawEngine(bench, frame, ref t));
-        var direct = FrameSamples.Measure(Frames, () => bare.Draw(bench.Box, t));
+        var (engine, direct) = FrameSamples.MeasureInTurn(Frames, () => DrawEngine(bench, frame, ref t), () => bare.Draw(bench.Box, t));
         return ScenarioResult.From(engine, direct);
     }
 
