@@ -20,15 +20,18 @@ TILE_NAMES = ["BrickWall", "PlasterWall", "GreyWall", "FloorSlab", "Window", "Wi
 LEVELS = [
     # number, night, countdown, health, building (left, right, storeys, wall tile), spawn rows, spawn interval,
     # first spawn delays, forced shield spawn every n-th, templates per spawn point
-    dict(number=9, night=False, countdown=60, health=100, left=2, right=15, storeys=3, wall=BRICK,
+    # Each level's place (facade, storey interiors from the ground up, windows, time of day, skyline, street, roof),
+    # chosen apart from the campaign's and from each other.
+    dict(number=9, place=("Concrete", "Concrete,Stripes", "Steel", "Overcast", "Industry", "Yard", "Vents"), night=False, countdown=60, health=100, left=2, right=15, storeys=3, wall=BRICK,
          interval=(5, 9), shield_every=4,
          spawns=[("Street", 0.6, 0, 1.0, "street"), ("Stairwell 2", 3.6, 1, 3.0, "stairs"), ("Stairwell 3", 3.6, 2, 6.0, "stairs")]),
-    dict(number=18, night=False, countdown=75, health=100, left=1, right=16, storeys=3, wall=PLASTER,
+    dict(number=18, place=("Tiles", "Wallpaper,Cream", "White", "Dusk", "Harbour", "Harbour", "Dish"), night=False,
+         countdown=75, health=100, left=1, right=16, storeys=3, wall=BRICK,
          interval=(4, 7), shield_every=4,
          spawns=[("Street", 0.5, 0, 1.0, "street"), ("Lobby", 2.6, 0, 4.0, "stairs"), ("Stairwell 2", 2.6, 1, 2.0, "stairs"),
                  ("Stairwell 3", 2.6, 2, 5.0, "stairs")]),
-    dict(number=27, night=True, countdown=90, health=120, left=1, right=17, storeys=3, wall=BRICK,
-         interval=(4, 8), shield_every=3,
+    dict(number=27, place=("Clinker", "Wood,Wallpaper", "Steel", "Night", "Towers", "City", "Billboard"), night=True, countdown=90, health=150, left=1, right=17, storeys=3, wall=BRICK,
+         interval=(5, 8), shield_every=3,
          spawns=[("Street", 0.5, 0, 0.5, "street"), ("Lobby", 2.6, 0, 3.0, "stairs"), ("Stairwell 2", 2.6, 1, 1.5, "stairs"),
                  ("Stairwell 3", 2.6, 2, 4.0, "stairs"), ("Back Stairs 3", 9.6, 2, 9.0, "stairs")]),
 ]
@@ -38,6 +41,8 @@ TEMPLATES = {
     "street": "ParticularEnemy, ParticularRunnerEnemy, ParticularRiotShieldEnemy",
     "stairs": "ParticularEnemy, ParticularAKGunEnemy, ParticularRiotShieldEnemy",
 }
+
+PLACE_KEYS = ("Facade", "Interior", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
 
 STOREY = 4  # three cells of room and one of slab
 
@@ -130,7 +135,8 @@ def build(level):
         "width": W, "height": H, "tilewidth": CELL, "tileheight": CELL, "infinite": False, "compressionlevel": -1,
         "nextlayerid": 6, "nextobjectid": len(objects) + 1,
         "properties": [prop("Night", "bool", level["night"]), prop("EndDelay", "float", 1.5),
-                       prop("Countdown", "float", float(level["countdown"])), prop("PlayerHealth", "float", float(level["health"]))],
+                       prop("Countdown", "float", float(level["countdown"])), prop("PlayerHealth", "float", float(level["health"]))]
+                      + [prop(key, "string", value) for key, value in zip(PLACE_KEYS, level["place"])],
         "tilesets": [{"firstgid": 1, "name": "Building", "tilewidth": CELL, "tileheight": CELL, "tilecount": len(TILE_NAMES),
                       "columns": 0, "margin": 0, "spacing": 0, "grid": {"orientation": "orthogonal", "width": 1, "height": 1},
                       "tiles": [{"id": i, "type": n, "image": "tiles/%s.png" % n, "imagewidth": CELL, "imageheight": CELL}

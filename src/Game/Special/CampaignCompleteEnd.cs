@@ -1,3 +1,4 @@
+using System.Numerics;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game;
@@ -22,8 +23,22 @@ public sealed class CampaignCompleteEnd : Component
         _shown = true;
         if (LevelManager.Instance is not { } levels || levels.NextLevelAfter(levels.currentLevel) != 0) return;
         page.nextLevelButton?.SceneObject.SetActive(false);
+        CentreRemainingButtons(page);
         if (page.IsFailed) return;
         page.ShowOutcome(Title, Line, failed: false);
         if (page.verdictText != null) page.verdictText.Color = lineColor;
+    }
+
+    /// <summary>The two buttons left close the gap of the hidden one: the same spacing, centred on the row.</summary>
+    private static void CentreRemainingButtons(GameEndPage page)
+    {
+        var next = page.nextLevelButton?.GetComponent<RectTransform>();
+        var restart = page.restartButton?.GetComponent<RectTransform>();
+        var back = page.backToMenuButton?.GetComponent<RectTransform>();
+        if (next == null || restart == null || back == null) return;
+        var middle = (next.AnchoredPosition.X + back.AnchoredPosition.X) / 2f;
+        var half = (back.AnchoredPosition.X - restart.AnchoredPosition.X) / 2f;
+        restart.AnchoredPosition = new Vector2(middle - half, restart.AnchoredPosition.Y);
+        back.AnchoredPosition = new Vector2(middle + half, back.AnchoredPosition.Y);
     }
 }

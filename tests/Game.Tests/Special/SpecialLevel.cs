@@ -22,7 +22,8 @@ internal sealed class SpecialLevel : IDisposable
 
     public List<EnemyCreatePlace> SpawnPoints => Host.FindAll<EnemyCreatePlace>();
 
-    public static SpecialLevel Enter(int level) => new(LevelDriver.Start(level));
+    public static SpecialLevel Enter(int level, int seed = 1) =>
+        new(LevelDriver.Start(level, Array.Empty<(int, int)>(), null, seed));
 
     /// <summary>Stops every spawn point, so a test places its own enemies.</summary>
     public SpecialLevel Quiet()

@@ -1,15 +1,24 @@
 namespace TacticStrike.Game.Tests.Special;
 
-/// <summary>Each chapter's special level held to the end of its countdown with the machine gun, through the host.</summary>
+/// <summary>
+/// Each chapter's special level held to the end of its countdown with the machine gun, through the host, under a few
+/// seeds: the spawn intervals and run times are drawn at random, and a level must not be won only on a lucky sequence.
+/// </summary>
 public class SpecialLevelPlayTests
 {
     [Theory]
-    [InlineData(LevelGroups.FirstGroupEnd)]
-    [InlineData(LevelGroups.SecondGroupEnd)]
-    [InlineData(LevelGroups.ThirdGroupEnd)]
-    public void A_special_level_is_won_by_holding_out_until_the_countdown_ends(int number)
+    [InlineData(LevelGroups.FirstGroupEnd, 1)]
+    [InlineData(LevelGroups.FirstGroupEnd, 2)]
+    [InlineData(LevelGroups.FirstGroupEnd, 3)]
+    [InlineData(LevelGroups.SecondGroupEnd, 1)]
+    [InlineData(LevelGroups.SecondGroupEnd, 2)]
+    [InlineData(LevelGroups.SecondGroupEnd, 3)]
+    [InlineData(LevelGroups.ThirdGroupEnd, 1)]
+    [InlineData(LevelGroups.ThirdGroupEnd, 2)]
+    [InlineData(LevelGroups.ThirdGroupEnd, 3)]
+    public void A_special_level_is_won_by_holding_out_until_the_countdown_ends(int number, int seed)
     {
-        using var level = SpecialLevel.Enter(number);
+        using var level = SpecialLevel.Enter(number, seed);
         var countdown = level.Panel.endTime;
 
         Assert.True(level.Defend(countdown + 5), "the level never ended");
@@ -25,5 +34,13 @@ public class SpecialLevelPlayTests
         var last = number == LevelGroups.ThirdGroupEnd;
         Assert.Equal(last ? CampaignCompleteEnd.Title : GameEndPage.CompletedTitle, page.titleText!.Text);
         Assert.Equal(!last, page.nextLevelButton!.SceneObject.ActiveSelf);
+        if (!last) return;
+
+        // The two buttons left stand evenly about the middle of the page, with no gap where the third was.
+        var row = level.Host.ScreenRectOf(page.restartButton!.Transform.Parent!.SceneObject).Center.X;
+        var restart = level.Host.ScreenRectOf(page.restartButton.SceneObject).Center.X;
+        var back = level.Host.ScreenRectOf(page.backToMenuButton!.SceneObject).Center.X;
+        Assert.Equal(row - restart, back - row, 1f);
+        Assert.True(back > restart);
     }
 }
