@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Net.Sockets;
 
 namespace TacticStrike.TestSupport;
 
@@ -54,7 +55,7 @@ public sealed class VirtualDisplay : IDisposable
 
         for (var n = 90 + Environment.ProcessId % 300; n < 1000; n++)
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
+            if (HeldByALiveServer(LockFileOf(n))) continue;
             var p = Process.Start(new ProcessStartInfo(xvfb, $":{n} -screen 0 {width}x{height}x24 -nolisten tcp -noreset")
             {
                 RedirectStandardError = true,
@@ -65,15 +66,82 @@ public sealed class VirtualDisplay : IDisposable
             p.BeginErrorReadLine();
             p.BeginOutputReadLine();
             var deadline = Stopwatch.StartNew();
-            while (deadline.ElapsedMilliseconds < 5000 && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}")) Thread.Sleep(20);
-            if (!p.HasExited && File.Exists($"/tmp/.X11-unix/X{n}")) return new VirtualDisplay($":{n}", p);
-            if (!p.HasExited) p.Kill();
+            // A dead server's socket may still lie there until the new one replaces it: wait for one that answers.
+            var socket = $"/tmp/.X11-unix/X{n}";
+            while (deadline.ElapsedMilliseconds < 5000 && !p.HasExited && !Listening(socket)) Thread.Sleep(20);
+            if (!p.HasExited && Listening(socket)) return new VirtualDisplay($":{n}", p);
+            Stop(p);
             p.Dispose();
         }
 
         why = "Xvfb did not start on any free display number";
         return null;
     }
+
+    /// <summary>The lock file an X server keeps for display number <paramref name="n"/>, holding its process id.</summary>
+    public static string LockFileOf(int n) => $"/tmp/.X{n}-lock";
+
+    /// <summary>
+    /// Whether the lock file names a server that still runs. A lock left by a server that died (or was killed before it
+    /// could clean up) does not hold its number: Xvfb takes such a number over, stale lock and socket included.
+    /// </summary>
+    public static bool HeldByALiveServer(string lockFile)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(lockFile);
+        }
+        catch (FileNotFoundException)
+        {
+            return false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true; // unreadable: leave the number alone
+        }
+
+        if (!int.TryParse(text.Trim(), out var pid) || pid <= 0) return true;
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false; // no such process
+        }
+    }
+
+    private static bool Listening(string socketPath)
+    {
+        if (!File.Exists(socketPath)) return false;
+        try
+        {
+            using var probe = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+            probe.Connect(new UnixDomainSocketEndPoint(socketPath));
+            return true;
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Asks the server to quit (SIGTERM), so it removes its lock and socket; killed only when it does not.</summary>
+    private static void Stop(Process xvfb)
+    {
+        if (xvfb.HasExited) return;
+        if (OperatingSystem.IsLinux()) _ = kill(xvfb.Id, SigTerm);
+        if (xvfb.WaitForExit(2000)) return;
+        xvfb.Kill();
+        xvfb.WaitForExit(2000);
+    }
+
+    private const int SigTerm = 15;
+
+    [System.Runtime.InteropServices.DllImport("libc", SetLastError = true)]
+    private static extern int kill(int pid, int signal);
 
     private static string? FindOnPath(string name)
     {
@@ -102,12 +170,7 @@ public sealed class VirtualDisplay : IDisposable
         }
 
         if (_xvfb == null) return;
-        if (!_xvfb.HasExited)
-        {
-            _xvfb.Kill();
-            _xvfb.WaitForExit(2000);
-        }
-
+        Stop(_xvfb);
         _xvfb.Dispose();
     }
 }

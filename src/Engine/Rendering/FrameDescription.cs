@@ -20,9 +20,12 @@ public sealed class FrameDescription
     public int CommandCount { get; private set; }
 
     /// <summary>Points of the line commands; a line's colour and width are on its command.</summary>
-    public List<Vector2> Points { get; } = new();
+    // PERF: room from the start for 64 full bullet trails (64 points each); a frame that draws more points than any
+    // before doubles the list, an allocation in a frame that may create nothing (a trail growing, a line enabled).
+    public List<Vector2> Points { get; } = new(4096);
 
-    public List<LightDescription> Lights { get; } = new();
+    // PERF: the same for lights: a frame with more lights on screen than any before would grow the list.
+    public List<LightDescription> Lights { get; } = new(64);
 
     /// <summary>Light left in unlit places: 1 by day, lower at night.</summary>
     public float AmbientLight { get; set; } = 1f;
