@@ -82,7 +82,8 @@ public static class AirTacticPanel
         reload.FillMethod = FillMethod.Vertical;
         reload.FillOrigin = 0;
         reload.FillAmount = 1f;
-        Ui.Label("Caption", reload.Transform, Ui.Center, Vector2.Zero, ButtonSize, "装填中", 48, UiPalette.Accent).Bold = true;
+        // Over the icon's well, so the weapon's own caption below still reads through the cover.
+        Ui.Label("Caption", reload.Transform, Ui.Center, new Vector2(0f, ButtonSize.Y / 2f - 68f), new Vector2(ButtonSize.X, 100f), "装填中", 50, UiPalette.Accent).Bold = true;
         reload.SceneObject.SetActive(false);
 
         var button = face.SceneObject.AddComponent<AirTacticItemButton>();

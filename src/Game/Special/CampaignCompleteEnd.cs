@@ -29,16 +29,25 @@ public sealed class CampaignCompleteEnd : Component
         if (page.verdictText != null) page.verdictText.Color = lineColor;
     }
 
-    /// <summary>The two buttons left close the gap of the hidden one: the same spacing, centred on the row.</summary>
+    /// <summary>
+    /// The two buttons left close the gap of the hidden one: half the row's spacing apart on either side of its middle,
+    /// in the order they stand (a failed mission has already traded the restart button into the first place).
+    /// </summary>
     private static void CentreRemainingButtons(GameEndPage page)
     {
         var next = page.nextLevelButton?.GetComponent<RectTransform>();
         var restart = page.restartButton?.GetComponent<RectTransform>();
         var back = page.backToMenuButton?.GetComponent<RectTransform>();
         if (next == null || restart == null || back == null) return;
-        var middle = (next.AnchoredPosition.X + back.AnchoredPosition.X) / 2f;
-        var half = (back.AnchoredPosition.X - restart.AnchoredPosition.X) / 2f;
-        restart.AnchoredPosition = new Vector2(middle - half, restart.AnchoredPosition.Y);
-        back.AnchoredPosition = new Vector2(middle + half, back.AnchoredPosition.Y);
+        var a = next.AnchoredPosition.X;
+        var b = restart.AnchoredPosition.X;
+        var c = back.AnchoredPosition.X;
+        var min = MathF.Min(a, MathF.Min(b, c));
+        var max = MathF.Max(a, MathF.Max(b, c));
+        var middle = (min + max) / 2f;
+        var half = (max - min) / 4f;
+        var restartFirst = b < c;
+        restart.AnchoredPosition = new Vector2(restartFirst ? middle - half : middle + half, restart.AnchoredPosition.Y);
+        back.AnchoredPosition = new Vector2(restartFirst ? middle + half : middle - half, back.AnchoredPosition.Y);
     }
 }

@@ -34,13 +34,32 @@ public class SpecialLevelPlayTests
         var last = number == LevelGroups.ThirdGroupEnd;
         Assert.Equal(last ? CampaignCompleteEnd.Title : GameEndPage.CompletedTitle, page.titleText!.Text);
         Assert.Equal(!last, page.nextLevelButton!.SceneObject.ActiveSelf);
-        if (!last) return;
+        if (last) AssertTwoButtonsEvenlyPlaced(level, page);
+    }
 
-        // The two buttons left stand evenly about the middle of the page, with no gap where the third was.
+    [Fact]
+    public void The_last_levels_lost_end_page_also_offers_its_two_buttons_evenly()
+    {
+        using var level = SpecialLevel.Enter(LevelGroups.ThirdGroupEnd).Quiet();
+        level.Panel.playerCurrentHealth = 0f;
+
+        Assert.True(level.Driver.RunToEndPage(3), "the end page never opened");
+        level.Host.Step();
+        var page = level.Driver.Tally.gameEndPage!;
+        Assert.True(page.IsFailed);
+        Assert.False(page.nextLevelButton!.SceneObject.ActiveSelf);
+        AssertTwoButtonsEvenlyPlaced(level, page);
+    }
+
+    /// <summary>The two buttons left stand evenly about the middle of the page, with no gap where the third was.</summary>
+    private static void AssertTwoButtonsEvenlyPlaced(SpecialLevel level, GameEndPage page)
+    {
         var row = level.Host.ScreenRectOf(page.restartButton!.Transform.Parent!.SceneObject).Center.X;
         var restart = level.Host.ScreenRectOf(page.restartButton.SceneObject).Center.X;
         var back = level.Host.ScreenRectOf(page.backToMenuButton!.SceneObject).Center.X;
-        Assert.Equal(row - restart, back - row, 1f);
-        Assert.True(back > restart);
+        var left = MathF.Min(restart, back);
+        var right = MathF.Max(restart, back);
+        Assert.Equal(row - left, right - row, 1f);
+        Assert.InRange(right - left, 300f, 500f);
     }
 }
