@@ -69,17 +69,10 @@ public sealed class MapCreate : Component
     {
         enemyPositionDictionary.Clear();
         var origin = Origin;
+        Func<Vector3, bool> occupied = IsTileOccupiedUseByEnemyCreate;
         for (var n = 0; n < enemyCount; n++)
         {
-            Vector3 spot;
-            bool free;
-            do
-            {
-                spot = new Vector3(GameRandom.Range(origin.X + 1, origin.X + mapWidth), GameRandom.Range(origin.Y, origin.Y + mapHeight + EnemyHeadroom), 0);
-                createTime++;
-                free = !IsTileOccupiedUseByEnemyCreate(spot);
-            } while (!free && createTime < CreateBudget);
-
+            var spot = DrawSpot(origin, EnemyHeadroom, occupied, out var free);
             if (!free && IsInsideWallForEnemy(spot))
             {
                 SkippedInWall++;
@@ -98,17 +91,10 @@ public sealed class MapCreate : Component
     {
         explosivePositionDictionary.Clear();
         var origin = Origin;
+        Func<Vector3, bool> occupied = IsTileOccupiedUseByExplosiveCreate;
         for (var n = 0; n < explosiveCreateCount; n++)
         {
-            Vector3 spot;
-            bool free;
-            do
-            {
-                spot = new Vector3(GameRandom.Range(origin.X + 1, origin.X + mapWidth), GameRandom.Range(origin.Y, origin.Y + mapHeight + ExplosiveHeadroom), 0);
-                createTime++;
-                free = !IsTileOccupiedUseByExplosiveCreate(spot);
-            } while (!free && createTime < CreateBudget);
-
+            var spot = DrawSpot(origin, ExplosiveHeadroom, occupied, out var free);
             if (!free)
             {
                 // The explosive test looks only at the cells the explosive fills: an unfree spot is inside a wall.
@@ -121,6 +107,23 @@ public sealed class MapCreate : Component
             template.Instantiate(spot, Quaternion.Identity);
             explosivePositionDictionary[spot] = 1;
         }
+    }
+
+    /// <summary>
+    /// Draws spots over the rectangle (and <paramref name="headroom"/> above it) until one is free or the shared budget
+    /// is spent; the last draw is returned either way.
+    /// </summary>
+    private Vector3 DrawSpot(Vector2 origin, float headroom, Func<Vector3, bool> occupied, out bool free)
+    {
+        Vector3 spot;
+        do
+        {
+            spot = new Vector3(GameRandom.Range(origin.X + 1, origin.X + mapWidth), GameRandom.Range(origin.Y, origin.Y + mapHeight + headroom), 0);
+            createTime++;
+            free = !occupied(spot);
+        } while (!free && createTime < CreateBudget);
+
+        return spot;
     }
 
     /// <summary>Occupied unless the spot's cell and the cells one unit above and below are empty and the cell two units below is solid.</summary>

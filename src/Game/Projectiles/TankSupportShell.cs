@@ -1,56 +1,24 @@
 using System.Numerics;
-using TacticStrike.Engine;
 
 namespace TacticStrike.Game;
 
 /// <summary>
 /// A shell fired by the tank: it flies straight along its up axis (which the tank turned by the shot's offset), passes
-/// enemies and hostages and explodes on anything else (<see cref="SupportShellImpact"/>).
+/// enemies and hostages and explodes on anything else.
 /// </summary>
-public sealed class TankSupportShell : Component
+public sealed class TankSupportShell : SupportShell
 {
-    public float speed = 20f;
-    public float damage;
-    public RigidBody? rb;
-    public Template? explosionPrefab;
-    private float _lifeCounter;
-    private bool _exploded;
-
-    public float Damage
+    public TankSupportShell() : base(20f)
     {
-        get => damage;
-        set => damage = value;
     }
 
-    protected override void OnStart()
-    {
-        explosionPrefab = Resources.Load<Template>(ProjectilePaths.TankSupportShellExplosion);
-        rb = GetComponent<RigidBody>();
-        Fly();
-    }
+    protected override string ExplosionPath => ProjectilePaths.TankSupportShellExplosion;
 
-    /// <summary>Sets the velocity to the up axis times <see cref="speed"/>.</summary>
-    public void Fly()
+    /// <summary>Sets the velocity to the up axis times <see cref="SupportShell.speed"/>.</summary>
+    public override void Fly()
     {
         if (rb == null) return;
         var up = Transform.Up;
         rb.Velocity = new Vector2(up.X, up.Y) * speed;
-    }
-
-    /// <summary>Turns the shell by its velocity's angle about the backward axis, as the air shell does.</summary>
-    public void Rotation() => SupportShellImpact.TurnByVelocity(Transform, rb);
-
-    protected override void OnFrame()
-    {
-        _lifeCounter += GameTime.DeltaTime;
-        if (_lifeCounter > ProjectileHits.Lifetime) SceneObject.Destroy();
-    }
-
-    protected override void OnTriggerBegin(Collider other)
-    {
-        if (_exploded || !IsAlive || other.SceneObject.CompareTag(Tags.Enemy)) return;
-        _exploded = true;
-        SupportShellImpact.Explode(explosionPrefab, Transform.Position, damage);
-        SceneObject.Destroy();
     }
 }
