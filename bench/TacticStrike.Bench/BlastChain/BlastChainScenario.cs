@@ -29,8 +29,7 @@ internal sealed class BlastChainScenario : IScenario
 
     private static FrameSamples Chain(out int cellsBroken, out double maxMs)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tactic-strike-bench", "blast-chain");
-        using var host = GameSetup.CreateHost(new HostOptions { DataFolder = folder, Seed = 1, FrameTime = FrameTime });
+        using var host = BenchHost.CreateGame("blast-chain", FrameTime);
         host.Scenes.Register(BlastChainLevel.SceneName, BlastChainLevel.Build);
         host.Boot();
         SceneManageSystem.Instance!.GoToFigureScene(BlastChainLevel.SceneName);
