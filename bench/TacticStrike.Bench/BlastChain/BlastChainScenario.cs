@@ -1,5 +1,4 @@
 using System.Globalization;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 

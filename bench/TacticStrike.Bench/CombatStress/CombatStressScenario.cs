@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 

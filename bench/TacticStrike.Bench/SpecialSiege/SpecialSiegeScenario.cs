@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
