@@ -17,6 +17,16 @@ internal sealed record ScenarioResult(int Frames, double MedianMs, double P99Ms,
     public static ScenarioResult From(FrameSamples engine, FrameSamples? bare = null) =>
         new(engine.Count, engine.Median, engine.P99, engine.AllocBytesPerFrame, bare?.Median);
 
+    /// <summary>The median, 99th percentile and slowest of the measured frame times, with the allocation the scenario counted.</summary>
+    public static ScenarioResult FromFrameTimes(List<double> ms, double allocBytesPerFrame)
+    {
+        var sorted = ms.ToArray();
+        Array.Sort(sorted);
+        return new ScenarioResult(sorted.Length, Quantile(sorted, 0.5), Quantile(sorted, 0.99), allocBytesPerFrame) { MaxMs = sorted[^1] };
+    }
+
+    private static double Quantile(double[] sorted, double q) => sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
+
     /// <summary>The line the runner prints: "NAME: frames=... median_ms=... p99_ms=... alloc_bytes_per_frame=... [bare_median_ms=... ratio=...]".</summary>
     public string Format(string name)
     {

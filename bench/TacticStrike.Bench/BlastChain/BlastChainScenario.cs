@@ -1,5 +1,4 @@
 using System.Globalization;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -29,8 +28,7 @@ internal sealed class BlastChainScenario : IScenario
 
     private static FrameSamples Chain(out int cellsBroken, out double maxMs)
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tactic-strike-bench", "blast-chain");
-        using var host = GameSetup.CreateHost(new HostOptions { DataFolder = folder, Seed = 1, FrameTime = FrameTime });
+        using var host = BenchHost.CreateGame("blast-chain", FrameTime);
         host.Scenes.Register(BlastChainLevel.SceneName, BlastChainLevel.Build);
         host.Boot();
         SceneManageSystem.Instance!.GoToFigureScene(BlastChainLevel.SceneName);

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -25,8 +24,7 @@ internal sealed class CombatStressScenario : IScenario
 
     public ScenarioResult Run()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tactic-strike-bench", "combat-stress");
-        using var host = GameSetup.CreateHost(new HostOptions { DataFolder = folder, Seed = 1, FrameTime = FrameTime });
+        using var host = BenchHost.CreateGame("combat-stress", FrameTime);
         host.Scenes.Register(CombatStressLevel.SceneName, CombatStressLevel.Build);
         host.Boot();
         LevelManager.Instance!.currentLevel = 1;
@@ -99,9 +97,7 @@ internal sealed class CombatStressScenario : IScenario
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"combat-stress: figures={figures.Count} walking_at_end={walking} bullets_in_flight={CountAlive(bullets)} quiet_frames={quietFrames} churn_frames={churnFrames} frames_without_turns={stillFrames} alloc_bytes_per_frame_without_turns={(stillFrames == 0 ? 0 : (double)stillBytes / stillFrames):F1}"));
 
-        var sorted = ms.ToArray();
-        Array.Sort(sorted);
-        return new ScenarioResult(sorted.Length, Quantile(sorted, 0.5), Quantile(sorted, 0.99), quietFrames == 0 ? 0 : (double)quietBytes / quietFrames) { MaxMs = sorted[^1] };
+        return ScenarioResult.FromFrameTimes(ms, quietFrames == 0 ? 0 : (double)quietBytes / quietFrames);
     }
 
     /// <summary>Fires a new bullet in every slot whose bullet is gone; returns how many.</summary>
@@ -132,6 +128,4 @@ internal sealed class CombatStressScenario : IScenario
             if (b is { IsAlive: true }) n++;
         return n;
     }
-
-    private static double Quantile(double[] sorted, double q) => sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
 }

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Globalization;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -29,8 +28,7 @@ internal sealed class EndlessMissionScenario : IScenario
 
     public ScenarioResult Run()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tactic-strike-bench", "endless-mission-40");
-        using var host = GameSetup.CreateHost(new HostOptions { DataFolder = folder, Seed = 1, FrameTime = FrameTime });
+        using var host = BenchHost.CreateGame("endless-mission-40", FrameTime);
         host.Boot();
         host.Step(10);
         var ticksToMs = 1000.0 / Stopwatch.Frequency;
@@ -68,13 +66,7 @@ internal sealed class EndlessMissionScenario : IScenario
 
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"endless-mission-40: map={map.mapWidth:F1}x{map.mapHeight:F1} obstacle_cells={map.groundTilemap!.CellCount} enemies={enemies} explosives={explosives} draws={map.createTime} quiet_frames={quietFrames} quiet_frames_that_allocated={allocatingFrames} collections={GC.CollectionCount(0) - collections}"));
-        var sorted = ms.ToArray();
-        Array.Sort(sorted);
-        return new ScenarioResult(sorted.Length, Quantile(sorted, 0.5), Quantile(sorted, 0.99), quietFrames == 0 ? 0 : (double)quietBytes / quietFrames)
-        {
-            MaxMs = sorted[^1],
-            LoadMs = loadMs,
-        };
+        return ScenarioResult.FromFrameTimes(ms, quietFrames == 0 ? 0 : (double)quietBytes / quietFrames) with { LoadMs = loadMs };
     }
 
     /// <summary>Starts a run grown to mission 40 and changes to its scene; returns the time of the frames that build and generate it.</summary>
@@ -99,6 +91,4 @@ internal sealed class EndlessMissionScenario : IScenario
 
         throw new InvalidOperationException("Mission 40 never loaded.");
     }
-
-    private static double Quantile(double[] sorted, double q) => sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
 }

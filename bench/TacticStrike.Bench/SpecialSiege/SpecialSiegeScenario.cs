@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -31,8 +30,7 @@ internal sealed class SpecialSiegeScenario : IScenario
 
     public ScenarioResult Run()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "tactic-strike-bench", "special-siege");
-        using var host = GameSetup.CreateHost(new HostOptions { DataFolder = folder, Seed = 1, FrameTime = FrameTime });
+        using var host = BenchHost.CreateGame("special-siege", FrameTime);
         host.Boot();
         var levels = LevelManager.Instance!;
         levels.currentLevel = LevelGroups.ThirdGroupEnd;
@@ -91,9 +89,7 @@ internal sealed class SpecialSiegeScenario : IScenario
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"special-siege: most_enemies={most} spawn_points={host.FindAll<EnemyCreatePlace>().Count} items_in_bar={TacticManager.Instance!.tacticsItemParent!.ChildCount} kills={GameUIManager.Instance!.KillAmount()} quiet_frames={quietFrames} churn_frames={MeasuredFrames - quietFrames} frames_without_rebuilds={steadyFrames} alloc_bytes_per_frame_without_rebuilds={(steadyFrames == 0 ? 0 : (double)steadyBytes / steadyFrames):F1} collections={GC.CollectionCount(0) - collections}"));
 
-        var sorted = ms.ToArray();
-        Array.Sort(sorted);
-        return new ScenarioResult(sorted.Length, Quantile(sorted, 0.5), Quantile(sorted, 0.99), quietFrames == 0 ? 0 : (double)quietBytes / quietFrames) { MaxMs = sorted[^1] };
+        return ScenarioResult.FromFrameTimes(ms, quietFrames == 0 ? 0 : (double)quietBytes / quietFrames);
     }
 
     /// <summary>What decides a figure's collider shapes: the capsule (it changes when the figure lies down) and the figure joint its shield rides on.</summary>
@@ -135,6 +131,4 @@ internal sealed class SpecialSiegeScenario : IScenario
 
         return false;
     }
-
-    private static double Quantile(double[] sorted, double q) => sorted[Math.Clamp((int)Math.Ceiling(q * sorted.Length) - 1, 0, sorted.Length - 1)];
 }

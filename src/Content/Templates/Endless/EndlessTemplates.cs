@@ -28,33 +28,29 @@ public static class EndlessTemplates
         return root;
     }
 
-    private static SceneObject BulletProof(AnimatorController controller)
-    {
-        var root = ArmedFigure.Build<Enemy>("BulletProofEnemy", ArmedKind.Rifle, controller, Art.Figures.FigureStyle.ArmorEnemy.Prefix);
-        var enemy = root.GetComponent<Enemy>()!;
-        // A sniper's head shot does 50, a rifle burst to the chest 18; a grenade's 180 or a rocket's 250 fells him.
-        enemy.MaxHealth = 160f;
-        enemy.HeadShotMul = 0.5f;
-        enemy.BodyShotMul = 0.15f;
-        enemy.LegShotMul = 1f;
-        enemy.WalkSpeed = 0.6f;
-        enemy.RunSpeed = 2.4f;
-        Mark(root, EndlessEnemyIds.BulletProof, 200);
-        return root;
-    }
+    // A sniper's head shot does 50, a rifle burst to the chest 18; a grenade's 180 or a rocket's 250 fells him.
+    private static SceneObject BulletProof(AnimatorController controller) =>
+        Armored("BulletProofEnemy", ArmedKind.Rifle, controller, Art.Figures.FigureStyle.ArmorEnemy.Prefix,
+            new Armor(MaxHealth: 160f, HeadShotMul: 0.5f, BodyShotMul: 0.15f, LegShotMul: 1f, WalkSpeed: 0.6f, RunSpeed: 2.4f),
+            EndlessEnemyIds.BulletProof, 200);
 
-    private static SceneObject BlastShield(AnimatorController controller)
+    // Blasts strike at the legs, which the suit covers: a rocket does 25. A sniper's head shot (200) or a rifle burst to the body (120) fells him.
+    private static SceneObject BlastShield(AnimatorController controller) =>
+        Armored("BlastShieldEnemy", ArmedKind.AKRifle, controller, Art.Figures.FigureStyle.BlastEnemy.Prefix,
+            new Armor(MaxHealth: 120f, HeadShotMul: 2f, BodyShotMul: 1f, LegShotMul: 0.1f, WalkSpeed: 0.5f, RunSpeed: 2f),
+            EndlessEnemyIds.BlastShield, 150);
+
+    private static SceneObject Armored(string name, ArmedKind kind, AnimatorController controller, string look, Armor armor, int id, int score)
     {
-        var root = ArmedFigure.Build<Enemy>("BlastShieldEnemy", ArmedKind.AKRifle, controller, Art.Figures.FigureStyle.BlastEnemy.Prefix);
+        var root = ArmedFigure.Build<Enemy>(name, kind, controller, look);
         var enemy = root.GetComponent<Enemy>()!;
-        // Blasts strike at the legs, which the suit covers: a rocket does 25. A sniper's head shot (200) or a rifle burst to the body (120) fells him.
-        enemy.MaxHealth = 120f;
-        enemy.HeadShotMul = 2f;
-        enemy.BodyShotMul = 1f;
-        enemy.LegShotMul = 0.1f;
-        enemy.WalkSpeed = 0.5f;
-        enemy.RunSpeed = 2f;
-        Mark(root, EndlessEnemyIds.BlastShield, 150);
+        enemy.MaxHealth = armor.MaxHealth;
+        enemy.HeadShotMul = armor.HeadShotMul;
+        enemy.BodyShotMul = armor.BodyShotMul;
+        enemy.LegShotMul = armor.LegShotMul;
+        enemy.WalkSpeed = armor.WalkSpeed;
+        enemy.RunSpeed = armor.RunSpeed;
+        Mark(root, id, score);
         return root;
     }
 
@@ -86,4 +82,7 @@ public static class EndlessTemplates
         look.LocalPosition = new System.Numerics.Vector3(0f, -PropTemplates.BarrelSize.Y / 2f, 0f);
         return root;
     }
+
+    /// <summary>How hard an armoured kind is to fell and how fast it moves.</summary>
+    private readonly record struct Armor(float MaxHealth, float HeadShotMul, float BodyShotMul, float LegShotMul, float WalkSpeed, float RunSpeed);
 }
