@@ -17,8 +17,9 @@ internal sealed class TriggerSweep
     private readonly AWorld _world;
     private readonly ContactTracker _tracker;
     private readonly QueryReportFixtureDelegate _candidate;
-    private HashSet<FixturePair> _previous = new();
-    private HashSet<FixturePair> _current = new();
+    // Sized for a busy level up front: growing them later is garbage in a frame that otherwise makes none.
+    private HashSet<FixturePair> _previous = new(64);
+    private HashSet<FixturePair> _current = new(64);
     private AFixture _probe = null!;
     private FixtureInfo _probeInfo = null!;
 

@@ -10,7 +10,8 @@ internal sealed class UiTree
 {
     private readonly List<Canvas> _canvases = new();
     private readonly List<Canvas> _roots = new();
-    private readonly List<UiEntry> _entries = new();
+    // Sized for a full game screen up front: growing it as the screen fills up is garbage in an otherwise quiet frame.
+    private readonly List<UiEntry> _entries = new(256);
     private long _registrations;
     private bool _orderDirty = true;
 
