@@ -22,4 +22,6 @@ public sealed class BoxCollider : Collider
     internal override bool IsMirrorSymmetric => Offset.X == 0;
 
     internal override void BuildShapes(ShapeBuilder builder) => builder.AddBox(Offset, _size);
+
+    internal override bool TryReshape(ShapeBuilder builder) => builder.ReshapeBox(Offset, _size);
 }

@@ -114,6 +114,12 @@ public abstract class Collider : Component
     /// <summary>Adds the shape in the object's local space.</summary>
     internal abstract void BuildShapes(ShapeBuilder builder);
 
+    /// <summary>
+    /// Moves the existing shapes to where <see cref="BuildShapes"/> would put them now, without new fixtures; false
+    /// when this collider cannot, and is to be rebuilt instead.
+    /// </summary>
+    internal virtual bool TryReshape(ShapeBuilder builder) => false;
+
     /// <summary>Rebuilds the fixtures before the next step or query.</summary>
     internal void Invalidate()
     {

@@ -437,14 +437,32 @@ internal sealed class PhysicsWorld : IDisposable
     private void CheckPlacements(PhysicsBody host)
     {
         var colliders = host.Colliders;
+        var reshaped = false;
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
             if (c.SceneObject == host.Frame || c.Transform.Version == c.PlacementVersion || c.Dirty) continue;
             c.PlacementVersion = c.Transform.Version;
             var placement = ColliderPlacement.Of(c.Transform, host.Body.Position, host.Body.Rotation);
-            if (!placement.Near(c.Placement)) Relocate(c);
+            if (placement.Near(c.Placement)) continue;
+            // Moving the shapes in place keeps the fixtures and their contacts as they are, and costs no garbage.
+            _builder.Begin(c, host.Body);
+            if (c.TryReshape(_builder)) reshaped = true;
+            else Relocate(c);
         }
+
+        if (reshaped) AfterReshape(host);
+    }
+
+    /// <summary>Shapes changed under their fixtures: the broad phase and the mass learn where they are now.</summary>
+    private static void AfterReshape(PhysicsBody host)
+    {
+        var body = host.Body;
+        var position = body.Position;
+        // Setting the same pose re-synchronises the fixtures' broad-phase boxes with their shapes.
+        body.SetTransform(ref position, body.Rotation);
+        body.ResetMassData();
+        host.Rigid?.ApplyMass();
     }
 
     private void Relocate(Collider c)

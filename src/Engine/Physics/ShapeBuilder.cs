@@ -54,6 +54,58 @@ internal sealed class ShapeBuilder
         AddPolygon(_corners, Vector2.Zero);
     }
 
+    /// <summary>
+    /// Rewrites the collider's one box fixture in place (its vertices, normals, mass data and the core shape of exact
+    /// queries). The body's broad-phase proxies still have to be refreshed afterwards.
+    /// </summary>
+    public bool ReshapeBox(Vector2 localCenter, Vector2 size)
+    {
+        if (_collider.Fixtures.Count != 1) return false;
+        var fixture = _collider.Fixtures[0];
+        if (fixture.Shape is not PolygonShape polygon || polygon.Vertices.Count != 4 || fixture.Tag is not FixtureInfo info)
+            return false;
+        var hx = MathF.Max(MathF.Abs(size.X) * 0.5f, MinExtent);
+        var hy = MathF.Max(MathF.Abs(size.Y) * 0.5f, MinExtent);
+        Span<AVec> corners = stackalloc AVec[4];
+        corners[0] = ToBody(localCenter + new Vector2(-hx, -hy));
+        corners[1] = ToBody(localCenter + new Vector2(hx, -hy));
+        corners[2] = ToBody(localCenter + new Vector2(hx, hy));
+        corners[3] = ToBody(localCenter + new Vector2(-hx, hy));
+        var area = TwiceArea(corners);
+        if (MathF.Abs(area) < 2 * MinExtent * MinExtent) return false;
+        // A mirrored object turns the corners clockwise; Aether keeps polygons counter-clockwise.
+        if (area < 0) corners.Reverse();
+        var vertices = polygon.Vertices;
+        var normals = polygon.Normals;
+        var core = ProxyAccess.Vertices(ref info.Proxy);
+        if (normals.Count != 4 || core.Length != 4) return false;
+        for (var i = 0; i < 4; i++)
+        {
+            var edge = corners[(i + 1) & 3] - corners[i];
+            var normal = new AVec(edge.Y, -edge.X);
+            normal.Normalize();
+            vertices[i] = corners[i];
+            normals[i] = normal;
+            core[i] = corners[i];
+        }
+
+        ShapeAccess.ComputeProperties(polygon);
+        return true;
+    }
+
+    private static float TwiceArea(ReadOnlySpan<AVec> p)
+    {
+        var sum = 0f;
+        for (var i = 0; i < p.Length; i++)
+        {
+            var a = p[i];
+            var b = p[(i + 1) % p.Length];
+            sum += a.X * b.Y - b.X * a.Y;
+        }
+
+        return sum;
+    }
+
     public void AddCapsule(Vector2 localCenter, Vector2 size, CapsuleDirection direction)
     {
         var vertical = direction == CapsuleDirection.Vertical;

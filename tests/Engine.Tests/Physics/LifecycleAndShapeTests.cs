@@ -152,6 +152,58 @@ public class LifecycleAndShapeTests
     }
 
     [Fact]
+    public void A_solid_box_moved_on_its_body_is_found_at_its_new_place_without_garbage()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            var figure = SceneObject.Create("figure");
+            var body = figure.AddComponent<RigidBody>();
+            body.BodyType = RigidBodyType.Kinematic;
+            var shield = SceneObject.Create("shield", figure.Transform);
+            shield.AddComponent<BoxCollider>().Size = new Vector2(0.2f, 1f);
+            var probe = PhysicsScene.Ball("probe", new Vector2(0.6f, 0), 0.5f);
+            probe.GravityScale = 0;
+            probe.SceneObject.GetComponent<CircleCollider>()!.IsTrigger = true;
+            probe.SceneObject.AddComponent<ContactRecorder>();
+        });
+        var shield = host.FindObject("shield")!;
+        var calls = host.FindObject("probe")!.GetComponent<ContactRecorder>()!.Calls;
+        host.Step(3);
+        Assert.Equal(new[] { "begin:shield" }, calls);
+
+        // Still overlapping the probe after the move: the contact goes on untouched.
+        shield.Transform.LocalPosition = new Vector3(0.2f, 0, 0);
+        host.Step(3);
+        Assert.Equal(new[] { "begin:shield" }, calls);
+        var hit = Physics2D.Raycast(new Vector2(-2, 0.3f), Vector2.UnitX, 5);
+        Assert.Equal("shield", hit.Collider?.Name);
+        Assert.Equal(0.1f, hit.Point.X, 2);
+        Assert.Equal("shield", Physics2D.OverlapPoint(new Vector2(0.15f, -0.45f))?.Name);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(-0.05f, 0)));
+
+        shield.Transform.LocalPosition = new Vector3(-3, 0, 0);
+        host.Step(3);
+        Assert.Equal(new[] { "begin:shield", "end:shield" }, calls);
+        Assert.Equal("shield", Physics2D.Raycast(new Vector2(-5, 0), Vector2.UnitX, 5).Collider?.Name);
+
+        // An animation swinging the shield to and fro, frame after frame, rebuilds nothing.
+        for (var i = 0; i < 60; i++)
+        {
+            shield.Transform.LocalPosition = new Vector3(-3 + (i & 1) * 0.1f, 0, 0);
+            host.Step();
+        }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 60; i++)
+        {
+            shield.Transform.LocalPosition = new Vector3(-3 + (i & 1) * 0.1f, 0, 0);
+            host.Step();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Scaling_an_object_rescales_its_collider_at_the_next_step()
     {
         CircleCollider blast = null!;
