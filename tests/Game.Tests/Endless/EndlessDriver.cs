@@ -39,13 +39,5 @@ internal static class EndlessDriver
 
     public static Vector2 CenterOf(GameHost host, SceneObject ui) => host.ScreenRectOf(ui).Center;
 
-    public static void Click(GameHost host, Vector2 at)
-    {
-        host.Pointer.MoveTo(at);
-        host.Step();
-        host.Pointer.Down(at);
-        host.Step();
-        host.Pointer.Up();
-        host.Step();
-    }
+    public static void Click(GameHost host, Vector2 at) => PointerGestures.Click(host, at);
 }

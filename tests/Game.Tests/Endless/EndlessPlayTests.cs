@@ -1,4 +1,3 @@
-using System.Numerics;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Endless;
@@ -6,22 +5,6 @@ namespace TacticStrike.Game.Tests.Endless;
 /// <summary>An endless run played with the pointer from the menu, as a player does.</summary>
 public class EndlessPlayTests
 {
-    private static void Drag(GameHost host, Vector2 from, Vector2 to)
-    {
-        host.Pointer.MoveTo(from);
-        host.Step();
-        host.Pointer.Down(from);
-        host.Step();
-        for (var i = 1; i <= 4; i++)
-        {
-            host.Pointer.MoveTo(Vector2.Lerp(from, to, i / 4f));
-            host.Step();
-        }
-
-        host.Pointer.Up();
-        host.Step();
-    }
-
     [Fact]
     public void A_player_opens_endless_mode_clears_mission_one_with_sniper_shots_and_reaches_mission_two()
     {
@@ -68,7 +51,7 @@ public class EndlessPlayTests
         foreach (var enemy in enemies) enemy.IdleTime = 1000f;
         var points = run.TacticLimitCost;
         var button = host.ScreenRectOf(sniper.SceneObject).Center;
-        foreach (var enemy in enemies) Drag(host, button, host.WorldToScreen(enemy.HeadCollider!.Bounds.Center));
+        foreach (var enemy in enemies) PointerGestures.Drag(host, button, host.WorldToScreen(enemy.HeadCollider!.Bounds.Center));
         Assert.Equal(3, tactics.weaponUseList.Count);
         Assert.Equal(points - 3 * sniper.limitCost, run.TacticLimitCost);
         // Each marker is shrunk to half once, however many frames pass.

@@ -69,31 +69,9 @@ internal sealed class LevelDriver : IDisposable
     }
 
     /// <summary>A press at <paramref name="from"/>, a move in four steps to <paramref name="to"/>, a release there.</summary>
-    public void Drag(Vector2 from, Vector2 to)
-    {
-        Host.Pointer.MoveTo(from);
-        Host.Step();
-        Host.Pointer.Down(from);
-        Host.Step();
-        for (var i = 1; i <= 4; i++)
-        {
-            Host.Pointer.MoveTo(Vector2.Lerp(from, to, i / 4f));
-            Host.Step();
-        }
+    public void Drag(Vector2 from, Vector2 to) => PointerGestures.Drag(Host, from, to);
 
-        Host.Pointer.Up();
-        Host.Step();
-    }
-
-    public void Click(Vector2 at)
-    {
-        Host.Pointer.MoveTo(at);
-        Host.Step();
-        Host.Pointer.Down(at);
-        Host.Step();
-        Host.Pointer.Up();
-        Host.Step();
-    }
+    public void Click(Vector2 at) => PointerGestures.Click(Host, at);
 
     public void PressAction() => Click(ActionButton);
 

@@ -125,18 +125,7 @@ public class CampaignLoopTests
     private static void PlaceMarker(GameHost host, int itemId, Vector2 to)
     {
         var from = host.ScreenRectOf(TacticManager.Instance!.tacticsItemDic[itemId].SceneObject).Center;
-        host.Pointer.MoveTo(from);
-        host.Step();
-        host.Pointer.Down(from);
-        host.Step();
-        for (var i = 1; i <= 4; i++)
-        {
-            host.Pointer.MoveTo(Vector2.Lerp(from, to, i / 4f));
-            host.Step();
-        }
-
-        host.Pointer.Up();
-        host.Step();
+        PointerGestures.Drag(host, from, to);
         Assert.NotEmpty(TacticManager.Instance.weaponUseList);
     }
 }

@@ -70,13 +70,13 @@ public class ItemSupplyTests
         using var arena = SniperSupply();
         var item = arena.Items()[0];
         var from = arena.Host.ScreenRectOf(item.SceneObject).Center;
-        Drag(arena, from, arena.ScreenAt(-6f, 9f));
+        PointerGestures.Drag(arena.Host, from, arena.ScreenAt(-6f, 9f));
         var released = arena.Host.RealTime;
 
         var marker = Assert.Single(arena.Host.FindAll<MoveWithFingerParticular>());
         Assert.True(item.animator!.GetBool(TacticsItemParticular.DestroyParameter));
         // While it vanishes nothing more comes out of it.
-        Drag(arena, from, arena.ScreenAt(-3f, 9f));
+        PointerGestures.Drag(arena.Host, from, arena.ScreenAt(-3f, 9f));
         Assert.Single(arena.Host.FindAll<MoveWithFingerParticular>());
         Assert.True(arena.Host.RunUntil(() => !item.IsAlive, 1));
         // It was spent when the drag left it, a few frames before the release.
@@ -97,7 +97,7 @@ public class ItemSupplyTests
     public void A_marker_picked_up_again_within_the_second_fires_only_a_second_after_its_last_release(double heldAgain)
     {
         using var arena = SniperSupply();
-        Drag(arena, arena.Host.ScreenRectOf(arena.Items()[0].SceneObject).Center, arena.ScreenAt(-6f, 9f));
+        PointerGestures.Drag(arena.Host, arena.Host.ScreenRectOf(arena.Items()[0].SceneObject).Center, arena.ScreenAt(-6f, 9f));
         var firstRelease = arena.Host.RealTime;
         var marker = Assert.Single(arena.Host.FindAll<MoveWithFingerParticular>());
 
@@ -131,21 +131,5 @@ public class ItemSupplyTests
         Assert.Single(arena.Items());
         arena.Host.StepSeconds(TacticStrike.Content.SpecialItemTemplates.ArriveSeconds);
         return arena;
-    }
-
-    private static void Drag(AirArena arena, Vector2 from, Vector2 to)
-    {
-        arena.Host.Pointer.MoveTo(from);
-        arena.Host.Step();
-        arena.Host.Pointer.Down(from);
-        arena.Host.Step();
-        for (var i = 1; i <= 4; i++)
-        {
-            arena.Host.Pointer.MoveTo(Vector2.Lerp(from, to, i / 4f));
-            arena.Host.Step();
-        }
-
-        arena.Host.Pointer.Up();
-        arena.Host.Step();
     }
 }
