@@ -199,7 +199,7 @@ public sealed class FileMutator(string validText, int seed)
 
     private JsonNode NegativeOf(JsonNode node)
     {
-        var value = node.GetValue<JsonElement>();
+        var value = JsonSerializer.SerializeToElement(node);
         if (value.TryGetInt64(out var whole)) return JsonValue.Create(whole == 0 ? -1 - _random.Next(1000) : -Math.Abs(whole));
         return JsonValue.Create(-Math.Abs(value.GetDouble()) - 0.5);
     }
