@@ -40,7 +40,8 @@ public static class Program
             return args[0] switch
             {
                 "fuzz-saves" => Print(new SaveFuzz(work).Run(cases, seed)),
-                "fuzz" => Print(new SaveFuzz(work).Run(cases, seed)),
+                "fuzz-levels" => Print(new LevelFuzz(work).Run(cases, seed)),
+                "fuzz" => Math.Max(Print(new SaveFuzz(work).Run(cases, seed)), Print(new LevelFuzz(work).Run(cases, seed))),
                 _ => Unknown(args[0]),
             };
         }

@@ -197,11 +197,12 @@ public sealed class FileMutator(string validText, int seed)
         _ => JsonNode.Parse("123456789012345678901234567890")!,
     };
 
+    // The same number with a minus, as text, so that numbers out of every type's range keep their size.
     private JsonNode NegativeOf(JsonNode node)
     {
-        var value = JsonSerializer.SerializeToElement(node);
-        if (value.TryGetInt64(out var whole)) return JsonValue.Create(whole == 0 ? -1 - _random.Next(1000) : -Math.Abs(whole));
-        return JsonValue.Create(-Math.Abs(value.GetDouble()) - 0.5);
+        var text = node.ToJsonString();
+        if (text == "0") return JsonValue.Create(-1 - _random.Next(1000));
+        return JsonNode.Parse(text.StartsWith('-') ? text : "-" + text)!;
     }
 
     private JsonNode Nested(JsonNode node)
