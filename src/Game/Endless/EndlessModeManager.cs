@@ -216,6 +216,13 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
         return score;
     }
 
+    /// <summary>The run score so far, leaving the best score alone.</summary>
+    public int RunScore() => NormalEnemyScore() + BulletProofEnemyScore() + BlastShieldEnemyScore();
+
+    /// <summary>How the mission ended, for its replay: the run's kills, points left and score.</summary>
+    public ReplayOutcome MissionOutcome(bool cleared) =>
+        new() { score = RunScore(), kills = killAmount, tacticPoints = tacticLimitCost, cleared = cleared };
+
     /// <summary>Spends <paramref name="number"/> points when they cover it.</summary>
     public bool SetTacticLimitCost(int number)
     {
@@ -347,7 +354,21 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
     {
         if (missionAdvancing || runEnded) return;
         missionAdvancing = true;
+        ReplayManager.Instance?.RunEnded(MissionOutcome(cleared: true));
+        // A watched mission ends with its replay: no mission of the player's follows it.
+        if (ReplayManager.IsWatching)
+        {
+            StartRoutine(LeaveWatchedMission());
+            return;
+        }
+
         StartRoutine(NextMissionRoutine());
+    }
+
+    private static IEnumerator LeaveWatchedMission()
+    {
+        yield return NextMissionWait;
+        SceneManageSystem.Instance?.GoToFigureScene(SceneNames.Menu);
     }
 
     private IEnumerator NextMissionRoutine()
