@@ -73,6 +73,7 @@ internal static class DesktopApp
         using var renderer = new FrameRenderer(font);
         var input = new DesktopInput();
         var player = script != null ? new ScriptPlayer(script) : null;
+        var clock = new FixedStepClock(host.Options.FrameTime);
 
         var frames = 0;
         while (!window.CloseRequested)
@@ -80,10 +81,16 @@ internal static class DesktopApp
             if (DesktopInput.FullscreenToggleRequested()) window.ToggleFullscreen();
             var box = window.Letterbox;
             input.Poll(host, box);
-            player?.Apply(host, host.RealTime);
-            // a scripted run steps fixed frames so that it plays the same on any machine
-            var dt = player != null || frames == 0 ? host.Options.FrameTime : Math.Min(Raylib.GetFrameTime(), 0.1);
-            host.StepFrame(dt);
+            if (player != null)
+            {
+                // a scripted run steps one fixed frame per drawn frame so that it plays the same on any machine
+                player.Apply(host, host.RealTime);
+                host.Step();
+            }
+            else
+            {
+                clock.Step(host, frames == 0 ? host.Options.FrameTime : Raylib.GetFrameTime());
+            }
 
             frames++;
             var last = options.Frames is { } n && frames >= n;

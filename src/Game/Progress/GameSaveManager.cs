@@ -89,6 +89,8 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
             return;
         }
 
+        SaveDataRepair.Apply(data);
+
         var levels = LevelManager.Instance;
         if (levels != null)
         {

@@ -15,12 +15,13 @@ public static class LevelDressing
     {
         var root = new SceneObject(RootName);
         var outline = BuildingOutline.Measure(level);
+        var framing = LevelFraming.Of(level, outline);
         var structure = root.AddComponent<HiddenCells>();
-        SkyBackdrop.Build(root.Transform, level, outline);
-        StreetDressing.Build(root.Transform, level, outline, structure);
+        SkyBackdrop.Build(root.Transform, level, outline, framing.View);
+        StreetDressing.Build(root.Transform, level, outline, structure, framing.View);
         NestScaffold.Build(root.Transform, level, outline, structure);
         NestScaffold.BuildFarSide(root.Transform, level, outline, structure);
-        RoofDressing.Build(root.Transform, outline, level.Place);
+        RoofDressing.Build(root.Transform, outline, level.Place, framing);
         var fixtures = FixtureDressing.Build(root.Transform, level, structure);
         RoomDressing.Build(root.Transform, level, outline, fixtures);
         return root;
