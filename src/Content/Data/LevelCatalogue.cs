@@ -37,6 +37,8 @@ public static class LevelCatalogue
             "第一章的最后一战：敌人从街道和楼梯间不断涌来。坚守60秒，生命耗尽就失败。按住战场用空中火力开火；拖出陆续投放到物品栏的武器，松手一秒后自动开火。本关无需选择装备。"),
         Level(LevelGroups.SecondGroupEnd, "Level18", firstCoins: 1500, laterCoins: 300, budget: 0,
             "敌人从街道、大厅和两层楼梯间同时进攻，持盾的敌人越来越多。坚守75秒，别让冲锋的敌人冲到阵地前。本关无需选择装备。"),
+        // The night chapter: lamps decide who is seen; the briefings, with their English, stand in NightChapterBriefings.
+        Level(19, "Level19", firstCoins: 1200, laterCoins: 240, budget: 1100, NightChapterBriefings.ChineseOf(19)),
         Level(LevelGroups.ThirdGroupEnd, "Level27", firstCoins: 2000, laterCoins: 400, budget: 0,
             "最后的围攻：夜色中，五路敌人一起压上来，每隔几人就有一名持盾兵。坚守90秒，守住阵地，结束这场战役。本关无需选择装备。"),
     };

@@ -29,6 +29,7 @@ public static class GameManagers
 
         EndlessRunValues.Build();
         new SceneObject("TapManager").AddComponent<TapManager>();
+        new SceneObject("ReplayManager").AddComponent<ReplayManager>();
         WeaponTuning.Build();
         new SceneObject("GameSaveManager").AddComponent<GameSaveManager>();
         Resources.RequireTemplate(ToastTemplate.Path).Instantiate();
