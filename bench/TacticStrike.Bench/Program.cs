@@ -16,6 +16,7 @@ public static class Program
         new ContentGenerationScenario(),
         new BlastChainScenario(),
         new CombatStressScenario(),
+        new CombatScaleScenario(),
         new SpecialSiegeScenario(),
         new EndlessMissionScenario(),
     };

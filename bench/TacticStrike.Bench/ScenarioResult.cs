@@ -11,6 +11,9 @@ internal sealed record ScenarioResult(int Frames, double MedianMs, double P99Ms,
     /// <summary>The slowest measured frame, printed when a scenario reports it.</summary>
     public double? MaxMs { get; init; }
 
+    /// <summary>A scenario's own last line, printed in place of the frame figures (the runs it summarises printed theirs).</summary>
+    public string? SummaryLine { get; init; }
+
     /// <summary>The time a scenario's scene took to build, printed first when a scenario reports it.</summary>
     public double? LoadMs { get; init; }
 
@@ -30,6 +33,7 @@ internal sealed record ScenarioResult(int Frames, double MedianMs, double P99Ms,
     /// <summary>The line the runner prints: "NAME: frames=... median_ms=... p99_ms=... alloc_bytes_per_frame=... [bare_median_ms=... ratio=...]".</summary>
     public string Format(string name)
     {
+        if (SummaryLine != null) return SummaryLine;
         var c = CultureInfo.InvariantCulture;
         var line = LoadMs is { } load
             ? string.Create(c, $"{name}: load_ms={load:F2} median_ms={MedianMs:F4} p99_ms={P99Ms:F4} alloc_bytes_per_frame={AllocBytesPerFrame:F1} frames={Frames}")

@@ -8,25 +8,37 @@ namespace TacticStrike.Bench;
 /// <summary>
 /// The combat-stress scene: a level scene (tally frame, tactic bar, camera) over a five-storey building 64 cells wide
 /// whose storeys hold 100 patrolling enemies and 20 hostages, 24 figures to a storey, and open sky above it where the
-/// player's bullets fly.
+/// player's bullets fly. At scale k the building is k times as wide and holds k times the figures and the bullets, so
+/// the crowd grows without packing any denser.
 /// </summary>
-internal static class CombatStressLevel
+internal sealed class CombatStressLevel(int scale)
 {
     public const string SceneName = "CombatStress";
-    public const int Width = 64;
     public const int Storeys = 5;
     public const int StoreyHeight = 4;
-    public const int EnemyCount = 100;
-    public const int HostageCount = 20;
-    public const int BulletCount = 400;
+    private const int BaseWidth = 64;
+    private const int BaseEnemies = 100;
+    private const int BaseHostages = 20;
+    private const int BulletsPerEnemy = 4;
+    private const int BulletRows = 40;
 
     /// <summary>Bullets fly in the sky band above the roof, far from every collider.</summary>
     public const float SkyBottom = Storeys * StoreyHeight + 4f;
 
-    public static void Build()
+    public int Scale { get; } = scale;
+
+    public int Width => BaseWidth * Scale;
+
+    public int EnemyCount => BaseEnemies * Scale;
+
+    public int HostageCount => BaseHostages * Scale;
+
+    public int BulletCount => BulletsPerEnemy * EnemyCount;
+
+    public void Build()
     {
         var camera = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
-        camera.Transform.Position = new Vector3(Width / 2f, 12f, -10f);
+        camera.Transform.Position = new Vector3(BaseWidth / 2f, 12f, -10f);
         camera.AddComponent<Camera>().OrthographicSize = 16f;
 
         var walls = new SceneObject(LevelFile.WallsLayer) { Tag = Tags.Wall, Layer = Layers.Wall };
@@ -67,11 +79,14 @@ internal static class CombatStressLevel
         TacticHud.Build(new SceneObject("TacticManager").AddComponent<TacticManager>());
     }
 
-    /// <summary>A bullet of the rifle's template fired along the sky band from a spot of its own.</summary>
+    /// <summary>
+    /// A bullet of the rifle's template fired along the sky band from a spot of its own: 40 rows, one column of them
+    /// every 6 units back from the building for each 40 bullets, so a bigger crowd's bullets spread as wide as its map.
+    /// </summary>
     public static Bullet Fire(int index, Template template, SceneObject start, SceneObject target)
     {
-        var row = index % 40;
-        var column = index / 40;
+        var row = index % BulletRows;
+        var column = index / BulletRows;
         start.Transform.Position = new Vector3(-20f - column * 6f, SkyBottom + row * 0.5f, 0);
         target.Transform.Position = start.Transform.Position + new Vector3(100f, (row % 3 - 1) * 0.5f, 0);
         var bullet = template.Instantiate(start.Transform.Position, Quaternion.Identity).GetComponent<Bullet>()!;

@@ -63,6 +63,8 @@ public static class LevelCatalogue
         Level(LevelGroups.SecondGroupEnd, "Level18", firstCoins: 1500, laterCoins: 300, budget: 0,
             "反扑开始了：敌人从街道、大厅和两层楼梯间同时进攻，持盾的敌人越来越多。坚守75秒，别让冲锋的敌人冲到阵地前。本关无需选择装备。",
             "The counterattack comes: enemies storm in from the street, the lobby and the stairwells of two floors at once, with more and more riot shields. Hold out for 75 seconds and keep the chargers off your position. No loadout is needed here."),
+        // The night chapter: lamps decide who is seen; the briefings, with their English, stand in NightChapterBriefings.
+        Level(19, "Level19", firstCoins: 1200, laterCoins: 240, budget: 1100, NightChapterBriefings.ChineseOf(19)),
         Level(LevelGroups.ThirdGroupEnd, "Level27", firstCoins: 2000, laterCoins: 400, budget: 0,
             "最后的围攻：夜色中，五路敌人一起压上来，每隔几人就有一名持盾兵。坚守90秒，守住阵地，结束这场战役。本关无需选择装备。"),
     };

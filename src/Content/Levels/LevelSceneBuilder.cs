@@ -46,18 +46,13 @@ public static class LevelSceneBuilder
         return manager;
     }
 
-    /// <summary>World units shown above the map's top edge.</summary>
-    private const float CameraHeadroom = 1.4f;
-
     private static void BuildCamera(LevelFile level)
     {
-        // The view keeps the map's bottom edge and adds headroom above it, so the roof and what stands on it stay
-        // clear of the screen's top edge and the counters.
+        var framing = LevelFraming.Of(level);
         var camera = new SceneObject("Main Camera") { Tag = Tags.MainCamera };
-        var halfHeight = MathF.Max((level.Height + CameraHeadroom) / 2f, level.Width / (2f * Camera.Aspect));
-        camera.Transform.Position = new Vector3(level.Width / 2f, halfHeight, -10f);
+        camera.Transform.Position = new Vector3(framing.Center, -10f);
         var cam = camera.AddComponent<Camera>();
-        cam.OrthographicSize = halfHeight;
+        cam.OrthographicSize = framing.HalfHeight;
         cam.BackgroundColor = level.Night ? NightSky : SkyBackdrop.ClearColorOf(level.Place.TimeOfDay, DaySky);
     }
 
@@ -73,6 +68,7 @@ public static class LevelSceneBuilder
 
         var map = obj.AddComponent<TileMap>();
         map.SortingOrder = order;
+        map.Color = PlaceTint.Of(level.Place.TimeOfDay);
         obj.AddComponent<TileMapRenderer>();
         for (var y = 0; y < layer.Height; y++)
         {
@@ -164,6 +160,7 @@ public static class LevelSceneBuilder
         {
             // The sprite fills the object's box: its pivot goes to the same fraction of the box.
             renderer.Sprite = sprite;
+            if (PlaceTint.Lights(name)) renderer.Color = PlaceTint.Of(place.TimeOfDay);
             var size = sprite.Size;
             var min = o.Center - o.Size / 2f;
             obj.Transform.Position = new Vector3(min + sprite.Pivot * o.Size, 0);

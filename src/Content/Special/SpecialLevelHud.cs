@@ -28,6 +28,8 @@ public static class SpecialLevelHud
         // Items come from the supply during the fight, never from a loadout.
         if (LevelManager.Instance is { } levels) levels.currentItemSelectDic = new Dictionary<int, int>();
         tacticCanvas.GetComponentInChildren<StartActionButton>(includeInactive: true)?.SceneObject.SetActive(false);
+        // A supplied item is used up by its placement: there is no piece to take back.
+        tacticCanvas.GetComponentInChildren<MarkerUndoControls>(includeInactive: true)?.SceneObject.SetActive(false);
         KillsOnly(frame);
 
         var canvas = Ui.Canvas(CanvasName, CanvasOrder);

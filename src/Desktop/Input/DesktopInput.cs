@@ -42,6 +42,8 @@ internal sealed class DesktopInput
             if (Raylib.IsKeyPressed(rl)) host.Keyboard.Down(key);
             if (Raylib.IsKeyReleased(rl)) host.Keyboard.Up(key);
         }
+
+        ActionKeyBindings.Poll(host, ActionKeyBindings.Defaults);
     }
 
     /// <summary>F11 or Alt+Enter: the window asks to switch between windowed and full screen.</summary>

@@ -1,7 +1,6 @@
 using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
 using System.Text;
 
 namespace TacticStrike.Desktop;
@@ -11,18 +10,18 @@ public static class AssemblyTexts
 {
     private static readonly string[] TextResourceSuffixes = [".tmj", ".json", ".txt", ".csv"];
 
-    public static List<string> Read(Assembly assembly)
+    public static unsafe List<string> Read(Assembly assembly)
     {
         var texts = new List<string>();
-        using (var pe = new PEReader(File.OpenRead(assembly.Location)))
+        // From the loaded image, not the file: in a single-file build the assembly has no file of its own.
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            throw new InvalidOperationException("The metadata of " + assembly.GetName().Name + " cannot be read.");
+        var md = new MetadataReader(blob, length);
+        var handle = MetadataTokens.UserStringHandle(1);
+        while (md.GetHeapSize(HeapIndex.UserString) > 1 && !handle.IsNil)
         {
-            var md = pe.GetMetadataReader();
-            var handle = MetadataTokens.UserStringHandle(1);
-            while (md.GetHeapSize(HeapIndex.UserString) > 1 && !handle.IsNil)
-            {
-                texts.Add(md.GetUserString(handle));
-                handle = md.GetNextHandle(handle);
-            }
+            texts.Add(md.GetUserString(handle));
+            handle = md.GetNextHandle(handle);
         }
 
         foreach (var name in assembly.GetManifestResourceNames())

@@ -1,18 +1,30 @@
 namespace TacticStrike.Engine;
 
-/// <summary>The run's log: one line per message, kept for tests and copied to the console and the log file.</summary>
+/// <summary>
+/// The run's log: one line per message, copied to the console and the log file; the latest lines are also kept in
+/// memory for tests and the host.
+/// </summary>
 internal sealed class EngineLogSink : IDisposable
 {
-    private readonly List<string> _lines = new();
-    private readonly List<string> _exceptions = new();
+    /// <summary>Lines kept in memory: far more than any test reads, few enough that a day-long session stays small.</summary>
+    public const int KeptLines = 10_000;
+
+    /// <summary>Component exceptions kept in memory; <see cref="ExceptionCount"/> counts them all.</summary>
+    public const int KeptExceptions = 100;
+
+    private readonly RecentLines _lines = new(KeptLines);
+    private readonly RecentLines _exceptions = new(KeptExceptions);
     private StreamWriter? _file;
 
     public bool ToConsole { get; set; }
 
     public IReadOnlyList<string> Lines => _lines;
 
-    /// <summary>The component exceptions logged so far, one line each (type, message and where it was thrown).</summary>
-    public IReadOnlyList<string> Exceptions => _exceptions;
+    /// <summary>The latest component exceptions logged, one line each (type, message and where it was thrown).</summary>
+    public RecentLines Exceptions => _exceptions;
+
+    /// <summary>How many component exceptions were logged in all.</summary>
+    public long ExceptionCount => _exceptions.Total;
 
     public event Action<string>? LineWritten;
 

@@ -115,7 +115,7 @@ internal sealed class EngineRuntime : IDisposable
     {
         // 1. input and pointer events
         Clock.BeginFrame(frameTime);
-        Feed.ApplyTo(Input);
+        Feed.ApplyTo(Input, Clock.FrameCount);
         Events.ProcessPointer();
 
         // 2. pending starts

@@ -12,7 +12,7 @@ public sealed class GameHost : IDisposable
     private readonly EngineRuntime _runtime;
     private bool _disposed;
     private bool _exceptionsExpected;
-    private int _exceptionsReported;
+    private long _exceptionsReported;
 
     public GameHost(HostOptions options)
     {
@@ -38,7 +38,7 @@ public sealed class GameHost : IDisposable
 
     public string ActiveSceneName => _runtime.Director.ActiveSceneName;
 
-    /// <summary>Every log line so far.</summary>
+    /// <summary>The latest log lines (the last 10,000), oldest first.</summary>
     public IReadOnlyList<string> LogLines => _runtime.Log.Lines;
 
     /// <summary>What the audio device was asked to play (the null device's record; empty with another device).</summary>
@@ -54,6 +54,18 @@ public sealed class GameHost : IDisposable
     public int FrameCount => _runtime.Clock.FrameCount;
 
     public bool DevMode => Options.DevMode;
+
+    /// <summary>How many scene objects are alive now, those kept across scene loads and hidden ones included.</summary>
+    public int LiveObjectCount
+    {
+        get
+        {
+            var n = 0;
+            for (var i = 0; i < _runtime.Objects.Count; i++)
+                if (_runtime.Objects[i].IsAlive) n++;
+            return n;
+        }
+    }
 
     /// <summary>Raised for every log line as it is written.</summary>
     public event Action<string>? LogLineWritten
@@ -169,11 +181,13 @@ public sealed class GameHost : IDisposable
 
     private void ThrowOnComponentException()
     {
-        var logged = _runtime.Log.Exceptions;
-        if (logged.Count == _exceptionsReported || _exceptionsExpected || !Options.FailOnComponentException) return;
-        var first = logged[_exceptionsReported];
-        var count = logged.Count - _exceptionsReported;
-        _exceptionsReported = logged.Count;
+        var total = _runtime.Log.ExceptionCount;
+        if (total == _exceptionsReported || _exceptionsExpected || !Options.FailOnComponentException) return;
+        var kept = _runtime.Log.Exceptions;
+        var count = total - _exceptionsReported;
+        // The oldest one not reported yet, or the oldest still kept when more came than are kept.
+        var first = kept[(int)Math.Max(0, kept.Count - count)];
+        _exceptionsReported = total;
         throw new InvalidOperationException(
             $"The engine caught and logged {count} component exception(s); the first: {first}");
     }

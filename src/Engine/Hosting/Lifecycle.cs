@@ -82,6 +82,7 @@ internal sealed class Lifecycle
         while (_pendingStarts.Count > 0)
         {
             _startBatch.AddRange(_pendingStarts);
+            foreach (var c in _pendingStarts) c.StartQueued = false;
             _pendingStarts.Clear();
             _startBatch.Sort(ByOrderThenCreation);
             foreach (var c in _startBatch)
@@ -89,7 +90,7 @@ internal sealed class Lifecycle
                 if (c.Started) continue;
                 if (!c.IsActiveAndEnabled)
                 {
-                    if (c.IsAlive) _pendingStarts.Add(c);
+                    if (c.IsAlive && !c.StartQueued) QueueStart(c);
                     continue;
                 }
 
@@ -155,7 +156,12 @@ internal sealed class Lifecycle
             Compact(_physics);
             Compact(_frame);
             Compact(_late);
-            _pendingStarts.RemoveAll(static c => c.DestroyRequested || !c.SceneObject.IsAlive);
+            _pendingStarts.RemoveAll(static c =>
+            {
+                if (!c.DestroyRequested && c.SceneObject.IsAlive) return false;
+                c.StartQueued = false;
+                return true;
+            });
             _timedDestroys.RemoveAll(static t => t.Target.Removed);
             _runtime.Objects.Compact();
         }
@@ -224,7 +230,13 @@ internal sealed class Lifecycle
         c.EnableCalled = true;
         try { c.OnEnable(); }
         catch (Exception e) { _runtime.Log.Exception(e, c); }
-        if (!c.Started && !_pendingStarts.Contains(c)) _pendingStarts.Add(c);
+        if (!c.Started && !c.StartQueued) QueueStart(c);
+    }
+
+    private void QueueStart(Component c)
+    {
+        c.StartQueued = true;
+        _pendingStarts.Add(c);
     }
 
     private void CallDisable(Component c)

@@ -9,8 +9,52 @@ namespace TacticStrike.Engine;
 internal sealed class InputFeed
 {
     private readonly Queue<Action> _actions = new();
+    private List<TapeEvent>? _recording;
+    private Vector2 _recordingPointer;
+    private bool _recordingHeld;
+    private int _recordingOrigin;
+    private InputTape? _playing;
+    private int _playingOrigin;
+    private int _playingNext;
 
     public int Pending => _actions.Count;
+
+    public bool IsRecording => _recording != null;
+
+    public bool IsPlaying => _playing != null;
+
+    public void StartRecording(int firstFrame, InputState state)
+    {
+        _recording = new List<TapeEvent>(256);
+        _recordingOrigin = firstFrame;
+        _recordingPointer = state.PointerPosition;
+        _recordingHeld = state.PointerHeld;
+    }
+
+    public InputTape StopRecording()
+    {
+        var tape = new InputTape(_recordingPointer, _recordingHeld, _recording ?? new List<TapeEvent>());
+        _recording = null;
+        return tape;
+    }
+
+    public void Play(InputTape tape, int firstFrame, InputState state)
+    {
+        _playing = tape;
+        _playingOrigin = firstFrame;
+        _playingNext = 0;
+        _actions.Clear();
+        state.ClearEdges();
+        state.ReleaseAll();
+        state.PointerPosition = tape.StartPointer;
+        state.PointerHeld = tape.StartHeld;
+    }
+
+    public void StopPlaying()
+    {
+        _playing = null;
+        _actions.Clear();
+    }
 
     public void PointerDown(Vector2 screen) => _actions.Enqueue(new Action(ActionKind.PointerDown, screen, Key.None));
     public void PointerMove(Vector2 screen) => _actions.Enqueue(new Action(ActionKind.PointerMove, screen, Key.None));
@@ -19,8 +63,10 @@ internal sealed class InputFeed
     public void KeyUp(Key key) => _actions.Enqueue(new Action(ActionKind.KeyUp, default, key));
     public void Wheel(float delta) => _actions.Enqueue(new Action(ActionKind.Wheel, new Vector2(delta, 0), Key.None));
 
-    public void ApplyTo(InputState state)
+    /// <summary>Applies the input of frame <paramref name="frame"/>: the tape's when one plays, else the queued live actions.</summary>
+    public void ApplyTo(InputState state, int frame)
     {
+        if (_playing != null) QueueTapeFrame(frame - _playingOrigin);
         state.ClearEdges();
         var edgeTaken = false;
         while (_actions.Count > 0)
@@ -55,9 +101,24 @@ internal sealed class InputFeed
             }
 
             edgeTaken |= isEdge;
+            _recording?.Add(new TapeEvent(frame - _recordingOrigin, (TapeEventKind)a.Kind, a.Position, a.Key));
         }
     }
 
+    // The live actions are dropped while a tape plays: the tape alone says what the frame saw.
+    private void QueueTapeFrame(int tapeFrame)
+    {
+        _actions.Clear();
+        var events = _playing!.Events;
+        while (_playingNext < events.Count && events[_playingNext].Frame < tapeFrame) _playingNext++;
+        while (_playingNext < events.Count && events[_playingNext].Frame == tapeFrame)
+        {
+            var e = events[_playingNext++];
+            _actions.Enqueue(new Action((ActionKind)e.Kind, e.Position, e.Key));
+        }
+    }
+
+    // In the order of TapeEventKind, so that the one converts to the other.
     private enum ActionKind
     {
         PointerDown,

@@ -28,6 +28,9 @@ internal sealed class InputState
         Array.Clear(_released);
     }
 
+    /// <summary>Every key up, without release edges.</summary>
+    public void ReleaseAll() => Array.Clear(_held);
+
     public void SetKey(Key key, bool down)
     {
         var i = (int)key;

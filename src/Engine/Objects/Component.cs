@@ -46,6 +46,8 @@ public abstract class Component
     internal bool Created { get; set; }
     internal bool EnableCalled { get; set; }
     internal bool Started { get; set; }
+    /// <summary>Whether the component waits in the lifecycle's list of pending starts (a flag, so enabling thousands at once is not a search each).</summary>
+    internal bool StartQueued { get; set; }
     internal bool DestroyRequested { get; set; }
     internal long Sequence { get; set; }
     internal ComponentHooks Hooks { get; set; } = null!;

@@ -88,6 +88,9 @@ public abstract class Collider : Component
 
     internal bool Registered { get; set; }
 
+    /// <summary>Whether the physics world's list still holds this collider (it drops unregistered ones lazily).</summary>
+    internal bool Listed { get; set; }
+
     internal bool Dirty { get; set; }
 
     /// <summary>Unique per run, orders contact pairs.</summary>

@@ -35,4 +35,7 @@ internal sealed class PhysicsBody
     public nkast.Aether.Physics2D.Common.Vector2 SyncedPosition { get; set; }
 
     public float SyncedAngle { get; set; }
+
+    /// <summary>Taken out of the world; the world's lists drop it at their next compaction.</summary>
+    public bool Removed { get; set; }
 }

@@ -34,6 +34,9 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> _relocated = new();
     private int _nextColliderId;
     private bool _hingesPending;
+    // Removals only flag: a list search per removal made a frame that ended thousands of bullets quadratic.
+    private bool _collidersRemoved;
+    private bool _bodiesRemoved;
     private bool _disposed;
 
     public PhysicsWorld(EngineRuntime runtime)
@@ -86,6 +89,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>Before a step: pending changes and the colliders whose object changed layer.</summary>
     public void Sync()
     {
+        DropRemoved();
         SyncPending();
         if (_hingesPending) BuildHinges();
         for (var i = 0; i < _colliders.Count; i++)
@@ -118,7 +122,12 @@ internal sealed class PhysicsWorld : IDisposable
         if (_disposed || collider.Registered) return;
         if (collider.PhysicsId == 0) collider.PhysicsId = ++_nextColliderId;
         collider.Registered = true;
-        _colliders.Add(collider);
+        if (!collider.Listed)
+        {
+            collider.Listed = true;
+            _colliders.Add(collider);
+        }
+
         MarkDirty(collider);
     }
 
@@ -126,7 +135,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         if (_disposed || !collider.Registered) return;
         collider.Registered = false;
-        _colliders.Remove(collider);
+        _collidersRemoved = true;
         collider.DetachFromWorld(this);
     }
 
@@ -189,7 +198,8 @@ internal sealed class PhysicsWorld : IDisposable
         host.Colliders.Remove(collider);
         if (host.Rigid == null)
         {
-            _ownBodies.Remove(host);
+            host.Removed = true;
+            _bodiesRemoved = true;
             _world.Remove(host.Body);
         }
         else
@@ -219,6 +229,7 @@ internal sealed class PhysicsWorld : IDisposable
     /// <summary>After the layer matrix changed: every collider's filter again.</summary>
     public void RefreshFilters()
     {
+        DropRemoved();
         foreach (var c in _colliders) c.ApplyFilter(this);
     }
 
@@ -265,7 +276,8 @@ internal sealed class PhysicsWorld : IDisposable
         }
 
         host.Colliders.Clear();
-        _rigidBodies.Remove(host);
+        host.Removed = true;
+        _bodiesRemoved = true;
         rigid.Host = null;
         _world.Remove(host.Body);
         _hingesPending = true;
@@ -343,6 +355,28 @@ internal sealed class PhysicsWorld : IDisposable
         _world.Clear();
         Contacts.Clear();
         _sweep.Clear();
+    }
+
+    /// <summary>Drops the colliders and bodies taken out since the last step, keeping the others' order.</summary>
+    private void DropRemoved()
+    {
+        if (_collidersRemoved)
+        {
+            _collidersRemoved = false;
+            _colliders.RemoveAll(static c =>
+            {
+                if (c.Registered) return false;
+                c.Listed = false;
+                return true;
+            });
+        }
+
+        if (_bodiesRemoved)
+        {
+            _bodiesRemoved = false;
+            _rigidBodies.RemoveAll(static h => h.Removed);
+            _ownBodies.RemoveAll(static h => h.Removed);
+        }
     }
 
     private void BeforeStep(float dt)

@@ -11,6 +11,9 @@ internal sealed class SceneDirector
 
     public string ActiveSceneName { get; private set; } = "";
 
+    /// <summary>Raised when a scene is about to be built, after the previous scene's objects were taken away.</summary>
+    public event Action<string>? SceneActivating;
+
     /// <summary>Raised after a scene's objects were built and woken.</summary>
     public event Action<string>? SceneActivated;
 
@@ -47,6 +50,7 @@ internal sealed class SceneDirector
         _runtime.Objects.GetRoots(_roots);
         _runtime.Lifecycle.RemoveSceneObjects(_roots);
         ActiveSceneName = name;
+        SceneActivating?.Invoke(name);
         _runtime.ConstructScene(build);
         SceneActivated?.Invoke(name);
     }

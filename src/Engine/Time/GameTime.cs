@@ -31,6 +31,12 @@ public static class GameTime
     /// <summary>Elapsed real (unscaled) time since the run began.</summary>
     public static float RealTime => (float)EngineRuntime.Require().Clock.RealTime;
 
+    /// <summary>
+    /// Drops the part of a physics step the clock owes, so that what starts now steps physics in the same phase
+    /// whatever ran before it (a replayed run on a fresh host and the run it was recorded from).
+    /// </summary>
+    public static void AlignPhysicsStep() => EngineRuntime.Require().Clock.PhysicsAccumulator = 0;
+
     public static int FrameCount => EngineRuntime.Require().Clock.FrameCount;
 
     public static int TargetFrameRate

@@ -5,9 +5,10 @@ namespace TacticStrike.Game;
 /// <summary>The pause page: continue, restart, settings, back to the menu, or back to the level selection with the level's briefing.</summary>
 public sealed class PausePage : Component
 {
+    /// <summary>Plays on at the speed the run had (1x outside a run).</summary>
     public void ContinueGame()
     {
-        GameTime.TimeScale = 1f;
+        GameTime.TimeScale = RunSpeed.PlayScale;
         SceneObject.SetActive(false);
     }
 

@@ -106,6 +106,13 @@ public sealed class LevelManager : Singleton<LevelManager>
             if (entry != null && !aligned.Contains(entry))
                 EngineLog.Write("Saved level " + entry.levelIndex + " is not in the level catalogue (or listed twice); skipped.");
 
+        // Level 1 is always playable, whatever the file says.
+        if (aligned.Count > 0 && aligned[0].levelIndex == 1 && !aligned[0].if_UnLocked)
+        {
+            EngineLog.Write("Saved level 1 was locked; level 1 is always playable, so it is unlocked.");
+            aligned[0].if_UnLocked = true;
+        }
+
         levelDataSaveList = aligned;
         UpdateDic();
     }

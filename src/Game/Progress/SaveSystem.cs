@@ -10,6 +10,12 @@ public static class SaveSystem
     public const string LoadedMessage = "读取成功";
     public const string LoadFailedMessage = "读取失败:";
 
+    /// <summary>
+    /// The largest file read: a real save is a few kilobytes, so anything near this is damage, and reading it whole
+    /// would hold the main loop (and its memory) for nothing.
+    /// </summary>
+    public const long MaxFileBytes = 4L * 1024 * 1024;
+
     /// <summary>Writes the whole file or nothing (a temporary file beside it replaces the old one); returns whether it was written.</summary>
     public static bool SaveByJason<T>(string saveFileName, T data, string savePath) => SaveByJason(saveFileName, data, savePath, out _);
 
@@ -40,6 +46,9 @@ public static class SaveSystem
         T record;
         try
         {
+            var length = new FileInfo(path).Length;
+            if (length > MaxFileBytes)
+                throw new InvalidDataException("the file holds " + length + " bytes, more than the " + MaxFileBytes + " a save can hold.");
             record = JsonRecords.Deserialize<T>(File.ReadAllText(path));
         }
         catch (Exception e)

@@ -17,6 +17,9 @@ public class MoveWithFinger : Component, IPointerDownHandler
     public WeaponShoot? weaponShoot;
     public bool if_Locked;
 
+    /// <summary>Whether the marker follows the pointer from its start (one pulled out of the bar does; one put back by a redo does not).</summary>
+    public bool followPointerAtStart = true;
+
     private ButtonClickAction? _locked;
 
     public SceneObject? Garbage
@@ -32,7 +35,7 @@ public class MoveWithFinger : Component, IPointerDownHandler
     protected override void OnStart()
     {
         weaponShoot ??= GetComponent<WeaponShoot>();
-        _isDragging = true;
+        _isDragging = followPointerAtStart;
         _locked = Locked;
         StartActionButton.OnButtonClick += _locked;
     }
@@ -79,7 +82,15 @@ public class MoveWithFinger : Component, IPointerDownHandler
         var bin = camera.ScreenToWorld(BinScreenPosition(garbage));
         var here = Transform.Position;
         if (Vector2.Distance(new Vector2(here.X, here.Y), new Vector2(bin.X, bin.Y)) >= GarbageDistance) return;
+        TakeBack();
+    }
 
+    /// <summary>
+    /// Takes the marker back into the bar, as the bin does: out of the firing order (the later numbers close up), the
+    /// piece or the endless points given back, the marker removed. The undo of the tactic bar comes here too.
+    /// </summary>
+    public void TakeBack()
+    {
         weaponShoot ??= GetComponent<WeaponShoot>();
         var manager = TacticManager.Instance;
         if (manager != null && weaponShoot != null)

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game;
@@ -29,6 +30,9 @@ public sealed class TacticManager : Singleton<TacticManager>
     public readonly List<WeaponShoot> weaponUseList = new();
 
     private WaitSeconds? _intervalWait;
+
+    // Markers taken back by an undo, the last one last, that a redo puts back where they lay.
+    private readonly List<(int Id, Vector3 Position)> _redo = new();
 
     public bool If_Endless => if_Endless;
 
@@ -115,8 +119,42 @@ public sealed class TacticManager : Singleton<TacticManager>
         for (var i = 0; i < weaponUseList.Count; i++) weaponUseList[i].SetSequence(i + 1);
     }
 
+    /// <summary>Whether an undo would take a marker back now: one is placed and the action has not started.</summary>
+    public bool CanUndo => !IsRunning && weaponUseList.Count > 0 && weaponUseList[^1] is { IsAlive: true } last
+        && last.GetComponent<MoveWithFinger>() is { If_Locked: false };
+
+    /// <summary>Whether a redo would put a marker back now.</summary>
+    public bool CanRedo => !IsRunning && _redo.Count > 0;
+
+    /// <summary>
+    /// Takes back the last placed marker exactly as the bin does (piece back, numbers renumbered, endless points
+    /// refunded) and keeps it for <see cref="RedoMarker"/>; nothing to take back, or a run under way, does nothing.
+    /// </summary>
+    public bool UndoLastMarker()
+    {
+        if (!CanUndo) return false;
+        var last = weaponUseList[^1];
+        _redo.Add((last.Id, last.Transform.Position));
+        last.GetComponent<MoveWithFinger>()!.TakeBack();
+        return true;
+    }
+
+    /// <summary>Puts the marker taken back last where it lay, next in the firing order, as placing it again would.</summary>
+    public bool RedoMarker()
+    {
+        if (!CanRedo) return false;
+        var (id, position) = _redo[^1];
+        if (!tacticsItemDic.TryGetValue(id, out var button) || button.PlaceMarker(position, followPointer: false) == null) return false;
+        _redo.RemoveAt(_redo.Count - 1);
+        return true;
+    }
+
+    /// <summary>Drops what a redo could put back (the player placed a marker of their own).</summary>
+    public void ForgetRedo() => _redo.Clear();
+
     public void StartTac()
     {
+        _redo.Clear();
         tacAnimator?.SetTrigger(BackTrigger);
         IsRunning = true;
         StartRoutine(UseByListSequence());

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Game;
@@ -72,32 +73,46 @@ public class TacticsItem : Component, IPointerDownHandler, IPointerExitHandler
     public void GunCreateCrossHair(PointerEventData eventData)
     {
         if (!if_Press || weaponAmount == 0) return;
+        var world = Camera.Main is { } camera ? camera.ScreenToWorld(eventData.Position) : new Vector3(eventData.Position, 0);
+        // A new marker of the player's own ends what a redo could put back.
+        if (PlaceMarker(world, followPointer: true) != null) TacticManager.Instance?.ForgetRedo();
+        if_Press = false;
+    }
+
+    /// <summary>
+    /// Places a marker of this item at <paramref name="world"/> for one piece (campaign levels) or the item's points
+    /// (endless mode; the tip shows when they do not cover it), next in the firing order; returns it, or nothing when
+    /// it could not be placed. A marker that does not follow the pointer lies where it is put.
+    /// </summary>
+    public WeaponShoot? PlaceMarker(Vector3 world, bool followPointer)
+    {
+        if (weaponAmount == 0) return null;
         if (if_Endless && !CheckTacticLimit(limitCost))
         {
             ShowLimitNumberNotEnough();
-            return;
+            return null;
         }
 
         if (crossHairForGunPrefab == null)
         {
             EngineLog.Write("Inventory button " + id + " has no marker template.");
-            if_Press = false;
-            return;
+            return null;
         }
 
-        var world = Camera.Main is { } camera ? camera.ScreenToWorld(eventData.Position) : new System.Numerics.Vector3(eventData.Position, 0);
         world.Z = 0;
-        var marker = crossHairForGunPrefab.Instantiate(world, System.Numerics.Quaternion.Identity);
+        var marker = crossHairForGunPrefab.Instantiate(world, Quaternion.Identity);
+        var finger = marker.GetComponent<MoveWithFinger>();
+        if (finger != null) finger.followPointerAtStart = followPointer;
         var weapon = marker.GetComponent<WeaponShoot>();
         weapon?.SetId(id);
         if (TacticManager.Instance is { } manager && weapon != null)
         {
-            if (marker.GetComponent<MoveWithFinger>() is { } finger) finger.Garbage = manager.garbage;
+            if (finger != null) finger.Garbage = manager.garbage;
             manager.AddToWeaponUseList(weapon);
         }
 
         UpdateAmount(weaponAmount - 1);
-        if_Press = false;
+        return weapon;
     }
 
     /// <summary>False when the endless points do not cover <paramref name="limitNumber"/>; otherwise spends them.</summary>

@@ -74,6 +74,35 @@ public class LifecycleAndShapeTests
     }
 
     [Fact]
+    public void Bodies_and_colliders_taken_out_and_put_back_in_one_frame_stay_in_the_world_once()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            PhysicsScene.Static<BoxCollider>("zone", Vector2.Zero);
+            var ball = PhysicsScene.Ball("ball", new Vector2(3, 0), 0.2f);
+            ball.GravityScale = 0;
+            ball.Velocity = new Vector2(1, 0);
+        });
+        var zone = host.FindObject("zone")!;
+        var ball = host.FindObject("ball")!;
+        host.Step(3);
+        zone.SetActive(false);
+        zone.SetActive(true);
+        ball.SetActive(false);
+        ball.SetActive(true);
+        host.Step(3);
+        // A layer change reaches the collider's single entry: the zone leaves the default layer's queries.
+        zone.Layer = Layers.Wall;
+        host.Step(1);
+        var found = new List<Collider>();
+        Assert.Equal(0, Physics2D.OverlapCircleAll(Vector2.Zero, 0.1f, Layers.MaskOf(Layers.Default), found));
+        Assert.Equal(1, Physics2D.OverlapCircleAll(Vector2.Zero, 0.1f, Layers.MaskOf(Layers.Wall), found));
+        var x = ball.Transform.Position.X;
+        host.StepSeconds(1);
+        Assert.InRange(ball.Transform.Position.X - x, 0.9f, 1.1f);
+    }
+
+    [Fact]
     public void Loading_another_scene_takes_the_old_scenes_colliders_out_of_the_world()
     {
         using var host = TestHost.Create();

@@ -116,6 +116,37 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void A_hand_edited_file_has_its_values_brought_into_range_each_with_a_log_line()
+    {
+        var folder = GameTestHost.NewDataFolder();
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "PlayerSave.data"), """
+            { "levelDataSaveList": [
+                { "levelIndex": 1, "if_UnLocked": false, "stars": -1, "score": -5 },
+                { "levelIndex": 2, "if_UnLocked": true, "stars": 7, "score": "NaN" },
+                { "levelIndex": 3, "if_UnLocked": true, "stars": 3, "score": "Infinity" },
+                { "levelIndex": 99, "if_UnLocked": true, "stars": 3 } ],
+              "itemDataSaveList": [ { "id": 2000, "ownAmount": -4 } ],
+              "coins": -50, "endlessScore": -3 }
+            """);
+
+        using var host = GameTestHost.Boot(folder, levels: 3);
+
+        var records = LevelManager.Instance!.levelDataDictionary;
+        Assert.Equal((true, 0, 0f), (records[1].if_UnLocked, records[1].stars, records[1].score));
+        Assert.Equal((3, 0f), (records[2].stars, records[2].score));
+        Assert.Equal((3, 0f), (records[3].stars, records[3].score));
+        Assert.Equal(0, CurrencyManager.Instance!.itemsDataDic[2000].ownAmount);
+        Assert.Equal(0, CurrencyManager.Instance!.OwnCoins);
+        Assert.Equal(0, GameSaveManager.Instance!.EndlessScore);
+        // coins, best score, level 1's stars and score, level 2's stars and score, level 3's score, the item's pieces
+        Assert.Equal(8, GameTestHost.CountLines(host, "out of its range"));
+        Assert.Equal(1, GameTestHost.CountLines(host, "Saved level 1 was locked"));
+        Assert.Equal(1, GameTestHost.CountLines(host, "Saved level 99"));
+        Assert.Contains("Saved coins was -50, out of its range; 0 is used.", host.LogLines);
+    }
+
+    [Fact]
     public void A_damaged_file_is_kept_aside_and_the_next_save_writes_a_valid_one()
     {
         var folder = GameTestHost.NewDataFolder();

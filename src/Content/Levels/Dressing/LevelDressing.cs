@@ -15,14 +15,24 @@ public static class LevelDressing
     {
         var root = new SceneObject(RootName);
         var outline = BuildingOutline.Measure(level);
+        var framing = LevelFraming.Of(level, outline);
         var structure = root.AddComponent<HiddenCells>();
-        SkyBackdrop.Build(root.Transform, level, outline);
-        StreetDressing.Build(root.Transform, level, outline, structure);
+        SkyBackdrop.Build(root.Transform, level, outline, framing.View);
+        StreetDressing.Build(root.Transform, level, outline, structure, framing.View);
         NestScaffold.Build(root.Transform, level, outline, structure);
         NestScaffold.BuildFarSide(root.Transform, level, outline, structure);
-        RoofDressing.Build(root.Transform, outline, level.Place);
+        RoofDressing.Build(root.Transform, outline, level.Place, framing);
         var fixtures = FixtureDressing.Build(root.Transform, level, structure);
         RoomDressing.Build(root.Transform, level, outline, fixtures);
+        Light(root, level.Place.TimeOfDay);
         return root;
+    }
+
+    private static void Light(SceneObject root, TimeOfDay time)
+    {
+        var tint = PlaceTint.Of(time);
+        if (tint == Color.White) return;
+        foreach (var piece in root.GetComponentsInChildren<SpriteRenderer>())
+            if (piece.SortingOrder >= DressingOrder.Street && piece.Sprite is { } sprite && PlaceTint.Lights(sprite.Name)) piece.Color *= tint;
     }
 }

@@ -29,19 +29,24 @@ internal static class SkyBackdrop
         (0.92f, 0.66f, 2.0f, 0.08f),
     };
 
-    public static void Build(Transform root, LevelFile level, BuildingOutline outline)
+    public static void Build(Transform root, LevelFile level, BuildingOutline outline, WorldRect view)
     {
         var night = level.Night;
         var time = level.Place.TimeOfDay;
         float w = level.Width, h = level.Height;
         var horizon = outline.GroundTop;
+        // The sky and the skyline reach past the map's edges as far as the camera shows.
+        var left = MathF.Min(-Margin, view.X - 1f);
+        var span = MathF.Max(w + Margin, view.XMax + 1f) - left;
+        var top = MathF.Max(h + Margin, view.YMax + 1f);
+        var low = MathF.Min(-Margin, view.Y - 1f);
 
         // By night the sky's day colours under the dark ambient light give a deep blue; the night strip would go black.
         var skySprite = SpriteNames.SkyOf(time);
-        var sky = DressingPieces.Stretch(root, skySprite, new Vector2(-Margin, horizon - 1f), new Vector2(w + 2 * Margin, h + Margin - horizon + 1f), DressingOrder.Sky);
+        var sky = DressingPieces.Stretch(root, skySprite, new Vector2(left, horizon - 1f), new Vector2(span, top - horizon + 1f), DressingOrder.Sky);
         if (night) sky.Color = Color.Rgb(0x9A, 0xAE, 0xE0);
         // Below the horizon the street covers the sky; far below the map the camera may still show a little.
-        DressingPieces.Stretch(root, skySprite, new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, Margin + horizon), DressingOrder.Sky);
+        DressingPieces.Stretch(root, skySprite, new Vector2(left, low), new Vector2(span, horizon - low), DressingOrder.Sky);
 
         if (night) BuildMoon(root, outline, new Vector2(w * 0.13f, h - 2.6f));
         // The morning sun stands high over the nest, the evening sun low over the horizon, behind the skyline.
@@ -50,12 +55,12 @@ internal static class SkyBackdrop
         BuildClouds(root, w, h, time);
 
         var skyline = SpriteNames.SkylineOf(level.Place.Skyline, night);
-        var far = DressingPieces.Tile(root, skyline, new Vector2(-Margin - 5f, horizon - 0.5f), new Vector2(w + 2 * Margin + 5f, 2f * 2.5f), 2.5f, DressingOrder.SkylineFar);
+        var far = DressingPieces.Tile(root, skyline, new Vector2(left - 5f, horizon - 0.5f), new Vector2(span + 5f, 2f * 2.5f), 2.5f, DressingOrder.SkylineFar);
         far.Color = night ? Color.Rgb(0xB0, 0xB8, 0xD0) : FarSkylineTint(time);
         if (night) BuildCityLights(root, outline, w);
         // A file that draws its own row of blocks keeps it as the near row.
         if (!outline.FilePlaces(SpriteNames.SkylineOf(level.Place.Skyline, night: false), SpriteNames.SkylineOf(level.Place.Skyline, night: true)))
-            DressingPieces.Tile(root, skyline, new Vector2(-Margin, horizon - 0.5f), new Vector2(w + 2 * Margin, 2f * 1.6f), 1.6f, DressingOrder.SkylineNear);
+            DressingPieces.Tile(root, skyline, new Vector2(left, horizon - 0.5f), new Vector2(span, 2f * 1.6f), 1.6f, DressingOrder.SkylineNear);
     }
 
     // The moon shines by its own light, or lights the moon the file places.

@@ -15,7 +15,7 @@ internal static class StreetDressing
     private const float Margin = 6f;
     private const float RoadScale = 1.25f;
 
-    public static void Build(Transform root, LevelFile level, BuildingOutline outline, HiddenCells structure)
+    public static void Build(Transform root, LevelFile level, BuildingOutline outline, HiddenCells structure, WorldRect view)
     {
         var top = outline.GroundTop;
         if (top <= 0) return;
@@ -24,13 +24,18 @@ internal static class StreetDressing
             if (y < top - 1 || !outline.InBuilding(x)) structure.Hide(LevelFile.StructureLayer, x, y);
 
         float w = level.Width;
+        // The street runs past the map's edges as far as the camera shows.
+        var left = MathF.Min(-Margin, view.X - 1f);
+        var span = MathF.Max(w + Margin, view.XMax + 1f) - left;
+        var low = MathF.Min(-Margin, view.Y - 1f);
         var street = level.Place.Street;
-        DressingPieces.Tile(root, SpriteNames.PavementOf(street), new Vector2(-Margin, top - PavementHeight), new Vector2(w + 2 * Margin, PavementHeight), 1f, DressingOrder.Street);
+        DressingPieces.Tile(root, SpriteNames.PavementOf(street), new Vector2(left, top - PavementHeight), new Vector2(span, PavementHeight), 1f, DressingOrder.Street);
         // One lane of road under the kerb (its dashes once), plain ground further down.
         var lane = top - PavementHeight - RoadScale;
-        DressingPieces.Tile(root, SpriteNames.RoadOf(street), new Vector2(-Margin - 0.7f, lane), new Vector2(w + 2 * Margin + 0.7f, RoadScale), RoadScale, DressingOrder.Street);
-        DressingPieces.Plain(root, GroundPainter.Below(street), new Vector2(-Margin, -Margin), new Vector2(w + 2 * Margin, lane + Margin + 0.02f), DressingOrder.Street);
+        DressingPieces.Tile(root, SpriteNames.RoadOf(street), new Vector2(left - 0.7f, lane), new Vector2(span + 0.7f, RoadScale), RoadScale, DressingOrder.Street);
+        DressingPieces.Plain(root, GroundPainter.Below(street), new Vector2(left, low), new Vector2(span, lane - low + 0.02f), DressingOrder.Street);
         if (street == StreetKind.Harbour) Bollards(root, outline, w, top);
+        StreetProps.Build(root, level, outline, view);
     }
 
     // Mooring bollards along the quay, where neither the building nor the nest's scaffold stands.

@@ -57,10 +57,24 @@ public static class PauseMenu
         button.SceneObject.GetComponent<Image>()!.Color = MenuStyle.Panel;
         var pause = button.SceneObject.AddComponent<PauseButton>();
         pause.button = button;
+        RunSpeedControlOn(levelCanvas);
         // Under the end page, so the finished level's page covers it.
         var endPage = levelCanvas.SceneObject.GetComponentInChildren<GameEndPage>(includeInactive: true);
         if (endPage != null && endPage.Transform.Parent == levelCanvas) button.Transform.SetSiblingIndex(endPage.Transform.SiblingIndex);
         return pause;
+    }
+
+    /// <summary>The run-speed control left of the pause button: slower, the speed, faster; shown while a run is under way.</summary>
+    private static void RunSpeedControlOn(Transform levelCanvas)
+    {
+        var holder = Ui.Rect("RunSpeed", levelCanvas, Ui.TopRight, new Vector2(-1115, -80), new Vector2(440, 110));
+        var control = holder.AddComponent<RunSpeedControl>();
+        var panel = MenuStyle.Rounded("Panel", holder.Transform, Ui.Center, Vector2.Zero, new Vector2(440, 110), MenuStyle.Panel);
+        control.panel = panel.SceneObject;
+        control.slowerButton = MenuStyle.Secondary("Slower", panel.Transform, Ui.Center, new Vector2(-158, 0), new Vector2(110, 96), "慢", 50f);
+        control.fasterButton = MenuStyle.Secondary("Faster", panel.Transform, Ui.Center, new Vector2(158, 0), new Vector2(110, 96), "快", 50f);
+        control.speedText = Ui.Label("Speed", panel.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 96), RunSpeedControl.Captions[RunSpeed.NormalStep], 52f, UiPalette.Accent);
+        control.speedText.Bold = true;
     }
 
     private static PausePage PausePageOn(Transform canvas)

@@ -101,14 +101,14 @@ public static class PropTemplates
         var lighter = root.AddComponent<Lighter>();
         lighter.ifFlash = true;
         lighter.flashTime = 2f;
-        var light = root.AddComponent<Light2D>();
+        // The light hangs in the middle of the zone below the lamp, so it lights the zone and not the storey above.
+        var beam = SceneObject.Create("Light", root.Transform, new Vector3(0f, -LampZoneDepth / 2f, 0f));
+        var light = beam.AddComponent<Light2D>();
         light.LightType = LightType.Point;
         light.Color = Color.Rgb(0xFF, 0xD8, 0x9A);
-        light.Intensity = 1.4f;
-        light.PointOuterRadius = LampZoneDepth + 0.6f;
+        light.Intensity = 1.2f;
+        light.PointOuterRadius = LampZoneDepth * 0.55f;
         light.PointInnerRadius = 0.8f;
-        light.OuterAngle = 70f;
-        light.InnerAngle = 40f;
         var zone = root.AddComponent<PolygonCollider>();
         zone.IsTrigger = true;
         zone.Points = new[]

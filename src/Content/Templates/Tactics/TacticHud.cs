@@ -78,6 +78,7 @@ public static class TacticHud
 
         var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), "▶ 行动", accent: true, fontSize: 84f);
         action.SceneObject.AddComponent<StartActionButton>();
+        UndoControls(bar.Transform);
 
         var tip = Ui.Panel("LimitNotEnoughTip", canvas.Transform, Ui.Center, new Vector2(0, 120), new Vector2(900, 150), UiPalette.Panel);
         tip.RaycastTarget = false;
@@ -91,6 +92,15 @@ public static class TacticHud
         manager.tacticsItemPrefab = Resources.RequireTemplate(ItemPath);
         manager.garbage = garbage.SceneObject;
         return canvas;
+    }
+
+    /// <summary>Undo and redo, two small buttons above the action button; they slide away with the bar.</summary>
+    private static void UndoControls(Transform bar)
+    {
+        var holder = Ui.Rect("UndoControls", bar, BottomRight, new Vector2(-330, 292), new Vector2(560, 96));
+        var controls = holder.AddComponent<MarkerUndoControls>();
+        controls.undoButton = Ui.Button("UndoButton", holder.Transform, Ui.Center, new Vector2(-142, 0), new Vector2(270, 96), "撤销", fontSize: 46f);
+        controls.redoButton = Ui.Button("RedoButton", holder.Transform, Ui.Center, new Vector2(142, 0), new Vector2(270, 96), "重做", fontSize: 46f);
     }
 
     /// <summary>

@@ -1,0 +1,218 @@
+#!/usr/bin/env python3
+"""Writes the night chapter's map files (src/Content/Levels/Level19.tmj to Level26.tmj).
+
+Every level of the chapter is a building by night seen from the side: the sniper nest on its scaffold at the left, three
+storeys of rooms, lamps hanging from the ceilings. A lamp prop ("BlinkingLamp") lights the zone below it; a figure that
+falls or is stunned in that zone is seen by the guards around it, one in the dark is not. Lamps that blink keep that
+zone only while they are on. The rooms' lit windows and the nest's lamp keep the building readable in the dark.
+
+Each level is described in LEVELS below; run this script after changing it (the files open in Tiled too).
+"""
+import json
+import os
+
+# --- Map writing: a Tiled map (.tmj) of named tile layers and one object layer, in world units. ---------------------
+
+CELL = 128
+TILE_NAMES = ["BrickWall", "PlasterWall", "GreyWall", "FloorSlab", "Window", "WindowNight", "Door", "Stairs",
+              "InteriorWall", "Rubble"]
+TILE_LAYERS = ("Background", "Decoration", "Walls", "Structure")
+
+
+def prop(name, type_, value):
+    return {"name": name, "type": type_, "value": value}
+
+
+def typed(name, value):
+    """A Tiled property whose type follows the Python value."""
+    if isinstance(value, bool):
+        return prop(name, "bool", value)
+    if isinstance(value, int):
+        return prop(name, "int", value)
+    if isinstance(value, float):
+        return prop(name, "float", value)
+    return prop(name, "string", value)
+
+
+class TiledMap:
+    """Cells and objects in world units: x to the right, y up from the map's bottom edge."""
+
+    def __init__(self, width, height):
+        self.width, self.height = width, height
+        self.layers = {name: [0] * (width * height) for name in TILE_LAYERS}
+        self.objects = []
+        self.properties = []
+
+    def put(self, layer, x, y, tile):
+        """Sets the cell whose bottom-left corner is at (x, y); a tile name, or None to clear it."""
+        if 0 <= x < self.width and 0 <= y < self.height:
+            self.layers[layer][(self.height - 1 - y) * self.width + x] = 0 if tile is None else TILE_NAMES.index(tile) + 1
+
+    def get(self, layer, x, y):
+        value = self.layers[layer][(self.height - 1 - y) * self.width + x]
+        return TILE_NAMES[value - 1] if value else None
+
+    def add(self, name, type_, x, y_top, w=0.0, h=0.0, values=None):
+        """An object whose box has its left edge at x and its top at y_top (a point when it has no size)."""
+        o = {"id": len(self.objects) + 1, "name": name, "type": type_, "x": round(x * CELL, 2),
+             "y": round((self.height - y_top) * CELL, 2), "width": round(w * CELL, 2), "height": round(h * CELL, 2),
+             "rotation": 0, "visible": True}
+        if w == 0 and h == 0:
+            o["point"] = True
+        if values:
+            o["properties"] = [typed(k, v) for k, v in values.items()]
+        self.objects.append(o)
+
+    def to_json(self):
+        layers = [{"id": i + 1, "name": name, "type": "tilelayer", "width": self.width, "height": self.height, "x": 0,
+                   "y": 0, "opacity": 1, "visible": True, "data": self.layers[name]} for i, name in enumerate(TILE_LAYERS)]
+        layers.append({"id": len(layers) + 1, "name": "Objects", "type": "objectgroup", "draworder": "topdown", "x": 0,
+                       "y": 0, "opacity": 1, "visible": True, "objects": self.objects})
+        return {
+            "type": "map", "version": "1.10", "tiledversion": "1.10.2", "orientation": "orthogonal",
+            "renderorder": "right-down", "width": self.width, "height": self.height, "tilewidth": CELL,
+            "tileheight": CELL, "infinite": False, "compressionlevel": -1, "nextlayerid": len(layers) + 1,
+            "nextobjectid": len(self.objects) + 1, "properties": self.properties,
+            "tilesets": [{"firstgid": 1, "name": "Building", "tilewidth": CELL, "tileheight": CELL,
+                          "tilecount": len(TILE_NAMES), "columns": 0, "margin": 0, "spacing": 0,
+                          "grid": {"orientation": "orthogonal", "width": 1, "height": 1},
+                          "tiles": [{"id": i, "type": n, "image": "tiles/%s.png" % n, "imagewidth": CELL,
+                                     "imageheight": CELL} for i, n in enumerate(TILE_NAMES)]}],
+            "layers": layers,
+        }
+
+    def write(self, path):
+        with open(path, "w", encoding="utf-8") as f:
+            json.dump(self.to_json(), f, ensure_ascii=False, indent=1)
+            f.write("\n")
+
+
+# --- The chapter's building. ------------------------------------------------------------------------------------
+
+W, H = 33, 16
+GROUND = 3          # the street's top and the ground floor
+STOREY = 4          # three cells of room and one of slab
+LEFT, RIGHT = 12, 33  # the building's first column and the column after its last
+PLACE_KEYS = ("Facade", "Interior", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
+FIGURE_TYPES = {"guard": "Enemy", "ak": "AKGunEnemy", "shield": "RiotShieldEnemy", "hostage": "Hostage"}
+
+
+def floor_of(storey):
+    return GROUND + STOREY * storey
+
+
+def building(m, storeys=3):
+    for x in range(W):
+        for y in range(GROUND):
+            m.put("Structure", x, y, "FloorSlab")
+    for i in range(storeys):
+        floor = floor_of(i)
+        for x in range(LEFT, RIGHT):
+            m.put("Structure", x, floor + 3, "FloorSlab")
+        for x in range(LEFT + 1, RIGHT - 1):
+            for y in range(floor, floor + 3):
+                m.put("Background", x, y, "InteriorWall")
+        # The street side: a wall course under two open window cells the shots come through; the far side is walled.
+        m.put("Walls", LEFT, floor, "BrickWall")
+        m.put("Decoration", LEFT, floor + 1, "Window")
+        m.put("Decoration", LEFT, floor + 2, "Window")
+        for y in range(floor, floor + 3):
+            m.put("Walls", RIGHT - 1, y, "BrickWall")
+
+
+def back_window(m, storey, x, lit=True):
+    """A two-cell window in the back wall; a lit one glows into the room by night."""
+    y = floor_of(storey) + 1
+    for dx in (0, 1):
+        m.put("Decoration", x + dx, y, "Window" if lit else "WindowNight")
+
+
+def stairs(m, storey, x):
+    for dx in (0, 1):
+        for y in range(floor_of(storey), floor_of(storey) + 3):
+            m.put("Decoration", x + dx, y, "Stairs")
+
+
+def wall(m, x, y0, y1, tile="BrickWall"):
+    for y in range(y0, y1):
+        m.put("Walls", x, y, tile)
+
+
+def nest(m, storey):
+    """The sniper nest level with a storey's window, its muzzle and a lamp over it."""
+    floor = floor_of(storey)
+    m.add("SniperNest", "Decoration", 7.408984375, floor + 2.798125, 3.0, 2.5, {"Sprite": "SniperNest", "Order": -5})
+    m.add("Muzzle", "InfraredBeam", 10.3, floor + 1.63)
+    m.add("Nest Lamp", "Light", 9.0, floor + 2.6, values={"Radius": 2.5, "Intensity": 0.8})
+
+
+def figure(m, name, kind, x, storey, **values):
+    """A figure standing with its feet at (x, floor); guards stay put unless told to walk."""
+    v = {}
+    if kind != "hostage":
+        v["IdleTime"] = 600.0
+    v.update(values)
+    m.add(name, FIGURE_TYPES[kind], x - 0.25, floor_of(storey) + 1.8, 0.5, 1.8, v)
+
+
+def lamp(m, name, x, storey, blink=None, random_blink=None):
+    """A ceiling lamp over (x, storey): steady, blinking every `blink` seconds, or at random periods up to `random_blink`."""
+    values = {"ifFlash": blink is not None}
+    if blink is not None:
+        values["flashTime"] = float(blink)
+    if random_blink is not None:
+        values["ifRandomFlash"] = True
+        values["randomFlashScope"] = float(random_blink)
+    m.add(name, "BlinkingLamp", x, floor_of(storey) + 2.95, values=values)
+
+
+def glow(m, name, x, y, radius=2.5, intensity=0.6):
+    """A soft light with no zone (a lit doorway, a television): only where no guard stands."""
+    m.add(name, "Light", x, y, values={"Radius": radius, "Intensity": intensity})
+
+
+def barrel(m, name, x, storey):
+    m.add(name, "ExplosiveBarrel", x - 0.35, floor_of(storey) + 1.0, 0.7, 1.0)
+
+
+def new_level(place, nest_storey=1, storeys=3):
+    m = TiledMap(W, H)
+    m.properties = [prop("Night", "bool", True), prop("EndDelay", "float", 1.5)] + \
+        [prop(k, "string", v) for k, v in zip(PLACE_KEYS, place)]
+    building(m, storeys)
+    nest(m, nest_storey)
+    m.add("Exit", "EscapePlace", 30.0, floor_of(1))
+    return m
+
+
+# --- The levels. -------------------------------------------------------------------------------------------------
+
+def level19():
+    """Lights out: the lamp over the first guard blinks; shot in the dark he falls unseen."""
+    m = new_level(("Brick", "Wallpaper,Cream,Wood", "Wood", "Night", "City", "City", "Antenna"))
+    for s in range(3):
+        back_window(m, s, 16, lit=s != 1)
+        back_window(m, s, 24, lit=True)
+    stairs(m, 0, 29)
+    lamp(m, "Corridor Lamp", 17.0, 1, blink=3.5)
+    figure(m, "Lamp Guard", "guard", 17.0, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Dark Guard", "guard", 19.5, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Door Guard", "guard", 21.5, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Hostage", "hostage", 24.25, 1)
+    glow(m, "Stair Light", 29.5, floor_of(0) + 2.5)
+    return m
+
+
+LEVELS = {19: level19}
+
+
+def main():
+    folder = os.path.join(os.path.dirname(__file__), "..", "src", "Content", "Levels")
+    for number, make in sorted(LEVELS.items()):
+        path = os.path.join(folder, "Level%d.tmj" % number)
+        make().write(path)
+        print(path)
+
+
+if __name__ == "__main__":
+    main()
