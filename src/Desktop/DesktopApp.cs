@@ -16,6 +16,14 @@ internal static class DesktopApp
     public static int Run(LaunchOptions options)
     {
         var script = options.ScriptFile != null ? InputScript.Load(options.ScriptFile) : null;
+        ReplayReader.Result? replay = null;
+        if (options.ReplayFile != null && (replay = ReplayReader.Read(options.ReplayFile, out var unreadable)) == null)
+        {
+            Console.Error.WriteLine("tactic-strike: " + unreadable);
+            return 1;
+        }
+
+        string? refused = null;
         var dataDir = DataFolder.Prepare(options.DataDir ?? PersistentData.DefaultFolder());
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // the missing sound card is reported once, below
@@ -44,6 +52,7 @@ internal static class DesktopApp
             host.Boot();
             if (options.Mute) Mute(audio);
             if (options.Scene != null) ChangeScene(options.Scene);
+            if (replay != null && !ReplayManager.Instance!.Watch(replay, out var why)) refused = why;
         });
 
         GameWindow window;
@@ -67,6 +76,12 @@ internal static class DesktopApp
         finally
         {
             WaitQuietly(glyphs);
+        }
+
+        if (refused != null)
+        {
+            Console.Error.WriteLine("tactic-strike: " + refused);
+            return 1;
         }
 
         using var font = new SdfFontAtlas(BundledFont.Bytes, glyphs.GetAwaiter().GetResult());
@@ -93,7 +108,8 @@ internal static class DesktopApp
             }
 
             frames++;
-            var last = options.Frames is { } n && frames >= n;
+            var watched = replay != null ? ReplayManager.Instance?.LastWatchResult : null;
+            var last = (options.Frames is { } n && frames >= n) || watched != null;
             Raylib.BeginDrawing();
             renderer.Draw(host.Frame, box);
             if (last && options.ScreenshotFile != null) SaveScreenshot(options.ScreenshotFile);
@@ -112,7 +128,21 @@ internal static class DesktopApp
         }
 
         EngineLog.Write($"Quit after {frames} frames in scene '{host.ActiveSceneName}'.");
-        return 0;
+        return replay != null ? ReplayExitCode(options.ReplayFile!) : 0;
+    }
+
+    /// <summary>0 when the watched replay ended as its file says; otherwise 1, with the line that says how it did not.</summary>
+    private static int ReplayExitCode(string file)
+    {
+        if (ReplayManager.Instance?.LastWatchResult is not { } result)
+        {
+            Console.Error.WriteLine($"tactic-strike: the replay '{file}' was not watched to its end");
+            return 1;
+        }
+
+        if (result.Matched) Console.WriteLine("tactic-strike: " + result.Line);
+        else Console.Error.WriteLine("tactic-strike: " + result.Line);
+        return result.Matched ? 0 : 1;
     }
 
     /// <summary>

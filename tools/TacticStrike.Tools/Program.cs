@@ -1,5 +1,6 @@
 using System.Globalization;
 using TacticStrike.Tools.Fuzz;
+using TacticStrike.Tools.Soak;
 
 namespace TacticStrike.Tools;
 
@@ -10,6 +11,7 @@ public static class Program
           fuzz-saves    damaged save files, each started in the real game (default 10000 cases)
           fuzz-levels   damaged level files, each read and, when it reads, played (default 10000 cases)
           fuzz          every kind of file in turn
+          soak          one long session: the campaign, endless missions, then random levels [--frames N] [--missions N]
         """;
 
     public static int Main(string[] args)
@@ -22,10 +24,14 @@ public static class Program
 
         var cases = 10_000;
         var seed = 16;
+        var frames = 1_000_000L;
+        var missions = 100;
         for (var i = 1; i < args.Length; i++)
         {
             if (args[i] == "--cases" && i + 1 < args.Length) cases = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else if (args[i] == "--seed" && i + 1 < args.Length) seed = int.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--frames" && i + 1 < args.Length) frames = long.Parse(args[++i], CultureInfo.InvariantCulture);
+            else if (args[i] == "--missions" && i + 1 < args.Length) missions = int.Parse(args[++i], CultureInfo.InvariantCulture);
             else
             {
                 Console.Error.WriteLine("unknown option '" + args[i] + "'");
@@ -39,6 +45,7 @@ public static class Program
         {
             return args[0] switch
             {
+                "soak" => Print(new SoakRun(Path.Combine(work, "soak"), seed).Run(frames, missions)),
                 "fuzz-saves" => Print(new SaveFuzz(work).Run(cases, seed)),
                 "fuzz-levels" => Print(new LevelFuzz(work).Run(cases, seed)),
                 "fuzz" => Math.Max(Print(new SaveFuzz(work).Run(cases, seed)), Print(new LevelFuzz(work).Run(cases, seed))),
@@ -56,6 +63,17 @@ public static class Program
         foreach (var fault in report.Faults) Console.WriteLine("FAULT " + fault);
         Console.WriteLine(report.Summary());
         return report.FaultCount == 0 ? 0 : 1;
+    }
+
+    private static int Print(SoakReport report)
+    {
+        foreach (var fault in report.Faults) Console.WriteLine("FAULT " + fault);
+        Console.WriteLine("objects at each return to the menu: " + string.Join(" ", report.MenuObjects));
+        var memory = new List<string>();
+        foreach (var bytes in report.MenuMemory) memory.Add((bytes / (1024.0 * 1024)).ToString("F1", CultureInfo.InvariantCulture));
+        Console.WriteLine("managed MB at each return to the menu: " + string.Join(" ", memory));
+        Console.WriteLine(report.Summary());
+        return report.Faults.Count == 0 && report.ObjectMismatches() == 0 ? 0 : 1;
     }
 
     private static int Unknown(string command)

@@ -27,6 +27,7 @@ public sealed class ArtLibrary
         Add("Building", Building.BuildingAtlas.AddTo);
         Add("Backdrop", Building.BuildingAtlas.AddBackdrop);
         Add("Places", Building.PlaceAtlas.AddTo);
+        Add("Furnishing", Building.FurnishingAtlas.AddTo);
         Add("Markers", Effects.EffectsAtlas.AddMarkers);
         Add("Effects", Effects.EffectsAtlas.AddTo);
         Add("Icons", Interface.InterfaceAtlas.AddIcons);

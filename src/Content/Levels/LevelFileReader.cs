@@ -324,8 +324,8 @@ public static class LevelFileReader
         if (o.Find(LevelObjectTypes.EnemyTypesProperty) == null) throw ctx.Fault(o.Label, LevelObjectTypes.EnemyTypesProperty, "missing (the spawn point's templates)");
     }
 
-    // Each place value names one choice of its kind; "Interior" lists one per storey. Night is the level's rule, so the
-    // time of day must agree with it.
+    // Each place value names one choice of its kind; "Interior" and "Rooms" list one per storey. Night is the level's
+    // rule, so the time of day must agree with it.
     private static LevelPlace ReadPlace(Context ctx, List<LevelValue> values, bool night)
     {
         var place = new LevelPlace { TimeOfDay = night ? TimeOfDay.Night : TimeOfDay.Noon };
@@ -340,7 +340,8 @@ public static class LevelFileReader
                 LevelPlace.SkylineValue => place with { Skyline = Choice<SkylineKind>(ctx, value, value.Text) },
                 LevelPlace.StreetValue => place with { Street = Choice<StreetKind>(ctx, value, value.Text) },
                 LevelPlace.RoofValue => place with { Roof = Choice<RoofKind>(ctx, value, value.Text) },
-                _ => place with { Interiors = Interiors(ctx, value) },
+                LevelPlace.RoomsValue => place with { Rooms = Choices<RoomKind>(ctx, value) },
+                _ => place with { Interiors = Choices<InteriorFinish>(ctx, value) },
             };
         }
 
@@ -351,12 +352,13 @@ public static class LevelFileReader
         return place;
     }
 
-    private static InteriorFinish[] Interiors(Context ctx, LevelValue value)
+    // A list with one choice per storey from the ground up.
+    private static T[] Choices<T>(Context ctx, LevelValue value) where T : struct, Enum
     {
         var parts = value.Text.Split(',', StringSplitOptions.TrimEntries);
-        var finishes = new InteriorFinish[parts.Length];
-        for (var i = 0; i < parts.Length; i++) finishes[i] = Choice<InteriorFinish>(ctx, value, parts[i]);
-        return finishes;
+        var choices = new T[parts.Length];
+        for (var i = 0; i < parts.Length; i++) choices[i] = Choice<T>(ctx, value, parts[i]);
+        return choices;
     }
 
     private static T Choice<T>(Context ctx, LevelValue value, string text) where T : struct, Enum

@@ -22,6 +22,8 @@ public static class CommandLineParser
           --script FILE      play timed pointer and key actions from FILE:
                                at SECONDS down X Y | at SECONDS move X Y | at SECONDS up | at SECONDS key NAME
                              (X Y in game-screen pixels of 2960 x 1440)
+          --replay FILE      play a kept run (a file of replays/ in the data folder) and exit:
+                             status 0 when it ends as the file says (stars and score), 1 when not
           --dev              show developer shortcuts
         """;
 
@@ -80,11 +82,16 @@ public static class CommandLineParser
                 case "--script":
                     o.ScriptFile = NonEmpty(arg, Value(args, ref i, arg, inlineValue));
                     break;
+                case "--replay":
+                    o.ReplayFile = NonEmpty(arg, Value(args, ref i, arg, inlineValue));
+                    break;
                 default:
                     throw new CommandLineError(arg.StartsWith('-') ? $"unknown option '{arg}'" : $"unexpected argument '{arg}'");
             }
         }
 
+        if (o.ReplayFile != null && (o.ScriptFile != null || o.Scene != null))
+            throw new CommandLineError("--replay plays its own input: it goes with neither --script nor --scene");
         return o;
     }
 
