@@ -65,6 +65,13 @@ public static class LevelCatalogue
             "The counterattack comes: enemies storm in from the street, the lobby and the stairwells of two floors at once, with more and more riot shields. Hold out for 75 seconds and keep the chargers off your position. No loadout is needed here."),
         // The night chapter: lamps decide who is seen; the briefings, with their English, stand in NightChapterBriefings.
         Level(19, "Level19", firstCoins: 1200, laterCoins: 240, budget: 1100, NightChapterBriefings.ChineseOf(19)),
+        Level(20, "Level20", firstCoins: 1250, laterCoins: 250, budget: 1300, NightChapterBriefings.ChineseOf(20)),
+        Level(21, "Level21", firstCoins: 1300, laterCoins: 260, budget: 800, NightChapterBriefings.ChineseOf(21)),
+        Level(22, "Level22", firstCoins: 1350, laterCoins: 270, budget: 1100, NightChapterBriefings.ChineseOf(22)),
+        Level(23, "Level23", firstCoins: 1400, laterCoins: 280, budget: 800, NightChapterBriefings.ChineseOf(23)),
+        Level(24, "Level24", firstCoins: 1450, laterCoins: 290, budget: 1100, NightChapterBriefings.ChineseOf(24)),
+        Level(25, "Level25", firstCoins: 1500, laterCoins: 300, budget: 1000, NightChapterBriefings.ChineseOf(25)),
+        Level(26, "Level26", firstCoins: 1550, laterCoins: 310, budget: 1600, NightChapterBriefings.ChineseOf(26)),
         Level(LevelGroups.ThirdGroupEnd, "Level27", firstCoins: 2000, laterCoins: 400, budget: 0,
             "最后的围攻：夜色中，五路敌人一起压上来，每隔几人就有一名持盾兵。坚守90秒，守住阵地，结束这场战役。本关无需选择装备。"),
     };

@@ -131,7 +131,10 @@ public static class PropTemplates
         root.AddComponent<AttackPlaceSwitchButton>().changeAttackPlace = root.GetComponent<ChangeAttackPlace>();
         var badge = EffectSprites.Child(root.Transform, "Badge", SpriteNames.SoftDisc, 1.2f, Color.Rgb(0xFF, 0xC8, 0x3C), Order + 30);
         badge.Sprite = DefaultSprites.SoftDisc;
-        EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
+        var icon = EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
+        // A control the player presses stays bright by night, like the markers.
+        badge.DrawnOverDarkness = true;
+        icon.DrawnOverDarkness = true;
         return root;
     }
 }
