@@ -15,6 +15,7 @@ public static class GameManagers
         scenes.fadePrefab = Resources.RequireTemplate(FadeOverlay.Path);
 
         AudioManagerObject.Build();
+        new SceneObject("SettingsManager").AddComponent<SettingsManager>();
 
         var currency = new SceneObject("CurrencyManager").AddComponent<CurrencyManager>();
         currency.allItemsDataPath = CurrencyManager.AllItemsDataFolder;

@@ -159,26 +159,6 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
     private void KeepDamagedFileAside(string path)
     {
-        var kept = FreeName(path + ".damaged");
-        try
-        {
-            File.Move(path, kept);
-            EngineLog.Write("The unreadable save file was kept as " + kept);
-        }
-        catch (Exception e)
-        {
-            savingBlocked = true;
-            EngineLog.Write("The unreadable save file could not be kept aside (" + e.Message + "); the game will not overwrite it.");
-        }
-    }
-
-    private static string FreeName(string wanted)
-    {
-        if (!File.Exists(wanted)) return wanted;
-        for (var n = 2; ; n++)
-        {
-            var candidate = wanted + n;
-            if (!File.Exists(candidate)) return candidate;
-        }
+        if (!DamagedFileKeeper.KeepAside(path, "save file")) savingBlocked = true;
     }
 }
