@@ -36,7 +36,8 @@ public static class PropTemplates
     /// </summary>
     public static SceneObject BuildHanging(string name, string sprite, Vector2 size, bool ifHint)
     {
-        var root = new SceneObject(name) { Layer = Layers.Prop };
+        // A lamp cut loose is a falling weight: as an entity it sets off an explosive it lands on.
+        var root = new SceneObject(name) { Layer = Layers.Prop, Tag = ifHint ? Tags.Entity : Tags.Untagged };
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;
         body.Mass = 2f;
