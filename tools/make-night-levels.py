@@ -89,11 +89,10 @@ class TiledMap:
 
 # --- The chapter's building. ------------------------------------------------------------------------------------
 
-W, H = 33, 16
 GROUND = 3          # the street's top and the ground floor
 STOREY = 4          # three cells of room and one of slab
 LEFT, RIGHT = 11, 32  # the building's first column and the column after its last
-PLACE_KEYS = ("Facade", "Interior", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
+PLACE_KEYS = ("Facade", "Interior", "Rooms", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
 FIGURE_TYPES = {"guard": "Enemy", "ak": "AKGunEnemy", "shield": "RiotShieldEnemy", "hostage": "Hostage"}
 
 
@@ -101,8 +100,8 @@ def floor_of(storey):
     return GROUND + STOREY * storey
 
 
-def building(m, storeys=3):
-    for x in range(W):
+def building(m, storeys):
+    for x in range(m.width):
         for y in range(GROUND):
             m.put("Structure", x, y, "FloorSlab")
     for i in range(storeys):
@@ -175,8 +174,11 @@ def barrel(m, name, x, storey):
     m.add(name, "ExplosiveBarrel", x - 0.35, floor_of(storey) + 1.0, 0.7, 1.0)
 
 
-def new_level(place, nest_storey=1, storeys=3):
-    m = TiledMap(W, H)
+def new_level(place, storeys, width, nest_storey=1):
+    """A night map of `width` columns: the street, the building of `storeys` storeys (the roof's slab, a row of sky
+    above it) and the nest. `place` gives the map values of PLACE_KEYS in that order."""
+    m = TiledMap(width, GROUND + STOREY * storeys + 1)
+    m.storeys = storeys
     m.properties = [prop("Night", "bool", True), prop("EndDelay", "float", 1.5)] + \
         [prop(k, "string", v) for k, v in zip(PLACE_KEYS, place)]
     building(m, storeys)
@@ -189,8 +191,8 @@ def new_level(place, nest_storey=1, storeys=3):
 
 def level19():
     """Lights out: the lamp over the first guard blinks; shot in the dark he falls unseen."""
-    m = new_level(("Brick", "Wallpaper,Cream,Wood", "Wood", "Night", "City", "City", "Antenna"))
-    for s in range(3):
+    m = new_level(("Brick", "Wallpaper,Cream", "Flat,Kitchen", "Wood", "Night", "City", "Park", "Antenna"), storeys=4, width=35)
+    for s in range(m.storeys):
         back_window(m, s, 16, lit=s != 1)
         back_window(m, s, 24, lit=True)
     stairs(m, 0, 29)
@@ -205,8 +207,8 @@ def level19():
 
 def level20():
     """A shield under a lamp that never goes out: a flash keeps the guard behind him from seeing him hit."""
-    m = new_level(("Plaster", "Tiles,Stripes", "White", "Night", "Hills", "Park", "Garden"))
-    for s in range(3):
+    m = new_level(("Plaster", "Tiles", "Office,Kitchen", "White", "Night", "Hills", "City", "Helipad"), storeys=3, width=36)
+    for s in range(m.storeys):
         back_window(m, s, 15, lit=s != 1)
         back_window(m, s, 23, lit=s != 1)
     stairs(m, 0, 27)
@@ -220,8 +222,8 @@ def level20():
 
 def level21():
     """A lamp that flickers at random over a rifleman: no waiting for the dark, only a clean head shot."""
-    m = new_level(("Concrete", "Concrete", "Steel", "Night", "Industry", "Yard", "Vents"))
-    for s in range(3):
+    m = new_level(("Warehouse", "Concrete", "Warehouse", "Steel", "Night", "Industry", "Yard", "Vents"), storeys=2, width=38)
+    for s in range(m.storeys):
         back_window(m, s, 15, lit=s != 1)
         back_window(m, s, 25, lit=True)
     stairs(m, 0, 27)
@@ -235,8 +237,8 @@ def level21():
 
 def level22():
     """Barrels by a grey vault wall in the dark warehouse; the vault's lamp shows who stands behind it."""
-    m = new_level(("Tiles", "Wood,Wallpaper", "White", "Night", "Harbour", "Harbour", "Dish"))
-    for s in range(3):
+    m = new_level(("Tiles", "Wood,Concrete", "Storeroom,Warehouse", "White", "Night", "Harbour", "Harbour", "Dish"), storeys=3, width=34)
+    for s in range(m.storeys):
         back_window(m, s, 15, lit=s != 1)
         back_window(m, s, 23, lit=s != 1)
     stairs(m, 0, 27)
@@ -253,8 +255,8 @@ def level22():
 
 def level23():
     """Three hostages stand between the nest and two guards at the back, lit only while their lamp is on."""
-    m = new_level(("Clinker", "Stripes,Concrete,Cream", "Steel", "Night", "City", "Park", "Billboard"))
-    for s in range(3):
+    m = new_level(("Clinker", "Stripes", "Storeroom,Mixed", "Steel", "Night", "City", "City", "Billboard"), storeys=5, width=33)
+    for s in range(m.storeys):
         back_window(m, s, 15, lit=True)
         back_window(m, s, 23, lit=s != 1)
     stairs(m, 0, 27)
@@ -268,8 +270,8 @@ def level23():
 
 def level24():
     """A wall hides the guards from the nest; the far lookout sees them, and the lamp over the nearest blinks."""
-    m = new_level(("Brick", "Concrete,Tiles", "Steel", "Night", "Towers", "Yard", "Dish"))
-    for s in range(3):
+    m = new_level(("Glass", "Cream,Concrete", "Office", "Steel", "Night", "Towers", "Yard", "Antenna"), storeys=4, width=34)
+    for s in range(m.storeys):
         if s != 1:
             back_window(m, s, 15)
         back_window(m, s, 23, lit=s != 1)
@@ -295,8 +297,8 @@ def level24():
 
 def level25():
     """A shield on the landing under a blinking lamp, a rifleman in the dark by the hostage."""
-    m = new_level(("Plaster", "Wood,Cream,Wallpaper", "Wood", "Night", "Towers", "City", "Antenna"))
-    for s in range(3):
+    m = new_level(("Brick", "Wood,Cream,Wallpaper", "Flat", "Wood", "Night", "Towers", "City", "Garden"), storeys=3, width=36)
+    for s in range(m.storeys):
         back_window(m, s, 14, lit=s != 1)
         back_window(m, s, 24, lit=True)
     stairs(m, 0, 27)
@@ -309,8 +311,8 @@ def level25():
 
 def level26():
     """The last hideout: a shield bearer under the stairwell's steady lamp with a guard and a rifleman at his side."""
-    m = new_level(("Concrete", "Wallpaper,Wood,Tiles", "White", "Night", "Hills", "City", "Billboard"))
-    for s in range(3):
+    m = new_level(("Concrete", "Wallpaper,Wood,Tiles", "Office,Mixed", "White", "Night", "Hills", "City", "Skylights"), storeys=4, width=37)
+    for s in range(m.storeys):
         back_window(m, s, 14, lit=s != 1)
         back_window(m, s, 25, lit=True)
     stairs(m, 0, 27)
