@@ -12,6 +12,7 @@ public static class Program
         usage: TacticStrike.Tools COMMAND [--cases N] [--seed N]
           fuzz-saves    damaged save files, each started in the real game (default 10000 cases)
           fuzz-levels   damaged level files, each read and, when it reads, played (default 10000 cases)
+          fuzz-replays  damaged replays, each read and, when it reads, watched to its end (default 10000 cases)
           fuzz          every kind of file in turn
           soak          one long session: the campaign, endless missions, then random levels [--frames N] [--missions N]
           tiled-kit     writes the Tiled editor's kit beside the level files: tile images, project, object types,
@@ -54,7 +55,9 @@ public static class Program
                 "soak" => Print(new SoakRun(Path.Combine(work, "soak"), seed).Run(frames, missions)),
                 "fuzz-saves" => Print(new SaveFuzz(work).Run(cases, seed)),
                 "fuzz-levels" => Print(new LevelFuzz(work).Run(cases, seed)),
-                "fuzz" => Math.Max(Print(new SaveFuzz(work).Run(cases, seed)), Print(new LevelFuzz(work).Run(cases, seed))),
+                "fuzz-replays" => Print(new ReplayFuzz(work).Run(cases, seed)),
+                "fuzz" => Math.Max(Math.Max(Print(new SaveFuzz(work).Run(cases, seed)), Print(new LevelFuzz(work).Run(cases, seed))),
+                    Print(new ReplayFuzz(work).Run(cases, seed))),
                 _ => Unknown(args[0]),
             };
         }
