@@ -9,6 +9,7 @@ namespace TacticStrike.Engine;
 internal sealed class InputFeed
 {
     private readonly Queue<Action> _actions = new();
+    private List<TapeEvent>? _recordBuffer;
     private List<TapeEvent>? _recording;
     private Vector2 _recordingPointer;
     private bool _recordingHeld;
@@ -25,7 +26,10 @@ internal sealed class InputFeed
 
     public void StartRecording(int firstFrame, InputState state)
     {
-        _recording = new List<TapeEvent>(256);
+        // One list for every recording, sized for minutes of play: a recording under way allocates nothing per frame.
+        _recordBuffer ??= new List<TapeEvent>(1 << 15);
+        _recordBuffer.Clear();
+        _recording = _recordBuffer;
         _recordingOrigin = firstFrame;
         _recordingPointer = state.PointerPosition;
         _recordingHeld = state.PointerHeld;
@@ -33,7 +37,7 @@ internal sealed class InputFeed
 
     public InputTape StopRecording()
     {
-        var tape = new InputTape(_recordingPointer, _recordingHeld, _recording ?? new List<TapeEvent>());
+        var tape = new InputTape(_recordingPointer, _recordingHeld, _recording != null ? new List<TapeEvent>(_recording) : new List<TapeEvent>());
         _recording = null;
         return tape;
     }
