@@ -1,5 +1,6 @@
 using Raylib_cs;
 using TacticStrike.Content;
+using TacticStrike.Content.Art;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -15,6 +16,10 @@ internal static class DesktopApp
 
     public static int Run(LaunchOptions options)
     {
+        // The art and the sounds take longest of all; they are made on worker threads while the rest starts, and the
+        // first scene's boot waits only for what is not done yet.
+        _ = ArtLibrary.Shared.PaintInBackground();
+        _ = GameClips.PrepareInBackground();
         var script = options.ScriptFile != null ? InputScript.Load(options.ScriptFile) : null;
         var dataDir = DataFolder.Prepare(options.DataDir ?? PersistentData.DefaultFolder());
 

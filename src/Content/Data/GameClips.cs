@@ -14,6 +14,12 @@ public static class GameClips
         lock (Library) return Library.Value.CreateAudioTable();
     }
 
+    /// <summary>
+    /// Starts synthesising every clip on worker threads and returns at once; the first caller of <see cref="Table"/> or
+    /// <see cref="ByName"/> waits for the rest. Call it first thing, so the sounds are made while the program starts.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() => _ = Library.Value);
+
     public static AudioClip? ByName(string name)
     {
         lock (Library) return Library.Value.Find(name);
