@@ -1,3 +1,4 @@
+using TacticStrike.Content.Caching;
 using TacticStrike.Content.Sound;
 using TacticStrike.Engine;
 
@@ -25,9 +26,12 @@ public static class GameClips
         lock (Library) return Library.Value.Find(name);
     }
 
+    /// <summary>Where the clips are kept between runs; set it before the first clip is asked for (the program does, first thing).</summary>
+    public static ContentCache? Cache { get; set; }
+
     private static SoundLibrary MakeAll()
     {
-        var library = new SoundLibrary();
+        var library = new SoundLibrary(cache: Cache);
         library.CreateAudioTable();
         return library;
     }
