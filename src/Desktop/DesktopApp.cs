@@ -15,6 +15,9 @@ internal static class DesktopApp
     /// <summary>Logged once the first frame is on the screen, followed by the active scene's name.</summary>
     public const string FirstFrameLine = "First frame drawn in scene";
 
+    /// <summary>How the line that follows a change of the window's size starts ("Window size WxH").</summary>
+    public const string WindowSizeLine = "Window size";
+
     public static int Run(LaunchOptions options)
     {
         // The art and the sounds take longest of all: they come from the cache when it holds them, and are made on
@@ -37,6 +40,14 @@ internal static class DesktopApp
     private static int RunWindow(LaunchOptions options)
     {
         var script = options.ScriptFile != null ? InputScript.Load(options.ScriptFile) : null;
+        ReplayReader.Result? replay = null;
+        if (options.ReplayFile != null && (replay = ReplayReader.Read(options.ReplayFile, out var unreadable)) == null)
+        {
+            Console.Error.WriteLine("tactic-strike: " + unreadable);
+            return 1;
+        }
+
+        string? refused = null;
         var dataDir = DataFolder.Prepare(options.DataDir ?? PersistentData.DefaultFolder());
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // the missing sound card is reported once, below
@@ -65,6 +76,7 @@ internal static class DesktopApp
             host.Boot();
             if (options.Mute) Mute(audio);
             if (options.Scene != null) ChangeScene(options.Scene);
+            if (replay != null && !ReplayManager.Instance!.Watch(replay, out var why)) refused = why;
         });
 
         GameWindow window;
@@ -90,16 +102,23 @@ internal static class DesktopApp
             WaitQuietly(glyphs);
         }
 
+        if (refused != null)
+        {
+            Console.Error.WriteLine("tactic-strike: " + refused);
+            return 1;
+        }
+
         using var font = new SdfFontAtlas(BundledFont.Bytes, glyphs.GetAwaiter().GetResult());
         using var renderer = new FrameRenderer(font);
         var input = new DesktopInput();
-        var player = script != null ? new ScriptPlayer(script) : null;
+        var player = script != null ? new ScriptPlayer(script) { ResizeWindow = Raylib.SetWindowSize } : null;
         var clock = new FixedStepClock(host.Options.FrameTime);
 
         var frames = 0;
         while (!window.CloseRequested)
         {
             if (DesktopInput.FullscreenToggleRequested()) window.ToggleFullscreen();
+            if (Raylib.IsWindowResized()) EngineLog.Write($"{WindowSizeLine} {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
             var box = window.Letterbox;
             input.Poll(host, box);
             if (player != null)
@@ -114,7 +133,8 @@ internal static class DesktopApp
             }
 
             frames++;
-            var last = options.Frames is { } n && frames >= n;
+            var watched = replay != null ? ReplayManager.Instance?.LastWatchResult : null;
+            var last = (options.Frames is { } n && frames >= n) || watched != null;
             Raylib.BeginDrawing();
             renderer.Draw(host.Frame, box);
             if (last && options.ScreenshotFile != null) SaveScreenshot(options.ScreenshotFile);
@@ -133,7 +153,21 @@ internal static class DesktopApp
         }
 
         EngineLog.Write($"Quit after {frames} frames in scene '{host.ActiveSceneName}'.");
-        return 0;
+        return replay != null ? ReplayExitCode(options.ReplayFile!) : 0;
+    }
+
+    /// <summary>0 when the watched replay ended as its file says; otherwise 1, with the line that says how it did not.</summary>
+    private static int ReplayExitCode(string file)
+    {
+        if (ReplayManager.Instance?.LastWatchResult is not { } result)
+        {
+            Console.Error.WriteLine($"tactic-strike: the replay '{file}' was not watched to its end");
+            return 1;
+        }
+
+        if (result.Matched) Console.WriteLine("tactic-strike: " + result.Line);
+        else Console.Error.WriteLine("tactic-strike: " + result.Line);
+        return result.Matched ? 0 : 1;
     }
 
     /// <summary>

@@ -145,6 +145,37 @@ public static class SpriteNames
     /// <summary>A bollard on a quay, pivot at its foot.</summary>
     public const string Bollard = "Bollard";
 
+    /// <summary>More rooftop fixtures, pivot at the foot: a helicopter pad with a windsock 3 x 0.75, a saw-tooth skylight 2 x 1.</summary>
+    public const string Helipad = "Helipad";
+    public const string Skylight = "Skylight";
+
+    /// <summary>Furniture of the rooms a storey may be used as, standing on their bottom edge.</summary>
+    public const string Desk = "Desk";
+    public const string OfficeChair = "OfficeChair";
+    public const string FilingCabinet = "FilingCabinet";
+    public const string WaterCooler = "WaterCooler";
+    public const string PotPlant = "PotPlant";
+    public const string Sofa = "Sofa";
+    public const string FloorLamp = "FloorLamp";
+    public const string TvStand = "TvStand";
+    public const string Racking = "Racking";
+    public const string Pallet = "Pallet";
+    public const string Counter = "Counter";
+    public const string Stove = "Stove";
+    public const string Fridge = "Fridge";
+    public const string Boxes = "Boxes";
+
+    /// <summary>A warehouse's roller shutter in its hazard-striped frame, 3 x 2.5 units, on the ground floor's back wall.</summary>
+    public const string LoadingBay = "LoadingBay";
+
+    /// <summary>Street props, pivot at the foot: a lamp post, a hydrant, a bench, a traffic cone, a skip, a tree.</summary>
+    public const string StreetLamp = "StreetLamp";
+    public const string Hydrant = "Hydrant";
+    public const string Bench = "Bench";
+    public const string TrafficCone = "TrafficCone";
+    public const string Skip = "Skip";
+    public const string Tree = "Tree";
+
     /// <summary>The frames of the breaking grey wall, from first cracks to rubble: "GreyWallBreak0" to "GreyWallBreak4".</summary>
     public const int GreyWallBreakFrames = 5;
 

@@ -30,7 +30,16 @@ public static class LevelFileReader
         using (document)
         {
             var ctx = new Context(fileName);
-            return ReadMap(ctx, document.RootElement);
+            try
+            {
+                return ReadMap(ctx, document.RootElement);
+            }
+            catch (InvalidOperationException e)
+            {
+                // Every value's kind is checked where it is read; this is the last guard, so that a check missed
+                // still ends as the file's own error and not past the reader.
+                throw Fault(fileName, "a value of an unexpected kind (" + e.Message + ")");
+            }
         }
     }
 
@@ -90,7 +99,7 @@ public static class LevelFileReader
         var objects = new List<LevelObject>();
         if (!map.TryGetProperty("layers", out var layerArray) || layerArray.ValueKind != JsonValueKind.Array)
             throw ctx.Fault("the map", "layers", "missing or not a list");
-        foreach (var layer in layerArray.EnumerateArray())
+        foreach (var layer in Objects(ctx, layerArray, "the map", "layers"))
         {
             var type = Text(ctx, layer, "type", "a layer");
             var name = Text(ctx, layer, "name", "a layer", required: false) ?? "";
@@ -131,7 +140,7 @@ public static class LevelFileReader
     {
         var byGid = new Dictionary<int, string>();
         if (!map.TryGetProperty("tilesets", out var sets) || sets.ValueKind != JsonValueKind.Array) return byGid;
-        foreach (var set in sets.EnumerateArray())
+        foreach (var set in Objects(ctx, sets, "the map", "tilesets"))
         {
             var setName = Text(ctx, set, "name", "a tileset", required: false) ?? "";
             var label = "tileset '" + setName + "'";
@@ -139,7 +148,7 @@ public static class LevelFileReader
             var first = PositiveInt(ctx, set, "firstgid", label);
             if (!set.TryGetProperty("tiles", out var tileArray) || tileArray.ValueKind != JsonValueKind.Array)
                 throw ctx.Fault(label, "tiles", "missing or not a list");
-            foreach (var tile in tileArray.EnumerateArray())
+            foreach (var tile in Objects(ctx, tileArray, label, "tiles"))
             {
                 var id = Int(ctx, tile, "id", label);
                 var tileLabel = label + " tile " + id;
@@ -155,11 +164,11 @@ public static class LevelFileReader
 
     private static LevelTileLayer ReadTileLayer(Context ctx, JsonElement layer, string label, string name, int width, int height, Dictionary<int, string> tiles)
     {
-        if (layer.TryGetProperty("encoding", out var encoding) && encoding.GetString() != "csv")
+        if ((Text(ctx, layer, "encoding", label, required: false) ?? "csv") != "csv")
             throw ctx.Fault(label, "encoding", "only CSV tile data is supported");
-        if (layer.TryGetProperty("width", out var w) && w.TryGetInt32(out var lw) && lw != width)
+        if (layer.TryGetProperty("width", out _) && Int(ctx, layer, "width", label) is var lw && lw != width)
             throw ctx.Fault(label, "width", "is " + lw + ", the map is " + width);
-        if (layer.TryGetProperty("height", out var h) && h.TryGetInt32(out var lh) && lh != height)
+        if (layer.TryGetProperty("height", out _) && Int(ctx, layer, "height", label) is var lh && lh != height)
             throw ctx.Fault(label, "height", "is " + lh + ", the map is " + height);
         if (!layer.TryGetProperty("data", out var data) || data.ValueKind != JsonValueKind.Array)
             throw ctx.Fault(label, "data", "missing or not a list");
@@ -170,7 +179,7 @@ public static class LevelFileReader
         var i = 0;
         foreach (var cell in data.EnumerateArray())
         {
-            if (!cell.TryGetUInt32(out var raw)) throw ctx.Fault(label, "data", "cell " + i + " is not a tile number");
+            if (cell.ValueKind != JsonValueKind.Number || !cell.TryGetUInt32(out var raw)) throw ctx.Fault(label, "data", "cell " + i + " is not a tile number");
             var column = i % width;
             var rowFromTop = i / width;
             i++;
@@ -188,8 +197,9 @@ public static class LevelFileReader
     {
         if (!layer.TryGetProperty("objects", out var array) || array.ValueKind != JsonValueKind.Array)
             throw ctx.Fault(label, "objects", "missing or not a list");
-        foreach (var o in array.EnumerateArray())
+        foreach (var raw in Objects(ctx, array, label, "objects"))
         {
+            var o = raw.TryGetProperty("template", out var template) ? WithTemplate(ctx, raw, template, label) : raw;
             var id = Int(ctx, o, "id", label + " object");
             var name = Text(ctx, o, "name", "object " + id, required: false) ?? "";
             var objectLabel = "object '" + (name.Length > 0 ? name : "?") + "' (id " + id + ")";
@@ -197,13 +207,13 @@ public static class LevelFileReader
             if (string.IsNullOrEmpty(type)) type = Text(ctx, o, "class", objectLabel, required: false);
             if (string.IsNullOrEmpty(type)) throw ctx.Fault(objectLabel, "type", "missing (known: " + string.Join(", ", LevelObjectTypes.Names) + ")");
             if (LevelObjectTypes.Find(type) == null) throw ctx.Fault(objectLabel, "type", "unknown object type \"" + type + "\" (known: " + string.Join(", ", LevelObjectTypes.Names) + ")");
-            if (o.TryGetProperty("rotation", out var rotation) && rotation.TryGetDouble(out var r) && r != 0)
+            if (o.TryGetProperty("rotation", out _) && Number(ctx, o, "rotation", objectLabel) != 0)
                 throw ctx.Fault(objectLabel, "rotation", "objects are placed unturned");
 
             var x = Number(ctx, o, "x", objectLabel) / pixelsPerUnit;
             var y = Number(ctx, o, "y", objectLabel) / pixelsPerUnit;
-            var width = (o.TryGetProperty("width", out var ow) ? ow.GetDouble() : 0) / pixelsPerUnit;
-            var height = (o.TryGetProperty("height", out var oh) ? oh.GetDouble() : 0) / pixelsPerUnit;
+            var width = (o.TryGetProperty("width", out _) ? Number(ctx, o, "width", objectLabel) : 0) / pixelsPerUnit;
+            var height = (o.TryGetProperty("height", out _) ? Number(ctx, o, "height", objectLabel) : 0) / pixelsPerUnit;
             if (width < 0 || height < 0) throw ctx.Fault(objectLabel, "width", "a size must not be negative");
             var properties = ReadProperties(ctx, o, objectLabel);
             // Map pixels run down from the top-left corner; world units run up from the bottom-left.
@@ -217,6 +227,24 @@ public static class LevelFileReader
                 Size = new Vector2((float)width, (float)height),
                 Properties = properties,
             });
+        }
+    }
+
+    // An object placed from a template: the template's fields and values with the instance's over them.
+    private static JsonElement WithTemplate(Context ctx, JsonElement instance, JsonElement template, string label)
+    {
+        var where = instance.TryGetProperty("id", out var id) ? "object (id " + Shown(id) + ")" : label + " object";
+        if (template.ValueKind != JsonValueKind.String) throw ctx.Fault(where, "template", "expected the template's path, found " + Shown(template));
+        var path = template.GetString()!;
+        var text = LevelTemplates.Read(path)
+            ?? throw ctx.Fault(where, "template", "no template \"" + path + "\" beside the level files (known: " + string.Join(", ", LevelTemplates.Names()) + ")");
+        try
+        {
+            return LevelTemplates.Apply(text, instance);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            throw ctx.Fault(where, "template", "the template \"" + path + "\" cannot be used (" + e.Message + ")");
         }
     }
 
@@ -315,8 +343,8 @@ public static class LevelFileReader
         if (o.Find(LevelObjectTypes.EnemyTypesProperty) == null) throw ctx.Fault(o.Label, LevelObjectTypes.EnemyTypesProperty, "missing (the spawn point's templates)");
     }
 
-    // Each place value names one choice of its kind; "Interior" lists one per storey. Night is the level's rule, so the
-    // time of day must agree with it.
+    // Each place value names one choice of its kind; "Interior" and "Rooms" list one per storey. Night is the level's
+    // rule, so the time of day must agree with it.
     private static LevelPlace ReadPlace(Context ctx, List<LevelValue> values, bool night)
     {
         var place = new LevelPlace { TimeOfDay = night ? TimeOfDay.Night : TimeOfDay.Noon };
@@ -331,7 +359,8 @@ public static class LevelFileReader
                 LevelPlace.SkylineValue => place with { Skyline = Choice<SkylineKind>(ctx, value, value.Text) },
                 LevelPlace.StreetValue => place with { Street = Choice<StreetKind>(ctx, value, value.Text) },
                 LevelPlace.RoofValue => place with { Roof = Choice<RoofKind>(ctx, value, value.Text) },
-                _ => place with { Interiors = Interiors(ctx, value) },
+                LevelPlace.RoomsValue => place with { Rooms = Choices<RoomKind>(ctx, value) },
+                _ => place with { Interiors = Choices<InteriorFinish>(ctx, value) },
             };
         }
 
@@ -342,12 +371,13 @@ public static class LevelFileReader
         return place;
     }
 
-    private static InteriorFinish[] Interiors(Context ctx, LevelValue value)
+    // A list with one choice per storey from the ground up.
+    private static T[] Choices<T>(Context ctx, LevelValue value) where T : struct, Enum
     {
         var parts = value.Text.Split(',', StringSplitOptions.TrimEntries);
-        var finishes = new InteriorFinish[parts.Length];
-        for (var i = 0; i < parts.Length; i++) finishes[i] = Choice<InteriorFinish>(ctx, value, parts[i]);
-        return finishes;
+        var choices = new T[parts.Length];
+        for (var i = 0; i < parts.Length; i++) choices[i] = Choice<T>(ctx, value, parts[i]);
+        return choices;
     }
 
     private static T Choice<T>(Context ctx, LevelValue value, string text) where T : struct, Enum
@@ -390,7 +420,7 @@ public static class LevelFileReader
         var list = new List<LevelValue>();
         if (!owner.TryGetProperty("properties", out var array)) return list;
         if (array.ValueKind != JsonValueKind.Array) throw ctx.Fault(label, "properties", "not a list");
-        foreach (var p in array.EnumerateArray())
+        foreach (var p in Objects(ctx, array, label, "properties"))
         {
             var name = Text(ctx, p, "name", label + " value")!;
             var type = Text(ctx, p, "type", label, required: false) ?? "string";
@@ -399,10 +429,10 @@ public static class LevelFileReader
             list.Add(type switch
             {
                 "bool" when v.ValueKind is JsonValueKind.True or JsonValueKind.False => new LevelValue(name, "bool", v.GetBoolean(), 0, ""),
-                "int" when v.TryGetInt32(out var i) => new LevelValue(name, "int", false, i, ""),
-                "float" when v.TryGetDouble(out var d) && double.IsFinite(d) => new LevelValue(name, "float", false, d, ""),
+                "int" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out var i) => new LevelValue(name, "int", false, i, ""),
+                "float" when v.ValueKind == JsonValueKind.Number && v.TryGetDouble(out var d) && double.IsFinite(d) => new LevelValue(name, "float", false, d, ""),
                 "string" when v.ValueKind == JsonValueKind.String => new LevelValue(name, "string", false, 0, v.GetString()!),
-                "bool" or "int" or "float" or "string" => throw ctx.Fault(label, name, "expected a " + type + ", found " + v.GetRawText()),
+                "bool" or "int" or "float" or "string" => throw ctx.Fault(label, name, "expected a " + type + ", found " + Shown(v)),
                 _ => throw ctx.Fault(label, name, "unsupported value type \"" + type + "\""),
             });
         }
@@ -428,14 +458,14 @@ public static class LevelFileReader
             return null;
         }
 
-        if (v.ValueKind != JsonValueKind.String) throw ctx.Fault(label, field, "expected text, found " + v.GetRawText());
+        if (v.ValueKind != JsonValueKind.String) throw ctx.Fault(label, field, "expected text, found " + Shown(v));
         return v.GetString();
     }
 
     private static int Int(Context ctx, JsonElement e, string field, string label)
     {
         if (!e.TryGetProperty(field, out var v)) throw ctx.Fault(label, field, "missing");
-        if (!v.TryGetInt32(out var i)) throw ctx.Fault(label, field, "expected a whole number, found " + v.GetRawText());
+        if (v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out var i)) throw ctx.Fault(label, field, "expected a whole number, found " + Shown(v));
         return i;
     }
 
@@ -449,8 +479,31 @@ public static class LevelFileReader
     private static double Number(Context ctx, JsonElement e, string field, string label)
     {
         if (!e.TryGetProperty(field, out var v)) throw ctx.Fault(label, field, "missing");
-        if (!v.TryGetDouble(out var d) || !double.IsFinite(d)) throw ctx.Fault(label, field, "expected a number, found " + v.GetRawText());
+        if (v.ValueKind != JsonValueKind.Number || !v.TryGetDouble(out var d) || !double.IsFinite(d)) throw ctx.Fault(label, field, "expected a number, found " + Shown(v));
         return d;
+    }
+
+    // Every list whose items are read by key must hold objects: asking a text or a number for a key would throw past
+    // the reader.
+    private static List<JsonElement> Objects(Context ctx, JsonElement array, string label, string field)
+    {
+        var items = new List<JsonElement>(array.GetArrayLength());
+        var index = 0;
+        foreach (var item in array.EnumerateArray())
+        {
+            if (item.ValueKind != JsonValueKind.Object) throw ctx.Fault(label, field, "item " + index + " is not an object, found " + Shown(item));
+            items.Add(item);
+            index++;
+        }
+
+        return items;
+    }
+
+    // A value as the message shows it: short, so that a huge or deeply nested value does not fill the log.
+    private static string Shown(JsonElement value)
+    {
+        var text = value.GetRawText();
+        return text.Length <= 40 ? text : text[..40] + "…";
     }
 
     private static LevelFileException Fault(string fileName, string message) => new("Level file '" + fileName + "': " + message + ".");

@@ -68,6 +68,7 @@ public static class LevelSceneBuilder
 
         var map = obj.AddComponent<TileMap>();
         map.SortingOrder = order;
+        map.Color = PlaceTint.Of(level.Place.TimeOfDay);
         obj.AddComponent<TileMapRenderer>();
         for (var y = 0; y < layer.Height; y++)
         {
@@ -159,6 +160,7 @@ public static class LevelSceneBuilder
         {
             // The sprite fills the object's box: its pivot goes to the same fraction of the box.
             renderer.Sprite = sprite;
+            if (PlaceTint.Lights(name)) renderer.Color = PlaceTint.Of(place.TimeOfDay);
             var size = sprite.Size;
             var min = o.Center - o.Size / 2f;
             obj.Transform.Position = new Vector3(min + sprite.Pivot * o.Size, 0);

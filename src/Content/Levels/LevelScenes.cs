@@ -1,4 +1,5 @@
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
@@ -40,6 +41,7 @@ public static class LevelScenes
         }
 
         scenes.Register(SceneNameOf(fileName), () => LevelSceneBuilder.Build(level));
+        LevelDataHashes.Register(SceneNameOf(fileName), json);
         return true;
     }
 

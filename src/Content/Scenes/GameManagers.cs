@@ -15,6 +15,7 @@ public static class GameManagers
         scenes.fadePrefab = Resources.RequireTemplate(FadeOverlay.Path);
 
         AudioManagerObject.Build();
+        new SceneObject("SettingsManager").AddComponent<SettingsManager>();
 
         var currency = new SceneObject("CurrencyManager").AddComponent<CurrencyManager>();
         currency.allItemsDataPath = CurrencyManager.AllItemsDataFolder;
@@ -28,6 +29,7 @@ public static class GameManagers
 
         EndlessRunValues.Build();
         new SceneObject("TapManager").AddComponent<TapManager>();
+        new SceneObject("ReplayManager").AddComponent<ReplayManager>();
         WeaponTuning.Build();
         new SceneObject("GameSaveManager").AddComponent<GameSaveManager>();
         Resources.RequireTemplate(ToastTemplate.Path).Instantiate();

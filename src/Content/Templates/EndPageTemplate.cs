@@ -54,6 +54,9 @@ public static class EndPageTemplate
         page.nextLevelButton = MenuStyle.Primary("NextLevel", panel, Ui.Top, new Vector2(-385, y), size, "下一关");
         page.restartButton = MenuStyle.Secondary("Restart", panel, Ui.Top, new Vector2(0, y), size, "重新开始");
         page.backToMenuButton = MenuStyle.Secondary("BackToMenu", panel, Ui.Top, new Vector2(385, y), size, "主菜单");
+        // Beside the coin pill; it shows once the run is kept as a replay.
+        page.replayButton = MenuStyle.Secondary("Replay", panel, Ui.Top, new Vector2(410, -970), new Vector2(300, 110), "再看一遍", 46f);
+        page.replayButton.SceneObject.SetActive(false);
 
         root.SetActive(false);
         return root;

@@ -25,6 +25,9 @@ public sealed class LaunchOptions
 
     public string? ScreenshotFile { get; set; }
     public string? ScriptFile { get; set; }
+
+    /// <summary>A replay file to play; the program exits when its run ends (0 when it ends as the file says).</summary>
+    public string? ReplayFile { get; set; }
     public bool Dev { get; set; }
     public bool Help { get; set; }
 }

@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace TacticStrike.Engine;
@@ -15,6 +16,9 @@ public static class JsonRecords
     /// <summary>Reads a record; throws <see cref="JsonException"/> when the text is not valid JSON of that shape.</summary>
     public static T Deserialize<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Pretty) ?? throw new JsonException("The text holds no record (null).");
+
+    /// <summary>Reads one value of a parsed document as <paramref name="type"/>; throws <see cref="JsonException"/> when it is not of that shape.</summary>
+    public static object? DeserializeNode(JsonNode? node, Type type) => node.Deserialize(type, Pretty);
 
     private static JsonSerializerOptions Make(bool indented) => new()
     {

@@ -173,6 +173,17 @@ public sealed class SceneObject
     /// <summary>Adds every active object with the tag to <paramref name="results"/>.</summary>
     public static void FindAllWithTag(string tag, List<SceneObject> results) => EngineRuntime.Require().Objects.FindAllWithTag(tag, results);
 
+    /// <summary>
+    /// Adds every live component of type T to <paramref name="results"/> in creation order, those on hidden objects
+    /// included (a caller that looks often reuses its list).
+    /// </summary>
+    public static void FindAllOfType<T>(List<T> results) where T : class
+    {
+        var all = EngineRuntime.Require().Lifecycle.All;
+        for (var i = 0; i < all.Count; i++)
+            if (all[i] is T t && all[i].IsAlive) results.Add(t);
+    }
+
     /// <summary>The first active object with the name, or nothing.</summary>
     public static SceneObject? Find(string name) => EngineRuntime.Require().Objects.FindByName(name);
 

@@ -23,6 +23,9 @@ public sealed class EndlessModeEndPage : Component
     /// <summary>Shows the best endless score after this run (designer may leave it out).</summary>
     public TextLabel? bestScoreText;
 
+    /// <summary>Watches the last mission again (shown once it is kept as a replay; designer may leave it out).</summary>
+    public Button? replayButton;
+
     /// <summary>The coins this page paid, once it has opened.</summary>
     public int PaidCoins { get; private set; }
 
@@ -43,15 +46,28 @@ public sealed class EndlessModeEndPage : Component
         Write(normalEnemyScoreText, manager.NormalEnemyScore());
         Write(bulletproofEnemyScoreText, manager.BulletProofEnemyScore());
         Write(blastShieldEnemyScoreText, manager.BlastShieldEnemyScore());
-        RunScore = manager.CalculateScore();
+        var watching = ReplayManager.IsWatching;
+        RunScore = watching ? manager.RunScore() : manager.CalculateScore();
         Write(scoreSumText, RunScore);
-        PaidCoins = (int)(RunScore / manager.coinGetCountDivisor);
+        // A watched replay pays nothing.
+        PaidCoins = watching ? 0 : (int)(RunScore / manager.coinGetCountDivisor);
         Write(getCoinsMountText, PaidCoins);
         Write(bestScoreText, manager.ScoreSum);
         Write(seedText, manager.RunSeed);
+        ReplayManager.Instance?.RunEnded(manager.MissionOutcome(cleared: false));
+        replayButton?.SceneObject.SetActive(ReplayManager.Instance is { } replays && (watching ? replays.Watched != null : replays.LastRunPath != null));
+        if (watching) return;
         CurrencyManager.Instance?.ChangeCoins(PaidCoins);
         JudgeMissionAchievement(manager.MissionNumber);
         GameSaveManager.Instance?.SaveGame();
+    }
+
+    /// <summary>Watches the run's last mission again.</summary>
+    public void WatchAgain()
+    {
+        if (ReplayManager.Instance is not { } replays) return;
+        if (ReplayManager.IsWatching && replays.Watched is { } watched) replays.Watch(watched, out _);
+        else if (replays.LastRunPath is { } path) replays.Watch(path);
     }
 
     public static void JudgeMissionAchievement(int missionNumber)

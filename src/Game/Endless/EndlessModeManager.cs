@@ -216,6 +216,13 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
         return score;
     }
 
+    /// <summary>The run score so far, leaving the best score alone.</summary>
+    public int RunScore() => NormalEnemyScore() + BulletProofEnemyScore() + BlastShieldEnemyScore();
+
+    /// <summary>How the mission ended, for its replay: the run's kills, points left and score.</summary>
+    public ReplayOutcome MissionOutcome(bool cleared) =>
+        new() { score = RunScore(), kills = killAmount, tacticPoints = tacticLimitCost, cleared = cleared };
+
     /// <summary>Spends <paramref name="number"/> points when they cover it.</summary>
     public bool SetTacticLimitCost(int number)
     {
@@ -282,12 +289,95 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
         EngineLog.Write("No endless enemy kind " + id + " to make more likely.");
     }
 
+    /// <summary>What the run carries into the mission about to start, for its replay.</summary>
+    public EndlessMissionState CaptureMission()
+    {
+        var state = new EndlessMissionState
+        {
+            runSeed = runSeed,
+            missionNumber = missionNumber,
+            tacticLimitCost = tacticLimitCost,
+            killAmount = killAmount,
+            tacticReward = tacticReward,
+            currentMapWidth = currentMapWidth,
+            currentMapHeight = currentMapHeight,
+            currentObstacleDensity = currentObstacleDensity,
+            currentEnemyCount = currentEnemyCount,
+            currentExplosiveCreateCount = currentExplosiveCreateCount,
+            normalEnemyKillAmount = normalEnemyKillAmount,
+            bulletproofEnemyKillAmount = bulletproofEnemyKillAmount,
+            blastShieldEnemyKillAmount = blastShieldEnemyKillAmount,
+            runEnded = runEnded,
+        };
+        foreach (var entry in enemyCreatesList) state.weights.Add(new EndlessKindWeight { id = entry.id, probability = entry.currentProbability });
+        if (CurrencyManager.Instance is { } currency)
+            foreach (var id in PropIds)
+                if (currency.itemsDataDic.TryGetValue(id, out var record)) state.props.Add(new ReplayLoadoutEntry { id = id, pieces = record.ownAmount });
+        return state;
+    }
+
+    /// <summary>Puts the run into the state <paramref name="state"/> holds (a replayed mission, or the run as it was before one was watched).</summary>
+    public void RestoreMission(EndlessMissionState state)
+    {
+        runSeed = state.runSeed;
+        missionNumber = state.missionNumber;
+        tacticLimitCost = state.tacticLimitCost;
+        killAmount = state.killAmount;
+        tacticReward = state.tacticReward;
+        currentMapWidth = state.currentMapWidth;
+        currentMapHeight = state.currentMapHeight;
+        currentObstacleDensity = state.currentObstacleDensity;
+        currentEnemyCount = state.currentEnemyCount;
+        currentExplosiveCreateCount = state.currentExplosiveCreateCount;
+        normalEnemyKillAmount = state.normalEnemyKillAmount;
+        bulletproofEnemyKillAmount = state.bulletproofEnemyKillAmount;
+        blastShieldEnemyKillAmount = state.blastShieldEnemyKillAmount;
+        runEnded = state.runEnded;
+        missionAdvancing = false;
+        // In the captured order too: a draw sorts the list in place, and equal weights keep the order they had.
+        var ordered = new List<EnemyCreate>(enemyCreatesList.Count);
+        foreach (var weight in state.weights)
+            for (var i = 0; i < enemyCreatesList.Count; i++)
+            {
+                if (enemyCreatesList[i].id != weight.id) continue;
+                var entry = enemyCreatesList[i];
+                entry.currentProbability = weight.probability;
+                ordered.Add(entry);
+                enemyCreatesList.RemoveAt(i);
+                break;
+            }
+
+        ordered.AddRange(enemyCreatesList);
+        enemyCreatesList.Clear();
+        enemyCreatesList.AddRange(ordered);
+
+        if (CurrencyManager.Instance is { } currency)
+            foreach (var prop in state.props)
+                if (currency.itemsDataDic.TryGetValue(prop.id, out var record)) record.ownAmount = prop.pieces;
+    }
+
+    private static readonly int[] PropIds = { ItemIds.Supply, ItemIds.AirSupport, ItemIds.TankSupport };
+
     /// <summary>The mission is cleared: the next, harder one loads after <see cref="NextMissionDelay"/> seconds.</summary>
     public void NextMission()
     {
         if (missionAdvancing || runEnded) return;
         missionAdvancing = true;
+        ReplayManager.Instance?.RunEnded(MissionOutcome(cleared: true));
+        // A watched mission ends with its replay: no mission of the player's follows it.
+        if (ReplayManager.IsWatching)
+        {
+            StartRoutine(LeaveWatchedMission());
+            return;
+        }
+
         StartRoutine(NextMissionRoutine());
+    }
+
+    private static IEnumerator LeaveWatchedMission()
+    {
+        yield return NextMissionWait;
+        SceneManageSystem.Instance?.GoToFigureScene(SceneNames.Menu);
     }
 
     private IEnumerator NextMissionRoutine()

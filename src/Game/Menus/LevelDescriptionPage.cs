@@ -16,7 +16,12 @@ public sealed class LevelDescriptionPage : Component
     /// <summary>Optional: the coins the next clear of the level pays (the first-clear reward until it is taken).</summary>
     public TextLabel? rewardText;
 
+    /// <summary>Optional: watches the level's best kept run; shown only when there is one.</summary>
+    public Button? bestReplayButton;
+
     public readonly Dictionary<int, string> numberToChinese = new();
+
+    private string? _bestReplay;
 
     public LevelDescriptionPage()
     {
@@ -58,5 +63,24 @@ public sealed class LevelDescriptionPage : Component
     /// <summary>Closes the briefing (bound to its close control).</summary>
     public void DestroySelf() => SceneObject.Destroy();
 
-    protected override void OnStart() => SetReward();
+    /// <summary>Shows the best run's replay button when the level has a kept run.</summary>
+    public void SetBestReplay()
+    {
+        if (bestReplayButton == null || LevelManager.Instance is not { } levels) return;
+        _bestReplay = levels.currentLevel > 0 ? ReplayStore.BestOf(levels.currentLevel) : null;
+        bestReplayButton.SceneObject.SetActive(_bestReplay != null);
+    }
+
+    /// <summary>Watches the level's best kept run (bound to its button).</summary>
+    public void WatchBestReplay()
+    {
+        if (_bestReplay != null) ReplayManager.Instance?.Watch(_bestReplay);
+    }
+
+    protected override void OnStart()
+    {
+        SetReward();
+        bestReplayButton?.OnClick.AddListener(WatchBestReplay);
+        SetBestReplay();
+    }
 }

@@ -48,6 +48,9 @@ public sealed class GameEndPage : Component
     public Button? restartButton;
     public Button? backToMenuButton;
 
+    /// <summary>Watches the run again (shown once the run is kept as a replay).</summary>
+    public Button? replayButton;
+
     public float totalScoreCanGet;
     public float allScore;
     public float hostageAliveScore;
@@ -282,12 +285,13 @@ public sealed class GameEndPage : Component
         nextLevelButton?.OnClick.AddListener(NextLevel);
         restartButton?.OnClick.AddListener(RestartGame);
         backToMenuButton?.OnClick.AddListener(BackToMenu);
+        replayButton?.OnClick.AddListener(WatchAgain);
     }
 
     protected override void OnEnable()
     {
         AudioManager.Instance?.PlayEffectAudioClip(ClipNames.GameEndPage);
-        JudgeAchievement();
+        if (!ReplayManager.IsWatching) JudgeAchievement();
     }
 
     private void End(bool won, bool special)
@@ -300,12 +304,55 @@ public sealed class GameEndPage : Component
         InitializeMultiplier();
         CalculateScores();
         if (special && won) allScore = WonSpecialLevelScore;
-        CalculateCoins();
-        SetScore(allScore);
-        SaveStarsAmountAccordingToAllScore();
-        UnlockNextLevel();
+        if (ReplayManager.IsWatching)
+        {
+            // A watched replay shows its run's score and stars, and pays, stores and unlocks nothing.
+            RewardCoins = 0;
+            SetText(addCoinsText, ReplayCoinsCaption);
+        }
+        else
+        {
+            CalculateCoins();
+            SetScore(allScore);
+            SaveStarsAmountAccordingToAllScore();
+            UnlockNextLevel();
+        }
+
         JudgeOutcome(won, special);
+        ReplayManager.Instance?.RunEnded(Outcome());
+        ShowReplayButton();
         StartRoutine(CalculateScoresInText());
+    }
+
+    /// <summary>What the coin line shows at the end of a watched replay, which pays nothing.</summary>
+    public const string ReplayCoinsCaption = "回放";
+
+    /// <summary>Button: watches the run just played (or the replay just watched) again; the results are saved first.</summary>
+    public void WatchAgain()
+    {
+        if (ReplayManager.Instance is not { } replays) return;
+        SaveGame();
+        if (ReplayManager.IsWatching && replays.Watched is { } watched) replays.Watch(watched, out _);
+        else if (replays.LastRunPath is { } path) replays.Watch(path);
+    }
+
+    private ReplayOutcome Outcome()
+    {
+        var tally = GameUIManager.Instance;
+        return new ReplayOutcome
+        {
+            stars = StarsFor(allScore, totalScoreCanGet),
+            score = allScore,
+            kills = tally?.KillAmount() ?? 0,
+            escaped = tally?.EnemyEscapeAmount() ?? 0,
+            hostagesAlive = tally?.HostageAliveAmount() ?? 0,
+        };
+    }
+
+    private void ShowReplayButton()
+    {
+        if (replayButton == null || ReplayManager.Instance is not { } replays) return;
+        replayButton.SceneObject.SetActive(ReplayManager.IsWatching ? replays.Watched != null : replays.LastRunPath != null);
     }
 
     private void JudgeOutcome(bool won, bool special)

@@ -46,6 +46,13 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
     public void SaveGame()
     {
+        // Watching a replay plays a run again; what it pays or unlocks is not the player's.
+        if (ReplayManager.IsWatching)
+        {
+            EngineLog.Write("Watching a replay: nothing is saved.");
+            return;
+        }
+
         if (savingBlocked)
         {
             const string reason = "the unreadable save file could not be kept aside, so it is not replaced.";
@@ -54,19 +61,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
             return;
         }
 
-        var data = new PlayerSaveData();
-        var levels = LevelManager.Instance;
-        var currency = CurrencyManager.Instance;
-        if (levels != null) data.levelDataSaveList = levels.levelDataSaveList;
-        if (currency != null)
-        {
-            data.itemDataSaveList = currency.GetItemDataSaveList();
-            currency.UpdateItemDataListByDataDic();
-            data.coins = currency.OwnCoins;
-        }
-
-        data.endlessScore = EndlessScore;
-        data.askPermission = TapManager.Instance?.askPermission ?? false;
+        var data = Collect();
         if (!SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder, out var failure)) ShowSaveFailed(failure);
     }
 
@@ -91,6 +86,45 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
         SaveDataRepair.Apply(data);
 
+        Apply(data);
+    }
+
+    /// <summary>All of the player's progress as it stands, as the save file would hold it (a copy: later play does not change it).</summary>
+    public string CaptureProgress() => JsonRecords.Serialize(Collect(), pretty: false);
+
+    /// <summary>Puts back the progress <see cref="CaptureProgress"/> took, as reading the save file would.</summary>
+    public void RestoreProgress(string captured)
+    {
+        try
+        {
+            Apply(JsonRecords.Deserialize<PlayerSaveData>(captured));
+        }
+        catch (System.Text.Json.JsonException e)
+        {
+            EngineLog.Write("The progress taken before a replay could not be put back: " + e.Message);
+        }
+    }
+
+    private PlayerSaveData Collect()
+    {
+        var data = new PlayerSaveData();
+        var levels = LevelManager.Instance;
+        var currency = CurrencyManager.Instance;
+        if (levels != null) data.levelDataSaveList = levels.levelDataSaveList;
+        if (currency != null)
+        {
+            data.itemDataSaveList = currency.GetItemDataSaveList();
+            currency.UpdateItemDataListByDataDic();
+            data.coins = currency.OwnCoins;
+        }
+
+        data.endlessScore = EndlessScore;
+        data.askPermission = TapManager.Instance?.askPermission ?? false;
+        return data;
+    }
+
+    private void Apply(PlayerSaveData data)
+    {
         var levels = LevelManager.Instance;
         if (levels != null)
         {
@@ -125,26 +159,6 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
     private void KeepDamagedFileAside(string path)
     {
-        var kept = FreeName(path + ".damaged");
-        try
-        {
-            File.Move(path, kept);
-            EngineLog.Write("The unreadable save file was kept as " + kept);
-        }
-        catch (Exception e)
-        {
-            savingBlocked = true;
-            EngineLog.Write("The unreadable save file could not be kept aside (" + e.Message + "); the game will not overwrite it.");
-        }
-    }
-
-    private static string FreeName(string wanted)
-    {
-        if (!File.Exists(wanted)) return wanted;
-        for (var n = 2; ; n++)
-        {
-            var candidate = wanted + n;
-            if (!File.Exists(candidate)) return candidate;
-        }
+        if (!DamagedFileKeeper.KeepAside(path, "save file")) savingBlocked = true;
     }
 }

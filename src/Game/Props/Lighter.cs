@@ -21,7 +21,8 @@ public sealed class Lighter : Component
     protected override void OnStart()
     {
         ifLightOn = true;
-        light2d = GetComponent<Light2D>();
+        // The lamp's light may hang on a child of its own (turned to shine downward).
+        light2d = GetComponent<Light2D>() ?? GetComponentInChildren<Light2D>();
         polygonCollider = GetComponent<PolygonCollider>();
     }
 

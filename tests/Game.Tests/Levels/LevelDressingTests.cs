@@ -152,6 +152,26 @@ public class LevelDressingTests
     }
 
     [Fact]
+    public void The_time_of_day_lights_the_building_and_the_street_but_not_the_sky()
+    {
+        using var host = GameTestHost.Boot();
+        foreach (var file in LevelScenes.Files)
+        {
+            var level = LevelFileReader.Read(file, LevelScenes.ReadEmbedded(file)!);
+            GameTestHost.ChangeScene(host, LevelScenes.SceneNameOf(file));
+            host.Step();
+            var tint = PlaceTint.Of(level.Place.TimeOfDay);
+            Assert.Equal(tint, host.FindObject(LevelFile.WallsLayer)!.GetComponent<TileMap>()!.Color);
+            foreach (var piece in host.FindObject(LevelDressing.RootName)!.GetComponentsInChildren<SpriteRenderer>())
+            {
+                var name = piece.Sprite!.Name;
+                if (name == SpriteNames.PavementOf(level.Place.Street) || name == SpriteNames.FacadeParapet(level.Place.Facade)) Assert.Equal(tint, piece.Color);
+                if (name == SpriteNames.SkyOf(level.Place.TimeOfDay) && !level.Night) Assert.Equal(Color.White, piece.Color);
+            }
+        }
+    }
+
+    [Fact]
     public void By_night_every_figure_keeps_a_faint_rim_over_the_darkness_and_by_day_it_draws_none()
     {
         using var host = GameTestHost.Boot();

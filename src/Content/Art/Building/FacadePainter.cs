@@ -28,6 +28,12 @@ internal static class FacadePainter
             case FacadeMaterial.Tiles:
                 Tiles(c);
                 break;
+            case FacadeMaterial.Glass:
+                Glass(c);
+                break;
+            case FacadeMaterial.Warehouse:
+                Cladding(c);
+                break;
             default:
                 Bricks(c, Palette.Mortar, Palette.Brick, Palette.BrickDark, 11);
                 break;
@@ -125,5 +131,42 @@ internal static class FacadePainter
             c.Fill(tile, Paint.Linear(new Vector2(x * size, y * size), new Vector2(x * size + size, y * size + size), Brush.Lighten(tone, 0.12f), Brush.Darken(tone, 0.15f)));
             c.Stroke(Shape.Line(x * size + 6, y * size + 6, x * size + 14, y * size + 6), 2f, Color.White.WithAlpha(0.45f));
         }
+    }
+
+    // A curtain wall: one pane per cell between aluminium mullions and a transom, the sky's light sliding down it.
+    private static void Glass(PixelCanvas c)
+    {
+        c.Fill(Shape.Rect(0, 0, Cell, Cell), Palette.SteelLight);
+        var pane = Shape.Rect(7, 7, Cell - 14, Cell - 14);
+        c.Fill(pane, Paint.Linear(new Vector2(0, 0), new Vector2(Cell, Cell),
+            new GradientStop(0, Palette.GlassSky), new GradientStop(0.55f, Palette.GlassDeep), new GradientStop(1, Brush.Darken(Palette.GlassDeep, 0.25f))));
+        c.Save();
+        c.ClipTo(pane);
+        c.Fill(Shape.Polygon(20, 121, 121, 20, 121, 52, 52, 121), Color.White.WithAlpha(0.16f));
+        c.Stroke(Shape.Line(14, 60, 60, 14), 5, Color.White.WithAlpha(0.3f));
+        c.Restore();
+        c.Stroke(pane, 2f, Palette.Ink.WithAlpha(0.8f));
+        // The mullions' lit and shaded edges; the transom at two thirds of the pane.
+        c.Fill(Shape.Rect(0, 0, Cell, 4), Palette.SteelDark);
+        c.Fill(Shape.Rect(0, 0, 4, Cell), Palette.SteelDark);
+        c.Fill(Shape.Rect(7, 84, Cell - 14, 6), Palette.Steel);
+        c.Stroke(Shape.Line(7, 84, Cell - 7, 84), 1.5f, Palette.SteelDark);
+        c.Stroke(Shape.Line(5, 5, Cell, 5), 1.5f, Color.White.WithAlpha(0.6f));
+    }
+
+    // Ribbed steel sheets, painted, with a seam and a row of fixings at the cell's top.
+    private static void Cladding(PixelCanvas c)
+    {
+        c.Fill(Shape.Rect(0, 0, Cell, Cell), Paint.Vertical(0, Cell, Palette.CladdingLight, Palette.Cladding));
+        for (var x = 0f; x < Cell; x += 16)
+        {
+            c.Fill(Shape.Rect(x + 2, 0, 5, Cell), Brush.Lighten(Palette.CladdingLight, 0.2f).WithAlpha(0.8f));
+            c.Fill(Shape.Rect(x + 9, 0, 4, Cell), Palette.CladdingDark.WithAlpha(0.7f));
+        }
+
+        c.Fill(Shape.Rect(0, 0, Cell, 5), Palette.CladdingDark);
+        for (var x = 8f; x < Cell; x += 32) c.Fill(Shape.Circle(x, 12, 2.2f), Palette.InkSoft.WithAlpha(0.7f));
+        var rng = new ArtRandom(66);
+        for (var i = 0; i < 5; i++) c.Fill(Shape.Ellipse(rng.Range(10, 118), rng.Range(40, 120), rng.Range(2, 5), rng.Range(6, 14)), Palette.Rust.WithAlpha(0.35f));
     }
 }

@@ -90,4 +90,40 @@ internal static class RoofPainter
         foreach (var x in (float[])[26, 56]) Brush.Shaded(c, Shape.Rect(x, 10, 16, 22), Palette.BrickDark, 0.2f, 0.2f, 2.5f);
         c.Fill(Shape.Rect(14, 44, 68, 8), Color.Black.WithAlpha(0.2f));
     }
+
+    /// <summary>A 384 x 96 helicopter pad: a raised deck marked with an H in a ring, and a windsock on a pole.</summary>
+    public static void Helipad(PixelCanvas c)
+    {
+        c.Stroke(Shape.Line(356, 92, 356, 8), 6, Palette.Ink);
+        c.Stroke(Shape.Line(356, 92, 356, 8), 3, Palette.SteelLight);
+        var sock = Shape.Polygon(358, 8, 358, 30, 304, 24, 304, 14);
+        Brush.Shaded(c, sock, Palette.Cone, 0.2f, 0.2f, 2.5f);
+        c.Save();
+        c.ClipTo(sock);
+        c.Fill(Shape.Rect(322, 0, 14, 40), Palette.PaintWhite);
+        c.Restore();
+        var deck = Shape.Polygon(10, 60, 330, 60, 322, 78, 18, 78);
+        Brush.Shaded(c, deck, Palette.Gunmetal, 0.2f, 0.2f);
+        c.Fill(Shape.Ellipse(170, 68, 90, 6), Palette.Hazard);
+        c.Fill(Shape.Ellipse(170, 68, 78, 4), Palette.Gunmetal);
+        c.Fill(Shape.Rect(150, 64, 6, 8), Palette.PaintWhite);
+        c.Fill(Shape.Rect(184, 64, 6, 8), Palette.PaintWhite);
+        c.Fill(Shape.Rect(150, 67, 40, 2.5f), Palette.PaintWhite);
+        foreach (var x in (float[])[40, 170, 300]) Brush.Flat(c, Shape.Rect(x - 6, 78, 12, 18), Palette.SteelDark, 2.5f);
+        foreach (var x in (float[])[16, 324]) Brush.Flat(c, Shape.Circle(x, 58, 4), Palette.BarrelRed, 1.5f);
+    }
+
+    /// <summary>A 256 x 128 saw-tooth skylight: a steep glazed face and a sloping steel back.</summary>
+    public static void Skylight(PixelCanvas c)
+    {
+        var glazing = Shape.Polygon(16, 128, 16, 16, 60, 16, 60, 128);
+        var back = Shape.Polygon(60, 16, 244, 112, 244, 128, 60, 128);
+        Brush.Shaded(c, back, Palette.Cladding, 0.2f, 0.25f);
+        for (var x = 80f; x < 240; x += 20) c.Stroke(Shape.Line(x, 16 + (x - 60) * 0.52f + 4, x, 126), 2, Palette.CladdingDark.WithAlpha(0.7f));
+        c.Fill(glazing, Paint.Vertical(16, 128, Palette.GlassSky, Palette.GlassDeep));
+        c.Stroke(Shape.Line(22, 40, 54, 24), 3, Color.White.WithAlpha(0.4f));
+        c.Stroke(Shape.Line(16, 72, 60, 72), 3, Palette.SteelDark);
+        c.Stroke(glazing, 3, Palette.Ink);
+        c.Stroke(back, 3, Palette.Ink);
+    }
 }

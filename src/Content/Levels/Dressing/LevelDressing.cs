@@ -24,6 +24,15 @@ public static class LevelDressing
         RoofDressing.Build(root.Transform, outline, level.Place, framing);
         var fixtures = FixtureDressing.Build(root.Transform, level, structure);
         RoomDressing.Build(root.Transform, level, outline, fixtures);
+        Light(root, level.Place.TimeOfDay);
         return root;
+    }
+
+    private static void Light(SceneObject root, TimeOfDay time)
+    {
+        var tint = PlaceTint.Of(time);
+        if (tint == Color.White) return;
+        foreach (var piece in root.GetComponentsInChildren<SpriteRenderer>())
+            if (piece.SortingOrder >= DressingOrder.Street && piece.Sprite is { } sprite && PlaceTint.Lights(sprite.Name)) piece.Color *= tint;
     }
 }

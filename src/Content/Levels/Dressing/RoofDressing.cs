@@ -32,6 +32,12 @@ internal static class RoofDressing
             case RoofKind.Billboard:
                 Fixture(root, SpriteNames.Billboard, new Vector2((first.X + second.X) / 2f, roof + 0.3f), 0.6f);
                 break;
+            case RoofKind.Helipad:
+                Fixture(root, SpriteNames.Helipad, new Vector2((first.X + second.X) / 2f + 0.6f, roof + 0.3f), 0.9f);
+                break;
+            case RoofKind.Skylights:
+                for (var x = first.X - 0.6f; x < second.X + 1.4f; x += 1.75f) Fixture(root, SpriteNames.Skylight, new Vector2(x, roof + 0.3f), 0.8f);
+                break;
             case RoofKind.Dish:
                 Fixture(root, SpriteNames.Chimney, first, 0.75f);
                 Fixture(root, SpriteNames.SatelliteDish, second, 0.8f);

@@ -5,21 +5,24 @@ using TacticStrike.Engine;
 namespace TacticStrike.Content;
 
 /// <summary>
-/// The rooms' furnishing: a sage wainscot along the lower band of every storey's back wall, and a few pieces of
-/// furniture where a storey has room for them (a shelf by the left wall, crates by the right, a table and chair under a
-/// window), kept clear of windows, stairs, doors, walls, props and where the figures stand. All behind the figures.
+/// The rooms' furnishing: a wainscot along the lower band of every storey's back wall, and the furniture of what the
+/// storey is used as where it has room for it (see <see cref="RoomFurniture"/>; a warehouse's ground floor first gets
+/// its loading bay), kept clear of windows, stairs, doors, walls, props and where the figures stand. All behind the
+/// figures.
 /// </summary>
 internal static class RoomDressing
 {
     private const float Step = 0.25f;
-    private const float FigureClearance = 0.7f;
+    private const float FigureClearance = 0.9f;
 
     public static void Build(Transform root, LevelFile level, BuildingOutline outline, IReadOnlyList<(Vector2 Min, Vector2 Size)> fixtures)
     {
         if (!outline.HasBuilding || level.Layer(LevelFile.BackgroundLayer) is not { } background) return;
         var walls = level.Layer(LevelFile.WallsLayer);
         var taken = new List<(Vector2 Min, Vector2 Size)>(fixtures);
-        foreach (var d in outline.Decorations) taken.Add((d.Min, d.Size));
+        // The sky's pieces a file places behind the building take no room in it.
+        foreach (var d in outline.Decorations)
+            if (!PlaceTint.IsSky(d.Sprite)) taken.Add((d.Min, d.Size));
         var figures = new List<Vector2>();
         foreach (var o in level.Objects)
         {
@@ -39,7 +42,10 @@ internal static class RoomDressing
             // A storey the file furnishes itself is left as it is.
             if (FileFurnishes(outline, floor, outline.CeilingOf(floor))) continue;
             var room = new Room(floor, left, right, taken, figures, walls, outline.CeilingOf(floor));
-            Furnish(root, room, storey++);
+            if (floorIndex == 0 && level.Place.Facade == FacadeMaterial.Warehouse) LoadingBay(root, room);
+            var use = level.Place.RoomsOf(floorIndex);
+            if (use == RoomKind.Mixed) Furnish(root, room, storey++);
+            else FurnishAs(root, room, RoomFurniture.Of(use), mirrored: floorIndex % 2 == 1);
         }
     }
 
@@ -117,6 +123,38 @@ internal static class RoomDressing
         }
     }
 
+    private static void LoadingBay(Transform root, Room room)
+    {
+        var size = new Vector2(3f, 2.5f);
+        if (room.FindFrom(room.Right - 0.3f - size.X, -1f, size, room.Left + 0.3f) is { } x) room.Put(root, SpriteNames.LoadingBay, x, size, DressingOrder.RoomWall + 1);
+    }
+
+    // Each piece once, from the end of the room it belongs to, where it first fits; what finds no room is left out.
+    // Every other storey swaps the ends, so storeys of one use do not repeat each other.
+    private static void FurnishAs(Transform root, Room room, IReadOnlyList<RoomFurniture> pieces, bool mirrored)
+    {
+        var middle = (room.Left + room.Right) / 2f;
+        foreach (var piece in pieces)
+        {
+            var size = piece.SetSize;
+            var from = !mirrored ? piece.From : piece.From switch
+            {
+                RoomFurniture.Side.Left => RoomFurniture.Side.Right,
+                RoomFurniture.Side.Right => RoomFurniture.Side.Left,
+                _ => piece.From,
+            };
+            var x = from switch
+            {
+                RoomFurniture.Side.Left => room.FindFrom(room.Left + 0.15f, 1f, size, room.Right - size.X),
+                RoomFurniture.Side.Right => room.FindFrom(room.Right - 0.15f - size.X, -1f, size, room.Left),
+                _ => room.FindFrom(middle - size.X / 2f, 1f, size, room.Right - size.X) ?? room.FindFrom(middle - size.X / 2f, -1f, size, room.Left),
+            };
+            if (x is not { } at) continue;
+            room.Put(root, piece.Sprite, at, piece.Size);
+            if (piece.Companion is { } companion) room.Put(root, companion, at + piece.Size.X + piece.CompanionGap, piece.CompanionSize);
+        }
+    }
+
     /// <summary>One storey's room while it is furnished: what is taken and where the figures stand.</summary>
     private sealed class Room(int floor, int left, int right, List<(Vector2 Min, Vector2 Size)> taken, List<Vector2> figures, LevelTileLayer? walls, int ceiling)
     {
@@ -145,10 +183,10 @@ internal static class RoomDressing
             return true;
         }
 
-        public void Put(Transform root, string sprite, float x, Vector2 size)
+        public void Put(Transform root, string sprite, float x, Vector2 size, int order = DressingOrder.Furniture)
         {
             var min = new Vector2(x, floor);
-            DressingPieces.Stretch(root, sprite, min, size, DressingOrder.Furniture);
+            DressingPieces.Stretch(root, sprite, min, size, order);
             taken.Add((min, size));
         }
     }

@@ -35,6 +35,7 @@ internal static class StreetDressing
         DressingPieces.Tile(root, SpriteNames.RoadOf(street), new Vector2(left - 0.7f, lane), new Vector2(span + 0.7f, RoadScale), RoadScale, DressingOrder.Street);
         DressingPieces.Plain(root, GroundPainter.Below(street), new Vector2(left, low), new Vector2(span, lane - low + 0.02f), DressingOrder.Street);
         if (street == StreetKind.Harbour) Bollards(root, outline, w, top);
+        StreetProps.Build(root, level, outline, view);
     }
 
     // Mooring bollards along the quay, where neither the building nor the nest's scaffold stands.

@@ -17,4 +17,10 @@ public enum FacadeMaterial
 
     /// <summary>Small teal ceramic tiles.</summary>
     Tiles,
+
+    /// <summary>A glass office's curtain wall: blue-green panes between aluminium mullions.</summary>
+    Glass,
+
+    /// <summary>A warehouse's ribbed steel cladding, with a loading bay's shutter on the ground floor.</summary>
+    Warehouse,
 }

@@ -17,4 +17,10 @@ public enum RoofKind
 
     /// <summary>A brick chimney and a satellite dish.</summary>
     Dish,
+
+    /// <summary>A helicopter pad's marked deck with a windsock.</summary>
+    Helipad,
+
+    /// <summary>A row of saw-tooth skylights, as on a warehouse.</summary>
+    Skylights,
 }

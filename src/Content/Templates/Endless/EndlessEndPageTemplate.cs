@@ -36,7 +36,10 @@ public static class EndlessEndPageTemplate
         end.bestScoreText = Line(panel, "最高分", new Vector2(-380, -320), 60, UiPalette.Text);
         end.seedText = Line(panel, "种子", new Vector2(380, -320), 60, UiPalette.Text);
 
-        MenuStyle.Primary("Menu", panel, Ui.Center, new Vector2(0, -475), new Vector2(620, 140), "返回菜单").OnClick.AddListener(end.BackToMenu);
+        MenuStyle.Primary("Menu", panel, Ui.Center, new Vector2(-240, -475), new Vector2(560, 140), "返回菜单").OnClick.AddListener(end.BackToMenu);
+        end.replayButton = MenuStyle.Secondary("Replay", panel, Ui.Center, new Vector2(330, -475), new Vector2(460, 140), "再看一遍");
+        end.replayButton.OnClick.AddListener(end.WatchAgain);
+        end.replayButton.SceneObject.SetActive(false);
         return end;
     }
 

@@ -45,8 +45,11 @@ public static class LevelDescriptionTemplate
 
         var scoreBox = MenuStyle.InsetPanel("Best", panel, Ui.Center, new Vector2(LeftX, -425), new Vector2(900, 150));
         Ui.Label("Caption", scoreBox, Ui.Center, new Vector2(-200, 0), new Vector2(420, 120), "最高分", MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
-        page.highestScore = Ui.Label("Score", scoreBox, Ui.Center, new Vector2(200, 0), new Vector2(420, 120), "0", 80, UiPalette.Accent, TextAnchor.MiddleRight);
+        page.highestScore = Ui.Label("Score", scoreBox, Ui.Center, new Vector2(-20, 0), new Vector2(400, 120), "0", 80, UiPalette.Accent, TextAnchor.MiddleRight);
         page.highestScore.Bold = true;
+        // The best run's replay, when one is kept.
+        page.bestReplayButton = MenuStyle.Secondary("BestReplay", scoreBox, Ui.Center, new Vector2(330, 0), new Vector2(200, 110), "回放", 46f);
+        page.bestReplayButton.SceneObject.SetActive(false);
 
         Loadout(panel, tipController);
         return root;

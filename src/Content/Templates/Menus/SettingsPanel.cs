@@ -5,46 +5,79 @@ using TacticStrike.Game;
 namespace TacticStrike.Content;
 
 /// <summary>
-/// The settings panel of the menu and of every level: sound on or off, a slot for the volume controls, a close
-/// control, and in developer mode the tester's shortcut (every level, 100000 coins). Built hidden.
+/// The settings page of the menu and of every level: sound on or off, the music and effect volumes, the picture
+/// quality, and in developer mode the tester's shortcut (every level, 100000 coins), with a close control. Each
+/// setting is one row of a <see cref="SettingsRowStack"/>; a new setting adds one row method and one call in
+/// <see cref="Build"/>. Built hidden.
 /// </summary>
 public static class SettingsPanel
 {
-    public const float PanelWidth = 1300;
-
-    /// <summary>The panel's body under the title, where further settings rows go.</summary>
+    /// <summary>The panel's body under the title, where the settings rows go.</summary>
     public const string RowsName = "Rows";
 
-    private const float RowWidth = 1140;
+    public const string MainVolumeName = "MainVolume";
+    public const string EffectVolumeName = "EffectVolume";
+    public const string QualityName = "Quality";
+
+    private const float TitleSpace = 260;
+    private const float Margin = 80;
 
     public static SceneObject Build(Transform parent)
     {
         var page = MenuStyle.Page("SettingPage", parent);
-        var dev = RunOptions.DevMode;
-        var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, new Vector2(PanelWidth, dev ? 680 : 480));
-        MenuStyle.TitleBarOf(panel, "设置", PanelWidth - 360);
-        MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
+        var panelObject = Ui.Rect("PanelHolder", page.Transform, Ui.Center, Vector2.Zero, Vector2.Zero);
+        var rows = Ui.Rect(RowsName, panelObject.Transform, Ui.Top, Vector2.Zero, Vector2.Zero).Transform;
+        var stack = new SettingsRowStack(rows);
 
-        var rows = Ui.Rect(RowsName, panel, Ui.Top, new Vector2(0, -500), new Vector2(RowWidth, 600)).Transform;
-        SoundRow(rows);
-        if (dev) TesterRow(rows);
+        SoundRow(stack);
+        var volumes = page.AddComponent<PlayerSettings>();
+        volumes.mainVolumeSlider = VolumeRow(stack, MainVolumeName, "音乐音量");
+        volumes.effectVolumeSlider = VolumeRow(stack, EffectVolumeName, "音效音量");
+        QualityRow(stack);
+        if (RunOptions.DevMode) TesterRow(stack);
+        stack.Finish();
+
+        var size = new Vector2(stack.Size.X + 2 * Margin, stack.Size.Y + TitleSpace + Margin);
+        var panel = MenuStyle.Frame("Panel", panelObject.Transform, Ui.Center, Vector2.Zero, size);
+        MenuStyle.TitleBarOf(panel, "设置", Math.Min(size.X - 360, 1800));
+        MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
+        // The rows go over the panel, below its title.
+        rows.SetParent(panel, false);
+        var rowsRect = rows.SceneObject.GetComponent<RectTransform>()!;
+        rowsRect.AnchoredPosition = new Vector2(0, -TitleSpace);
+        rowsRect.Pivot = new Vector2(0.5f, 1f);
 
         page.SetActive(false);
         return page;
     }
 
-    private static void SoundRow(Transform rows)
+    private static void SoundRow(SettingsRowStack stack)
     {
-        var row = MenuStyle.InsetPanel("Sound", rows, Ui.Top, new Vector2(0, -90), new Vector2(RowWidth, 160));
-        Ui.Label("Caption", row, Ui.Center, new Vector2(-260, 0), new Vector2(520, 120), "声音", MenuStyle.HeadingSize, UiPalette.Text, TextAnchor.MiddleLeft);
-        SoundToggle.Build(row, Ui.Center, new Vector2(330, 0), new Vector2(300, 110), "开启", "静音");
+        var row = stack.Next("Sound", "声音");
+        SoundToggle.Build(row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "开启", "静音");
     }
 
-    private static void TesterRow(Transform rows)
+    private static Slider VolumeRow(SettingsRowStack stack, string name, string caption)
     {
-        var row = MenuStyle.InsetPanel("Tester", rows, Ui.Top, new Vector2(0, -290), new Vector2(RowWidth, 160));
-        Ui.Label("Caption", row, Ui.Center, new Vector2(-260, 0), new Vector2(520, 120), "测试：全部解锁", MenuStyle.BodySize, UiPalette.TextDim, TextAnchor.MiddleLeft);
-        var button = MenuStyle.Secondary("TestButton", row, Ui.Center, new Vector2(330, 0), new Vector2(300, 110), "执行", MenuStyle.BodySize);
-        button.OnClick.AddListener(static () => LevelManager.Instance?.TestorUse());
+        var row = stack.Next(name, caption);
+        return SliderControl.Build("Slider", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize);
+    }
+
+    private static void QualityRow(SettingsRowStack stack)
+    {
+        var row = stack.Next(QualityName, "画质");
+        var button = MenuStyle.Secondary("QualityButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
+            ChangeQualityButton.LabelBefore(1), MenuStyle.BodySize);
+        var quality = button.SceneObject.AddComponent<ChangeQualityButton>();
+        quality.button = button;
+        quality.textMeshPro = button.SceneObject.GetComponentInChildren<TextLabel>();
+    }
+
+    private static void TesterRow(SettingsRowStack stack)
+    {
+        var row = stack.Next("Tester", "测试：全部解锁", MenuStyle.BodySize);
+        var button = MenuStyle.Secondary("TestButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "执行", MenuStyle.BodySize);
+        var test = button.SceneObject.AddComponent<TestButton>();
+        button.OnClick.AddListener(test.Test);
     }
 }

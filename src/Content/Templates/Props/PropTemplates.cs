@@ -36,7 +36,8 @@ public static class PropTemplates
     /// </summary>
     public static SceneObject BuildHanging(string name, string sprite, Vector2 size, bool ifHint)
     {
-        var root = new SceneObject(name) { Layer = Layers.Prop };
+        // A lamp cut loose is a falling weight: as an entity it sets off an explosive it lands on.
+        var root = new SceneObject(name) { Layer = Layers.Prop, Tag = ifHint ? Tags.Entity : Tags.Untagged };
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;
         body.Mass = 2f;
@@ -100,14 +101,14 @@ public static class PropTemplates
         var lighter = root.AddComponent<Lighter>();
         lighter.ifFlash = true;
         lighter.flashTime = 2f;
-        var light = root.AddComponent<Light2D>();
+        // The light hangs in the middle of the zone below the lamp, so it lights the zone and not the storey above.
+        var beam = SceneObject.Create("Light", root.Transform, new Vector3(0f, -LampZoneDepth / 2f, 0f));
+        var light = beam.AddComponent<Light2D>();
         light.LightType = LightType.Point;
         light.Color = Color.Rgb(0xFF, 0xD8, 0x9A);
-        light.Intensity = 1.4f;
-        light.PointOuterRadius = LampZoneDepth + 0.6f;
+        light.Intensity = 1.2f;
+        light.PointOuterRadius = LampZoneDepth * 0.55f;
         light.PointInnerRadius = 0.8f;
-        light.OuterAngle = 70f;
-        light.InnerAngle = 40f;
         var zone = root.AddComponent<PolygonCollider>();
         zone.IsTrigger = true;
         zone.Points = new[]
@@ -132,5 +133,14 @@ public static class PropTemplates
         badge.Sprite = DefaultSprites.SoftDisc;
         EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
         return root;
+    }
+
+    /// <summary>
+    /// Keeps a muzzle switch bright over a night level's darkness, like the markers. Only by night: what is drawn over
+    /// the darkness is left out of a frame that has none.
+    /// </summary>
+    public static void KeepSwitchBrightAtNight(SceneObject muzzleSwitch)
+    {
+        foreach (var renderer in muzzleSwitch.GetComponentsInChildren<SpriteRenderer>(true)) renderer.DrawnOverDarkness = true;
     }
 }

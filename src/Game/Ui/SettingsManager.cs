@@ -1,0 +1,104 @@
+using TacticStrike.Engine;
+
+namespace TacticStrike.Game;
+
+/// <summary>
+/// The game-wide keeper of the player's settings: reads "PlayerSettings.data" beside the save when it is created
+/// (before the other managers start), mends hand-edited values, hands the volumes to the audio manager, and writes
+/// the whole file again after a change, once the pointer is let go (a slider drag writes once, not every frame).
+/// A file that cannot be read is kept aside before a new one replaces it.
+/// </summary>
+public sealed class SettingsManager : Singleton<SettingsManager>
+{
+    public const string SETTINGS_FILENAME = "PlayerSettings.data";
+
+    private bool _dirty;
+    private bool _writingBlocked;
+
+    /// <summary>The settings now in force; change a field, then call <see cref="Changed"/>.</summary>
+    public PlayerSettingsData Data { get; private set; } = new();
+
+    public static string FilePath => PersistentData.Combine(SETTINGS_FILENAME);
+
+    /// <summary>Marks the settings as changed; they are written at the next frame without the pointer held.</summary>
+    public void Changed() => _dirty = true;
+
+    /// <summary>Stores the music volume and applies it through the audio manager at its next frame.</summary>
+    public void SetMainVolume(float volume)
+    {
+        Data.mainVolume = Math.Clamp(float.IsNaN(volume) ? 1f : volume, 0f, 1f);
+        AudioManager.Instance?.MainAudioSet(Data.mainVolume);
+        Changed();
+    }
+
+    /// <summary>Stores the effects volume and applies it through the audio manager at its next frame.</summary>
+    public void SetEffectVolume(float volume)
+    {
+        Data.effectVolume = Math.Clamp(float.IsNaN(volume) ? 1f : volume, 0f, 1f);
+        AudioManager.Instance?.EffectAudioSet(Data.effectVolume);
+        Changed();
+    }
+
+    /// <summary>Writes the whole file now (or nothing); returns whether it was written.</summary>
+    public bool Save()
+    {
+        _dirty = false;
+        if (_writingBlocked)
+        {
+            EngineLog.Write(SETTINGS_FILENAME + " is not written: the unreadable one could not be kept aside.");
+            return false;
+        }
+
+        try
+        {
+            PersistentData.WriteAllTextAtomic(FilePath, JsonRecords.Serialize(Data));
+            return true;
+        }
+        catch (Exception e)
+        {
+            EngineLog.Write(SETTINGS_FILENAME + " could not be written (" + e.Message + ").");
+            return false;
+        }
+    }
+
+    /// <summary>Reads the file again into a fresh record (used at creation).</summary>
+    public void Load()
+    {
+        var data = new PlayerSettingsData();
+        var path = FilePath;
+        var outcome = FieldwiseRecordReader.Read(path, data);
+        if (outcome == FieldwiseRecordReader.Outcome.Damaged && !DamagedFileKeeper.KeepAside(path, SETTINGS_FILENAME))
+            _writingBlocked = true;
+        var mender = new SettingsMender(SETTINGS_FILENAME);
+        data.Mend(mender);
+        Data = data;
+        // A mended file is written back at once, so the log line comes once and not at every start.
+        if (mender.Mended > 0 || outcome == FieldwiseRecordReader.Outcome.Damaged) Changed();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!IsRegistered) return;
+        SceneObject.KeepAcrossSceneLoads();
+        Load();
+        ApplyToAudio();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_dirty && !GameInput.PointerHeld) Save();
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_dirty) Save();
+    }
+
+    private void ApplyToAudio()
+    {
+        if (AudioManager.Instance is not { } audio) return;
+        audio.MainAudioSet(Data.mainVolume);
+        audio.EffectAudioSet(Data.effectVolume);
+    }
+}
