@@ -56,7 +56,7 @@ public class SaveFileTests
         var text = File.ReadAllText(Path.Combine(folder, "PlayerSave.data"));
         Assert.Contains("\n", text);
         var root = JsonNode.Parse(text)!.AsObject();
-        Assert.Equal(new[] { "levelDataSaveList", "itemDataSaveList", "coins", "endlessScore", "askPermission" }, Keys(root));
+        Assert.Equal(new[] { "levelDataSaveList", "itemDataSaveList", "coins", "endlessScore", "askPermission", "if_GetFirstRewardByAd" }, Keys(root));
         var level = root["levelDataSaveList"]!.AsArray()[0]!.AsObject();
         Assert.Equal(new[] { "levelIndex", "if_UnLocked", "if_TakeLargeCoins", "score", "stars" }, Keys(level));
         var item = root["itemDataSaveList"]!.AsArray()[0]!.AsObject();
