@@ -126,11 +126,15 @@ public sealed class TapManager : Singleton<TapManager>
 
     public void OnInitedCallback() => EngineLog.Write("广告初始化完成");
 
+    /// <summary>
+    /// Asks once per installation. The flag is written at once into an existing save; a first start, which has no
+    /// save yet, stores it with its first save instead of writing a save that holds no progress.
+    /// </summary>
     public void AskForPermissionForAd()
     {
         Platform.RequestPermissionIfNecessary();
         askPermission = true;
-        GameSaveManager.Instance?.SaveGame();
+        if (File.Exists(GameSaveManager.SavePath)) GameSaveManager.Instance?.SaveGame();
     }
 
     public void RewardAdLoad()

@@ -188,8 +188,11 @@ public class AdvertisingTests
         {
             host.Step();
             Assert.True(TapManager.Instance!.AskPermission);
-            Assert.Contains("\"askPermission\": true", File.ReadAllText(Path.Combine(folder, "PlayerSave.data")));
             Assert.Equal(1, GameTestHost.CountLines(host, "Ad permissions"));
+            // A first start writes no save of its own; the flag goes with the first one.
+            Assert.False(File.Exists(Path.Combine(folder, "PlayerSave.data")));
+            CurrencyManager.Instance!.ChangeCoins(1);
+            Assert.Contains("\"askPermission\": true", File.ReadAllText(Path.Combine(folder, "PlayerSave.data")));
         }
 
         using var again = Boot(folder);
