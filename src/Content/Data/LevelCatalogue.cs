@@ -24,26 +24,59 @@ public static class LevelCatalogue
 
     public static List<LevelData> Create() => new()
     {
-        Level(1, "Level1", firstCoins: 400, laterCoins: 100, budget: 600, "一名武装分子守在二楼窗后。把狙击枪拖到他的头上，按下行动，一枪解决。"),
-        Level(2, "Level2", firstCoins: 450, laterCoins: 110, budget: 800, "两名巡逻的武装分子看守着一名人质。击倒一人，另一人就会惊觉，一秒后向人质开枪——两枪要紧接着打出。"),
-        Level(3, "Level3", firstCoins: 500, laterCoins: 120, budget: 800, "持防暴盾的敌人挡住了正面射击。先用连发打碎盾牌，再补上致命一枪。"),
-        Level(4, "Level4", firstCoins: 550, laterCoins: 130, budget: 600, "两名武装分子躲在一楼封死的房间里，子弹打不进去。把手雷扔到他们头顶的灰色楼板上——爆炸会炸穿楼板。"),
-        Level(5, "Level5", firstCoins: 600, laterCoins: 140, budget: 800, "三名人质挡在枪口前，两名武装分子守在房间尽头。火箭会穿过人群，在后墙上爆炸。"),
-        Level(6, "Level6", firstCoins: 650, laterCoins: 150, budget: 1100, "武装分子藏在灰墙后面。打爆第一个油桶，连锁爆炸会炸开墙壁，再用狙击枪逐个解决。"),
-        Level(7, "Level7", firstCoins: 700, laterCoins: 160, budget: 1400, "两名武装分子看守着人质，击倒一人另一人就会开枪。先用闪光弹把他们全部震晕，再动手。"),
-        Level(8, "Level8", firstCoins: 750, laterCoins: 170, budget: 800, "砖墙挡住了狙击点的视线。点击黄色的切换按钮，把射击点换到大楼另一侧的窗外。"),
+        Level(1, "Level1", firstCoins: 400, laterCoins: 150, budget: 600, "一名武装分子守在二楼窗后。把狙击枪拖到他的头上，按下行动，一枪解决。"),
+        Level(2, "Level2", firstCoins: 450, laterCoins: 160, budget: 800, "两名巡逻的武装分子看守着一名人质。击倒一人，另一人就会惊觉，一秒后向人质开枪——两枪要紧接着打出。"),
+        Level(3, "Level3", firstCoins: 500, laterCoins: 170, budget: 800, "持防暴盾的敌人挡住了正面射击。先用连发打碎盾牌，再补上致命一枪。"),
+        Level(4, "Level4", firstCoins: 550, laterCoins: 180, budget: 600, "两名武装分子躲在一楼封死的房间里，子弹打不进去。把手雷扔到他们头顶的灰色楼板上——爆炸会炸穿楼板。"),
+        Level(5, "Level5", firstCoins: 600, laterCoins: 190, budget: 800, "三名人质挡在枪口前，两名武装分子守在房间尽头。火箭会穿过人群，在后墙上爆炸。"),
+        Level(6, "Level6", firstCoins: 650, laterCoins: 200, budget: 1100, "武装分子藏在灰墙后面。打爆第一个油桶，连锁爆炸会炸开墙壁，再用狙击枪逐个解决。"),
+        Level(7, "Level7", firstCoins: 700, laterCoins: 210, budget: 1400, "两名武装分子看守着人质，击倒一人另一人就会开枪。先用闪光弹把他们全部震晕，再动手。"),
+        Level(8, "Level8", firstCoins: 750, laterCoins: 220, budget: 800, "砖墙挡住了狙击点的视线。点击黄色的切换按钮，把射击点换到大楼另一侧的窗外。"),
         // The chapters end in special levels, which need no loadout: their weapons come during the fight.
-        Level(LevelGroups.FirstGroupEnd, "Level9", firstCoins: 1000, laterCoins: 200, budget: 0,
+        Level(LevelGroups.FirstGroupEnd, "Level9", firstCoins: 1000, laterCoins: 250, budget: 0,
             "第一章的最后一战：敌人从街道和楼梯间不断涌来。坚守60秒，生命耗尽就失败。按住战场用空中火力开火；拖出陆续投放到物品栏的武器，松手一秒后自动开火。本关无需选择装备。"),
+        // Chapter two: the gang that broke off the siege, hunted house by house; each level joins two or three lessons.
+        Level(10, "Level10", firstCoins: 800, laterCoins: 230, budget: 1000,
+            "第二章：围攻被击退了，残余的武装分子逃进城东公园旁的砖楼，还带走了一名人质。戴钢盔的持盾守卫挡在前面：先用步枪打碎盾牌，再一枪击倒持盾者。守在人质身边的AK枪手只有爆头才能一枪放倒。",
+            "Chapter two: the siege is broken, and what is left of the gang flees into a brick block by the park in the east of the city, taking a hostage. A helmeted riot shield stands in front: break the shield with a rifle burst, then drop its bearer with a shot. The AK gunman beside the hostage falls to a head shot only."),
+        Level(11, "Level11", firstCoins: 850, laterCoins: 240, budget: 900,
+            "俘虏供出了他们的联络员，他藏在一栋灰泥公寓里。人质正站在狙击点的射线上，打后面的守卫只会打中人质。先解决窗边的守卫，再点击黄色按钮，换到楼后的瞭望台开枪。",
+            "A prisoner names their go-between, hiding in a plaster block of flats. The hostage stands in the nest's line of fire: a shot at the guard behind him would hit the hostage. Take the window guard first, then press the yellow switch and fire from the lookout behind the building."),
+        Level(12, "Level12", firstCoins: 900, laterCoins: 250, budget: 1500,
+            "联络员的记录指向山脚下的一间混凝土办公室。两名戴钢盔的持盾守卫并肩而立，任何一块盾牌受击，两人都会警觉，后面那人离人质很近。先扔闪光弹把他们震晕，再逐个打碎盾牌、击倒持盾者。",
+            "The go-between's notes lead to a concrete office below the hills. Two helmeted riot shields stand side by side; a hit on either shield alarms both, and the back one is close to the hostage. Stun them with a flash bomb first, then break each shield and drop its bearer."),
+        Level(13, "Level13", firstCoins: 950, laterCoins: 260, budget: 1200,
+            "他们把军火藏在一间灰墙封死的库房里，两名守卫看着一名人质。矮墙后面有一个油桶，正上方吊着一盏灯。打断灯绳，灯落到油桶上引爆，炸开灰墙，再击倒守卫。",
+            "They keep their arms in a store room sealed by a grey wall, where two guards watch a hostage. Behind a low wall stands a barrel with a lamp hanging above it. Shoot the lamp's cord: it falls on the barrel, the blast opens the grey wall, then drop the guards."),
+        Level(14, "Level14", firstCoins: 1000, laterCoins: 270, budget: 900,
+            "港口的仓库里，三名人质被推到窗前当作人肉盾牌，戴钢盔的AK枪手和持盾守卫躲在后墙边。子弹会打中人质；火箭会穿过人群，在后墙上爆炸。",
+            "In a harbour store three hostages are pushed to the window as a human shield; a helmeted AK gunman and a riot shield hide by the back wall. Bullets would hit the hostages; a rocket flies through the crowd and bursts on the back wall."),
+        Level(15, "Level15", firstCoins: 1050, laterCoins: 280, budget: 1600,
+            "码头边的旧楼里，两名武装分子躲在封死的一楼：把手雷扔到大厅中间的灰色楼板上，炸穿楼板。大厅里的AK枪手穿着防弹衣，连中三枪才会倒下；一旦停火，他就会向人质开枪，三枪要接连打出。",
+            "In an old house on the quay two gunmen hide on the sealed ground floor: throw a grenade onto the grey floor in the hall to blow through it. The AK gunman in the hall wears a vest and falls only to three shots; give him a pause and he shoots the hostage, so fire the three one after another."),
+        Level(16, "Level16", firstCoins: 1100, laterCoins: 290, budget: 1000,
+            "他们的头目就在附近一座院子旁的楼里。门口的守卫戴着钢盔，就站在人质身边。先从狙击点击倒楼上的守卫，再切换到一楼窗外的梯子上，用霰弹枪在近处把门口的守卫一枪放倒。",
+            "Their leader is close, in a house off a yard. The guard at the door wears a helmet and stands by the hostage. Drop the guard upstairs from the nest, then switch to the ladder at the ground floor's window and fell the door guard with one shotgun blast at close range."),
+        Level(17, "Level17", firstCoins: 1150, laterCoins: 300, budget: 1700,
+            "头目躲进了工业区的最后一栋楼。打爆第一个油桶，连锁爆炸会炸开后屋的灰墙；步枪打碎盾牌，狙击枪击倒持盾者，再爆头解决AK枪手。楼上的守卫只能从楼后的瞭望台打到。审讯得知：他们正集结全部人马，准备反扑。",
+            "The leader holes up in the last building of the industrial quarter. Set off the first barrel and the chain blows open the back room's grey wall; a rifle burst breaks the shield, a shot drops its bearer, a head shot the AK gunman. The guard upstairs can be reached only from the lookout behind the building. Word is they are gathering everyone for a counterattack."),
         Level(LevelGroups.SecondGroupEnd, "Level18", firstCoins: 1500, laterCoins: 300, budget: 0,
-            "敌人从街道、大厅和两层楼梯间同时进攻，持盾的敌人越来越多。坚守75秒，别让冲锋的敌人冲到阵地前。本关无需选择装备。"),
+            "反扑开始了：敌人从街道、大厅和两层楼梯间同时进攻，持盾的敌人越来越多。坚守75秒，别让冲锋的敌人冲到阵地前。本关无需选择装备。",
+            "The counterattack comes: enemies storm in from the street, the lobby and the stairwells of two floors at once, with more and more riot shields. Hold out for 75 seconds and keep the chargers off your position. No loadout is needed here."),
         // The night chapter: lamps decide who is seen; the briefings, with their English, stand in NightChapterBriefings.
         Level(19, "Level19", firstCoins: 1200, laterCoins: 240, budget: 1100, NightChapterBriefings.ChineseOf(19)),
+        Level(20, "Level20", firstCoins: 1250, laterCoins: 250, budget: 1300, NightChapterBriefings.ChineseOf(20)),
+        Level(21, "Level21", firstCoins: 1300, laterCoins: 260, budget: 800, NightChapterBriefings.ChineseOf(21)),
+        Level(22, "Level22", firstCoins: 1350, laterCoins: 270, budget: 1100, NightChapterBriefings.ChineseOf(22)),
+        Level(23, "Level23", firstCoins: 1400, laterCoins: 280, budget: 800, NightChapterBriefings.ChineseOf(23)),
+        Level(24, "Level24", firstCoins: 1450, laterCoins: 290, budget: 1100, NightChapterBriefings.ChineseOf(24)),
+        Level(25, "Level25", firstCoins: 1500, laterCoins: 300, budget: 1000, NightChapterBriefings.ChineseOf(25)),
+        Level(26, "Level26", firstCoins: 1550, laterCoins: 310, budget: 1600, NightChapterBriefings.ChineseOf(26)),
         Level(LevelGroups.ThirdGroupEnd, "Level27", firstCoins: 2000, laterCoins: 400, budget: 0,
             "最后的围攻：夜色中，五路敌人一起压上来，每隔几人就有一名持盾兵。坚守90秒，守住阵地，结束这场战役。本关无需选择装备。"),
     };
 
-    public static LevelData Level(int index, string sceneName, int firstCoins, int laterCoins, int budget, string story) => new()
+    public static LevelData Level(int index, string sceneName, int firstCoins, int laterCoins, int budget, string story, string storyEnglish = "") => new()
     {
         levelIndex = index,
         levelSceneName = sceneName,
@@ -51,6 +84,7 @@ public static class LevelCatalogue
         secondCoins = laterCoins,
         limit_CostSum = budget,
         story = story,
+        storyEnglish = storyEnglish,
         if_UnLocked = index == 1,
     };
 }

@@ -36,7 +36,8 @@ public static class PropTemplates
     /// </summary>
     public static SceneObject BuildHanging(string name, string sprite, Vector2 size, bool ifHint)
     {
-        var root = new SceneObject(name) { Layer = Layers.Prop };
+        // A lamp cut loose is a falling weight: as an entity it sets off an explosive it lands on.
+        var root = new SceneObject(name) { Layer = Layers.Prop, Tag = ifHint ? Tags.Entity : Tags.Untagged };
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;
         body.Mass = 2f;
@@ -132,5 +133,14 @@ public static class PropTemplates
         badge.Sprite = DefaultSprites.SoftDisc;
         EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
         return root;
+    }
+
+    /// <summary>
+    /// Keeps a muzzle switch bright over a night level's darkness, like the markers. Only by night: what is drawn over
+    /// the darkness is left out of a frame that has none.
+    /// </summary>
+    public static void KeepSwitchBrightAtNight(SceneObject muzzleSwitch)
+    {
+        foreach (var renderer in muzzleSwitch.GetComponentsInChildren<SpriteRenderer>(true)) renderer.DrawnOverDarkness = true;
     }
 }

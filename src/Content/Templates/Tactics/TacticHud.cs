@@ -97,8 +97,10 @@ public static class TacticHud
     /// <summary>Undo and redo, two small buttons above the action button; they slide away with the bar.</summary>
     private static void UndoControls(Transform bar)
     {
-        var holder = Ui.Rect("UndoControls", bar, BottomRight, new Vector2(-330, 292), new Vector2(560, 96));
-        var controls = holder.AddComponent<MarkerUndoControls>();
+        // On a solid backing, so the street does not show through a button while it reads as disabled.
+        var holder = MenuStyle.Rounded("UndoControls", bar, BottomRight, new Vector2(-330, 292), new Vector2(580, 112), MenuStyle.Panel);
+        holder.RaycastTarget = false;
+        var controls = holder.SceneObject.AddComponent<MarkerUndoControls>();
         controls.undoButton = Ui.Button("UndoButton", holder.Transform, Ui.Center, new Vector2(-142, 0), new Vector2(270, 96), "撤销", fontSize: 46f);
         controls.redoButton = Ui.Button("RedoButton", holder.Transform, Ui.Center, new Vector2(142, 0), new Vector2(270, 96), "重做", fontSize: 46f);
     }
