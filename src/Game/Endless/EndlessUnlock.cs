@@ -22,8 +22,10 @@ public static class EndlessUnlock
     {
         var levels = LevelManager.Instance;
         if (levels == null || levels.levelDataDictionary.ContainsKey(OpeningLevel))
-            return "解锁行动" + ChineseNumerals.Of(OpeningLevel) + "后开放";
-        return LastLevelBefore(levels) is { } last ? "通关行动" + ChineseNumerals.Of(last.levelIndex) + "后开放" : "敬请期待";
+            return GameTexts.EndlessOpensAfterUnlocking.With(GameTexts.NumberOf(OpeningLevel, TextLanguage.Current));
+        return LastLevelBefore(levels) is { } last
+            ? GameTexts.EndlessOpensAfterClearing.With(GameTexts.NumberOf(last.levelIndex, TextLanguage.Current))
+            : GameTexts.ComingSoon.Text;
     }
 
     private static LevelData? LastLevelBefore(LevelManager levels)

@@ -9,6 +9,9 @@ public sealed class LevelData
     public int secondCoins;
     public int limit_CostSum;
     public string story = "";
+
+    /// <summary>The briefing in English, shown when the game is in English.</summary>
+    public string storyEnglish = "";
     public bool if_UnLocked;
     public int stars;
     public float score;

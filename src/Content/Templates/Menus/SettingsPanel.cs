@@ -18,6 +18,7 @@ public static class SettingsPanel
     public const string MainVolumeName = "MainVolume";
     public const string EffectVolumeName = "EffectVolume";
     public const string QualityName = "Quality";
+    public const string LanguageName = "Language";
 
     private const float TitleSpace = 260;
     private const float Margin = 80;
@@ -31,15 +32,16 @@ public static class SettingsPanel
 
         SoundRow(stack);
         var volumes = page.AddComponent<PlayerSettings>();
-        volumes.mainVolumeSlider = VolumeRow(stack, MainVolumeName, "音乐音量");
-        volumes.effectVolumeSlider = VolumeRow(stack, EffectVolumeName, "音效音量");
+        volumes.mainVolumeSlider = VolumeRow(stack, MainVolumeName, GameTexts.MusicVolume);
+        volumes.effectVolumeSlider = VolumeRow(stack, EffectVolumeName, GameTexts.EffectVolume);
         QualityRow(stack);
+        LanguageRow(stack);
         if (RunOptions.DevMode) TesterRow(stack);
         stack.Finish();
 
         var size = new Vector2(stack.Size.X + 2 * Margin, stack.Size.Y + TitleSpace + Margin);
         var panel = MenuStyle.Frame("Panel", panelObject.Transform, Ui.Center, Vector2.Zero, size);
-        MenuStyle.TitleBarOf(panel, "设置", Math.Min(size.X - 360, 1800));
+        MenuStyle.TitleBarOf(panel, GameTexts.Settings, Math.Min(size.X - 360, 1800));
         MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
         // The rows go over the panel, below its title.
         rows.SetParent(panel, false);
@@ -53,11 +55,11 @@ public static class SettingsPanel
 
     private static void SoundRow(SettingsRowStack stack)
     {
-        var row = stack.Next("Sound", "声音");
-        SoundToggle.Build(row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "开启", "静音");
+        var row = stack.Next("Sound", GameTexts.Sound);
+        SoundToggle.Build(row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, GameTexts.SoundOn, GameTexts.SoundMuted);
     }
 
-    private static Slider VolumeRow(SettingsRowStack stack, string name, string caption)
+    private static Slider VolumeRow(SettingsRowStack stack, string name, GameText caption)
     {
         var row = stack.Next(name, caption);
         return SliderControl.Build("Slider", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize);
@@ -65,7 +67,7 @@ public static class SettingsPanel
 
     private static void QualityRow(SettingsRowStack stack)
     {
-        var row = stack.Next(QualityName, "画质");
+        var row = stack.Next(QualityName, GameTexts.Quality);
         var button = MenuStyle.Secondary("QualityButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
             ChangeQualityButton.LabelBefore(1), MenuStyle.BodySize);
         var quality = button.SceneObject.AddComponent<ChangeQualityButton>();
@@ -73,10 +75,18 @@ public static class SettingsPanel
         quality.textMeshPro = button.SceneObject.GetComponentInChildren<TextLabel>();
     }
 
+    private static void LanguageRow(SettingsRowStack stack)
+    {
+        var row = stack.Next(LanguageName, GameTexts.LanguageCaption);
+        var button = MenuStyle.Secondary("LanguageButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
+            GameTexts.LanguageName, MenuStyle.BodySize);
+        button.SceneObject.AddComponent<LanguageButton>().button = button;
+    }
+
     private static void TesterRow(SettingsRowStack stack)
     {
-        var row = stack.Next("Tester", "测试：全部解锁", MenuStyle.BodySize);
-        var button = MenuStyle.Secondary("TestButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "执行", MenuStyle.BodySize);
+        var row = stack.Next("Tester", GameTexts.TesterUnlockAll, MenuStyle.BodySize);
+        var button = MenuStyle.Secondary("TestButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, GameTexts.Execute, MenuStyle.BodySize);
         var test = button.SceneObject.AddComponent<TestButton>();
         button.OnClick.AddListener(test.Test);
     }
