@@ -89,11 +89,10 @@ class TiledMap:
 
 # --- The chapter's building. ------------------------------------------------------------------------------------
 
-W, H = 33, 16
 GROUND = 3          # the street's top and the ground floor
 STOREY = 4          # three cells of room and one of slab
-LEFT, RIGHT = 12, 33  # the building's first column and the column after its last
-PLACE_KEYS = ("Facade", "Interior", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
+LEFT, RIGHT = 11, 32  # the building's first column and the column after its last
+PLACE_KEYS = ("Facade", "Interior", "Rooms", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
 FIGURE_TYPES = {"guard": "Enemy", "ak": "AKGunEnemy", "shield": "RiotShieldEnemy", "hostage": "Hostage"}
 
 
@@ -101,8 +100,8 @@ def floor_of(storey):
     return GROUND + STOREY * storey
 
 
-def building(m, storeys=3):
-    for x in range(W):
+def building(m, storeys):
+    for x in range(m.width):
         for y in range(GROUND):
             m.put("Structure", x, y, "FloorSlab")
     for i in range(storeys):
@@ -175,8 +174,11 @@ def barrel(m, name, x, storey):
     m.add(name, "ExplosiveBarrel", x - 0.35, floor_of(storey) + 1.0, 0.7, 1.0)
 
 
-def new_level(place, nest_storey=1, storeys=3):
-    m = TiledMap(W, H)
+def new_level(place, storeys, width, nest_storey=1):
+    """A night map of `width` columns: the street, the building of `storeys` storeys (the roof's slab, a row of sky
+    above it) and the nest. `place` gives the map values of PLACE_KEYS in that order."""
+    m = TiledMap(width, GROUND + STOREY * storeys + 1)
+    m.storeys = storeys
     m.properties = [prop("Night", "bool", True), prop("EndDelay", "float", 1.5)] + \
         [prop(k, "string", v) for k, v in zip(PLACE_KEYS, place)]
     building(m, storeys)
@@ -189,8 +191,8 @@ def new_level(place, nest_storey=1, storeys=3):
 
 def level19():
     """Lights out: the lamp over the first guard blinks; shot in the dark he falls unseen."""
-    m = new_level(("Brick", "Wallpaper,Cream,Wood", "Wood", "Night", "City", "City", "Antenna"))
-    for s in range(3):
+    m = new_level(("Brick", "Wallpaper,Cream", "Flat,Kitchen", "Wood", "Night", "City", "Park", "Antenna"), storeys=4, width=35)
+    for s in range(m.storeys):
         back_window(m, s, 16, lit=s != 1)
         back_window(m, s, 24, lit=True)
     stairs(m, 0, 29)
@@ -203,7 +205,128 @@ def level19():
     return m
 
 
-LEVELS = {19: level19}
+def level20():
+    """A shield under a lamp that never goes out: a flash keeps the guard behind him from seeing him hit."""
+    m = new_level(("Plaster", "Tiles", "Office,Kitchen", "White", "Night", "Hills", "City", "Helipad"), storeys=3, width=36)
+    for s in range(m.storeys):
+        back_window(m, s, 15, lit=s != 1)
+        back_window(m, s, 23, lit=s != 1)
+    stairs(m, 0, 27)
+    stairs(m, 1, 27)
+    lamp(m, "Hall Lamp", 18.0, 1)
+    figure(m, "Shield Guard", "shield", 18.0, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Back Guard", "guard", 21.0, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Hostage", "hostage", 23.5, 1)
+    return m
+
+
+def level21():
+    """A lamp that flickers at random over a rifleman: no waiting for the dark, only a clean head shot."""
+    m = new_level(("Warehouse", "Concrete", "Warehouse", "Steel", "Night", "Industry", "Yard", "Vents"), storeys=2, width=38)
+    for s in range(m.storeys):
+        back_window(m, s, 15, lit=s != 1)
+        back_window(m, s, 25, lit=True)
+    stairs(m, 0, 27)
+    lamp(m, "Flicker Lamp", 20.5, 1, random_blink=1.5)
+    figure(m, "Front Guard", "guard", 17.0, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Rifleman", "ak", 20.5, 1, FaceLeft=True)
+    figure(m, "Hostage", "hostage", 23.5, 1)
+    glow(m, "Yard Light", 29.0, floor_of(0) + 2.2)
+    return m
+
+
+def level22():
+    """Barrels by a grey vault wall in the dark warehouse; the vault's lamp shows who stands behind it."""
+    m = new_level(("Tiles", "Wood,Concrete", "Storeroom,Warehouse", "White", "Night", "Harbour", "Harbour", "Dish"), storeys=3, width=34)
+    for s in range(m.storeys):
+        back_window(m, s, 15, lit=s != 1)
+        back_window(m, s, 23, lit=s != 1)
+    stairs(m, 0, 27)
+    stairs(m, 1, 27)
+    wall(m, 20, floor_of(1), floor_of(1) + 3, "GreyWall")
+    for i, x in enumerate((16.4, 17.9, 19.4)):
+        barrel(m, "Barrel %d" % (i + 1), x, 1)
+    lamp(m, "Vault Lamp", 26.75, 1)
+    figure(m, "Vault Guard", "guard", 23.75, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Vault Keeper", "guard", 26.75, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Hostage", "hostage", 29.0, 1)
+    return m
+
+
+def level23():
+    """Three hostages stand between the nest and two guards at the back, lit only while their lamp is on."""
+    m = new_level(("Clinker", "Stripes", "Storeroom,Mixed", "Steel", "Night", "City", "City", "Billboard"), storeys=5, width=33)
+    for s in range(m.storeys):
+        back_window(m, s, 15, lit=True)
+        back_window(m, s, 23, lit=s != 1)
+    stairs(m, 0, 27)
+    lamp(m, "Back Lamp", 28.9, 1, blink=2.0)
+    for i, x in enumerate((14.75, 16.35, 17.95)):
+        figure(m, "Hostage %d" % (i + 1), "hostage", x, 1)
+    figure(m, "Back Guard", "guard", 28.35, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Corner Guard", "guard", 29.45, 1, FaceLeft=True, IfNotEscape=True)
+    return m
+
+
+def level24():
+    """A wall hides the guards from the nest; the far lookout sees them, and the lamp over the nearest blinks."""
+    m = new_level(("Glass", "Cream,Concrete", "Office", "Steel", "Night", "Towers", "Yard", "Antenna"), storeys=4, width=34)
+    for s in range(m.storeys):
+        if s != 1:
+            back_window(m, s, 15)
+        back_window(m, s, 23, lit=s != 1)
+    stairs(m, 0, 27)
+    stairs(m, 1, 27)
+    wall(m, 15, floor_of(1), floor_of(1) + 3)
+    # The far side's storey stands open to the lookout on its posts.
+    for y in (floor_of(1) + 1, floor_of(1) + 2):
+        m.put("Walls", RIGHT - 1, y, None)
+        m.put("Decoration", RIGHT - 1, y, "Window")
+    for y in range(GROUND, floor_of(1) + 1):
+        m.put("Structure", RIGHT, y, "GreyWall")
+    m.add("East Muzzle", "AttackPlace", 32.4, 8.6)
+    m.add("Muzzle Switch", "MuzzleSwitch", 7.0, 12.6)
+    m.add("East Nest", "Decoration", 32.25, 9.2, 1.2, 1.2, {"Sprite": "Crate", "Order": -5})
+    lamp(m, "Landing Lamp", 25.25, 1, blink=3.5)
+    figure(m, "Hostage", "hostage", 18.5, 1)
+    figure(m, "Hidden Guard", "guard", 21.75, 1, IfNotEscape=True)
+    figure(m, "Hidden Sentry", "guard", 23.5, 1, IfNotEscape=True)
+    figure(m, "Hidden Keeper", "guard", 25.25, 1, IfNotEscape=True)
+    return m
+
+
+def level25():
+    """A shield on the landing under a blinking lamp, a rifleman in the dark by the hostage."""
+    m = new_level(("Brick", "Wood,Cream,Wallpaper", "Flat", "Wood", "Night", "Towers", "City", "Garden"), storeys=3, width=36)
+    for s in range(m.storeys):
+        back_window(m, s, 14, lit=s != 1)
+        back_window(m, s, 24, lit=True)
+    stairs(m, 0, 27)
+    lamp(m, "Landing Lamp", 17.5, 1, blink=3.5)
+    figure(m, "Shield Guard", "shield", 17.5, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Rifleman", "ak", 20.5, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Hostage", "hostage", 23.0, 1)
+    return m
+
+
+def level26():
+    """The last hideout: a shield bearer under the stairwell's steady lamp with a guard and a rifleman at his side."""
+    m = new_level(("Concrete", "Wallpaper,Wood,Tiles", "Office,Mixed", "White", "Night", "Hills", "City", "Skylights"), storeys=4, width=37)
+    for s in range(m.storeys):
+        back_window(m, s, 14, lit=s != 1)
+        back_window(m, s, 25, lit=True)
+    stairs(m, 0, 27)
+    stairs(m, 1, 27)
+    lamp(m, "Stair Lamp", 17.0, 1)
+    lamp(m, "Radio Lamp", 20.2, 1, random_blink=1.2)
+    figure(m, "Shield Guard", "shield", 17.0, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Guard", "guard", 18.6, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Rifleman", "ak", 20.2, 1, FaceLeft=True, IfNotEscape=True)
+    figure(m, "Courier", "hostage", 23.0, 1)
+    return m
+
+
+LEVELS = {19: level19, 20: level20, 21: level21, 22: level22, 23: level23, 24: level24, 25: level25, 26: level26}
 
 
 def main():

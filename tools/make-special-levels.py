@@ -5,17 +5,12 @@ A special level is a siege: a shelled building on the left whose storeys stand o
 in its stairwells and on the street, and the player's nest on a scaffold at the right with the zone in front of it.
 Each level is described by a few numbers below; run this script after changing them (the files open in Tiled too).
 """
-import json
-import os
+from levelmap import BRICK, SLAB, WINDOW, WINDOW_NIGHT, STAIRS, INTERIOR, LevelMap, place_properties, prop, write_level
 
-CELL = 128
 W, H = 36, 17
 # The street's top, in world units from the map's bottom: high enough that the street stays above the item bar and
 # the air-tactics panel along the bottom of the screen.
 GROUND = 4
-
-BRICK, PLASTER, GREY, SLAB, WINDOW, WINDOW_NIGHT, DOOR, STAIRS, INTERIOR, RUBBLE = range(1, 11)
-TILE_NAMES = ["BrickWall", "PlasterWall", "GreyWall", "FloorSlab", "Window", "WindowNight", "Door", "Stairs", "InteriorWall", "Rubble"]
 
 LEVELS = [
     # number, night, countdown, health, building (left, right, storeys, wall tile), spawn rows, spawn interval,
@@ -42,8 +37,6 @@ TEMPLATES = {
     "stairs": "ParticularEnemy, ParticularAKGunEnemy, ParticularRiotShieldEnemy",
 }
 
-PLACE_KEYS = ("Facade", "Interior", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
-
 STOREY = 4  # three cells of room and one of slab
 
 
@@ -52,12 +45,8 @@ def storey_floor(i):
 
 
 def build(level):
-    layers = {name: [0] * (W * H) for name in ("Background", "Decoration", "Walls", "Structure")}
-
-    def put(layer, x, y, tile):
-        """Sets the cell whose bottom-left corner is at world (x, y)."""
-        if 0 <= x < W and 0 <= y < H:
-            layers[layer][(H - 1 - y) * W + x] = tile
+    m = LevelMap(W, H)
+    put, obj = m.put, m.obj
 
     for x in range(W):
         for y in range(GROUND):
@@ -83,19 +72,6 @@ def build(level):
             put("Decoration", x + 1, floor + 1, window)
         if i > 0:
             put("Walls", right - 1, floor + 2, level["wall"])  # a broken lintel over the open side
-    objects = []
-
-    def obj(name, type_, x, y_top, w=0.0, h=0.0, props=None):
-        o = {"id": len(objects) + 1, "name": name, "type": type_, "x": round(x * CELL, 2), "y": round((H - y_top) * CELL, 2),
-             "width": round(w * CELL, 2), "height": round(h * CELL, 2), "rotation": 0, "visible": True}
-        if w == 0 and h == 0:
-            o["point"] = True
-        if props:
-            o["properties"] = props
-        objects.append(o)
-
-    def prop(name, type_, value):
-        return {"name": name, "type": type_, "value": value}
 
     nest_left, nest_bottom = 31.0, GROUND + 4.3
     obj("SniperNest", "Decoration", nest_left, nest_bottom + 2.5, 3.0, 2.5,
@@ -124,35 +100,14 @@ def build(level):
         obj("Street Lamp", "Light", 23.0, GROUND + 4.0, 0, 0,
             [prop("Radius", "float", 6.0), prop("Intensity", "float", 1.0), prop("Angle", "float", 120.0)])
 
-    tile_layers = []
-    for i, name in enumerate(("Background", "Decoration", "Walls", "Structure")):
-        tile_layers.append({"id": i + 1, "name": name, "type": "tilelayer", "width": W, "height": H, "x": 0, "y": 0,
-                            "opacity": 1, "visible": True, "data": layers[name]})
-    tile_layers.append({"id": 5, "name": "Objects", "type": "objectgroup", "draworder": "topdown", "x": 0, "y": 0,
-                        "opacity": 1, "visible": True, "objects": objects})
-    return {
-        "type": "map", "version": "1.10", "tiledversion": "1.10.2", "orientation": "orthogonal", "renderorder": "right-down",
-        "width": W, "height": H, "tilewidth": CELL, "tileheight": CELL, "infinite": False, "compressionlevel": -1,
-        "nextlayerid": 6, "nextobjectid": len(objects) + 1,
-        "properties": [prop("Night", "bool", level["night"]), prop("EndDelay", "float", 1.5),
-                       prop("Countdown", "float", float(level["countdown"])), prop("PlayerHealth", "float", float(level["health"]))]
-                      + [prop(key, "string", value) for key, value in zip(PLACE_KEYS, level["place"])],
-        "tilesets": [{"firstgid": 1, "name": "Building", "tilewidth": CELL, "tileheight": CELL, "tilecount": len(TILE_NAMES),
-                      "columns": 0, "margin": 0, "spacing": 0, "grid": {"orientation": "orthogonal", "width": 1, "height": 1},
-                      "tiles": [{"id": i, "type": n, "image": "tiles/%s.png" % n, "imagewidth": CELL, "imageheight": CELL}
-                                for i, n in enumerate(TILE_NAMES)]}],
-        "layers": tile_layers,
-    }
+    return m.to_json([prop("Night", "bool", level["night"]), prop("EndDelay", "float", 1.5),
+                      prop("Countdown", "float", float(level["countdown"])), prop("PlayerHealth", "float", float(level["health"]))]
+                     + place_properties(level["place"]))
 
 
 def main():
-    folder = os.path.join(os.path.dirname(__file__), "..", "src", "Content", "Levels")
     for level in LEVELS:
-        path = os.path.join(folder, "Level%d.tmj" % level["number"])
-        with open(path, "w", encoding="utf-8") as f:
-            json.dump(build(level), f, ensure_ascii=False, indent=1)
-            f.write("\n")
-        print(path)
+        write_level(level["number"], build(level))
 
 
 if __name__ == "__main__":

@@ -13,6 +13,9 @@ internal static class DesktopApp
     /// <summary>Logged once the first frame is on the screen, followed by the active scene's name.</summary>
     public const string FirstFrameLine = "First frame drawn in scene";
 
+    /// <summary>How the line that follows a change of the window's size starts ("Window size WxH").</summary>
+    public const string WindowSizeLine = "Window size";
+
     public static int Run(LaunchOptions options)
     {
         var script = options.ScriptFile != null ? InputScript.Load(options.ScriptFile) : null;
@@ -87,13 +90,14 @@ internal static class DesktopApp
         using var font = new SdfFontAtlas(BundledFont.Bytes, glyphs.GetAwaiter().GetResult());
         using var renderer = new FrameRenderer(font);
         var input = new DesktopInput();
-        var player = script != null ? new ScriptPlayer(script) : null;
+        var player = script != null ? new ScriptPlayer(script) { ResizeWindow = Raylib.SetWindowSize } : null;
         var clock = new FixedStepClock(host.Options.FrameTime);
 
         var frames = 0;
         while (!window.CloseRequested)
         {
             if (DesktopInput.FullscreenToggleRequested()) window.ToggleFullscreen();
+            if (Raylib.IsWindowResized()) EngineLog.Write($"{WindowSizeLine} {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
             var box = window.Letterbox;
             input.Poll(host, box);
             if (player != null)

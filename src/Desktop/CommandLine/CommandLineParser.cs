@@ -21,7 +21,8 @@ public static class CommandLineParser
           --screenshot FILE  save the last frame drawn as a PNG file
           --script FILE      play timed pointer and key actions from FILE:
                                at SECONDS down X Y | at SECONDS move X Y | at SECONDS up | at SECONDS key NAME
-                             (X Y in game-screen pixels of 2960 x 1440)
+                               | at SECONDS window WxH
+                             (X Y in game-screen pixels of 2960 x 1440; WxH the window's new size)
           --replay FILE      play a kept run (a file of replays/ in the data folder) and exit:
                              status 0 when it ends as the file says (stars and score), 1 when not
           --dev              show developer shortcuts
@@ -120,14 +121,20 @@ public static class CommandLineParser
         return n;
     }
 
-    private static (int, int) WindowSize(string value)
+    /// <summary>A window size WxH between 160x90 and 16384x16384, as <c>--window</c> and a script's window line give it.</summary>
+    public static bool TryParseWindowSize(string value, out int width, out int height)
     {
         var x = value.IndexOfAny(['x', 'X']);
-        if (x > 0
-            && int.TryParse(value.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out var w)
-            && int.TryParse(value.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out var h)
-            && w >= 160 && h >= 90 && w <= 16384 && h <= 16384)
-            return (w, h);
+        width = height = 0;
+        return x > 0
+            && int.TryParse(value.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out width)
+            && int.TryParse(value.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out height)
+            && width >= 160 && height >= 90 && width <= 16384 && height <= 16384;
+    }
+
+    private static (int, int) WindowSize(string value)
+    {
+        if (TryParseWindowSize(value, out var w, out var h)) return (w, h);
         throw new CommandLineError($"--window needs a size WxH between 160x90 and 16384x16384, such as 1480x720, not '{value}'");
     }
 }

@@ -6,7 +6,8 @@ namespace TacticStrike.Desktop;
 
 /// <summary>
 /// A text file of timed pointer and key actions, one a line: <c>at SECONDS down X Y</c>, <c>at SECONDS move X Y</c>,
-/// <c>at SECONDS up</c>, <c>at SECONDS key NAME</c>. Blank lines and lines starting with '#' are skipped.
+/// <c>at SECONDS up</c>, <c>at SECONDS key NAME</c>, <c>at SECONDS window WxH</c> (resizes the window, as a player
+/// drags its edge). Blank lines and lines starting with '#' are skipped.
 /// </summary>
 public sealed class InputScript
 {
@@ -51,7 +52,7 @@ public sealed class InputScript
         var w = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
         CommandLineError Bad(string why) => new($"{name}:{number}: {why}: '{line}'");
 
-        if (w.Length < 3 || w[0] != "at") throw Bad("expected 'at SECONDS down|move|up|key ...'");
+        if (w.Length < 3 || w[0] != "at") throw Bad("expected 'at SECONDS down|move|up|key|window ...'");
         if (!double.TryParse(w[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var t) || !double.IsFinite(t) || t < 0)
             throw Bad("the time must be a number of seconds, 0 or more");
         switch (w[2])
@@ -72,8 +73,12 @@ public sealed class InputScript
                     || int.TryParse(w[3], out _))
                     throw Bad($"unknown key '{w[3]}' (known: {string.Join(", ", Enum.GetNames<Key>().Skip(1))})");
                 return new ScriptAction(t, ScriptActionKind.Key, default, key, number);
+            case "window":
+                if (w.Length != 4 || !CommandLineParser.TryParseWindowSize(w[3], out var width, out var height))
+                    throw Bad("'window' takes a size WxH between 160x90 and 16384x16384, e.g. 1480x720");
+                return new ScriptAction(t, ScriptActionKind.Window, new Vector2(width, height), Key.None, number);
             default:
-                throw Bad($"unknown action '{w[2]}' (down, move, up or key)");
+                throw Bad($"unknown action '{w[2]}' (down, move, up, key or window)");
         }
     }
 }

@@ -9,6 +9,9 @@ public sealed class ScriptPlayer(InputScript script)
 
     public bool Finished => _next >= script.Actions.Count;
 
+    /// <summary>Resizes the window to a width and height in window pixels (the script's window lines).</summary>
+    public Action<int, int>? ResizeWindow { get; set; }
+
     /// <summary>Hands over every action due by the host time <paramref name="now"/>; call before each step.</summary>
     public void Apply(GameHost host, double now)
     {
@@ -29,6 +32,9 @@ public sealed class ScriptPlayer(InputScript script)
                     break;
                 case ScriptActionKind.Key:
                     host.Keyboard.Press(a.Key);
+                    break;
+                case ScriptActionKind.Window:
+                    ResizeWindow?.Invoke((int)a.Position.X, (int)a.Position.Y);
                     break;
             }
         }

@@ -21,10 +21,10 @@ namespace TacticStrike.Engine;
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly EngineRuntime _runtime;
-    private readonly AWorld _world;
-    private readonly ABody _ground;
+    private AWorld _world;
+    private ABody _ground;
     private readonly ShapeBuilder _builder = new();
-    private readonly TriggerSweep _sweep;
+    private TriggerSweep _sweep;
     private readonly List<Collider> _colliders = new();
     private readonly List<Collider> _dirty = new();
     private readonly List<PhysicsBody> _rigidBodies = new();
@@ -42,25 +42,61 @@ internal sealed class PhysicsWorld : IDisposable
     public PhysicsWorld(EngineRuntime runtime)
     {
         _runtime = runtime;
-        _world = new AWorld(new AVec(0, -9.81f));
-        // Aether's multithreaded solver paths allocate per step; our worlds are small enough to stay on one thread.
-        _world.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
-        _world.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
-        _world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
-        ContactPoolPrimer.Prime(_world);
         Contacts = new ContactTracker(runtime);
-        _world.ContactManager.BeginContact = Contacts.OnBegin;
-        _world.ContactManager.EndContact = Contacts.OnEnd;
+        _world = NewWorld(new AVec(0, -9.81f), Contacts);
         Queries = new PhysicsQueries(_world);
         _sweep = new TriggerSweep(_world, Contacts);
         _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
+    }
+
+    /// <summary>
+    /// Replaces the world by a new one when nothing is left in it (between scenes), and says whether it did. Aether's
+    /// broad phase keeps the traces of earlier bodies (its tree's free nodes, the order of its pairs), which change
+    /// the order contacts are solved in; a new world makes a scene step the same whatever was played before it.
+    /// </summary>
+    public bool RenewIfEmpty()
+    {
+        if (_disposed || _world.IsLocked) return false;
+        DropRemoved();
+        // Colliders changed and then taken out wait here for a rebuild they will never get.
+        _dirty.RemoveAll(static c =>
+        {
+            if (c.Registered) return false;
+            c.Dirty = false;
+            return true;
+        });
+        if (_world.BodyList.Count != 1 || _world.JointList.Count > 0 || _colliders.Count > 0 || _rigidBodies.Count > 0
+            || _ownBodies.Count > 0 || _hinges.Count > 0 || _dirty.Count > 0)
+            return false;
+        _world.ContactManager.BeginContact = null;
+        _world.ContactManager.EndContact = null;
+        Contacts.Clear();
+        _sweep.Clear();
+        _world = NewWorld(_world.Gravity, Contacts);
+        Queries = new PhysicsQueries(_world);
+        _sweep = new TriggerSweep(_world, Contacts);
+        _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
+        return true;
+    }
+
+    private static AWorld NewWorld(AVec gravity, ContactTracker contacts)
+    {
+        var world = new AWorld(gravity);
+        // Aether's multithreaded solver paths allocate per step; our worlds are small enough to stay on one thread.
+        world.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
+        world.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
+        world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
+        ContactPoolPrimer.Prime(world);
+        world.ContactManager.BeginContact = contacts.OnBegin;
+        world.ContactManager.EndContact = contacts.OnEnd;
+        return world;
     }
 
     public AWorld World => _world;
 
     public ContactTracker Contacts { get; }
 
-    public PhysicsQueries Queries { get; }
+    public PhysicsQueries Queries { get; private set; }
 
     public Vector2 Gravity
     {

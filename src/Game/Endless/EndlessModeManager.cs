@@ -334,13 +334,22 @@ public sealed class EndlessModeManager : Singleton<EndlessModeManager>, ITacticP
         blastShieldEnemyKillAmount = state.blastShieldEnemyKillAmount;
         runEnded = state.runEnded;
         missionAdvancing = false;
-        for (var i = 0; i < enemyCreatesList.Count; i++)
-        {
-            var entry = enemyCreatesList[i];
-            foreach (var weight in state.weights)
-                if (weight.id == entry.id) entry.currentProbability = weight.probability;
-            enemyCreatesList[i] = entry;
-        }
+        // In the captured order too: a draw sorts the list in place, and equal weights keep the order they had.
+        var ordered = new List<EnemyCreate>(enemyCreatesList.Count);
+        foreach (var weight in state.weights)
+            for (var i = 0; i < enemyCreatesList.Count; i++)
+            {
+                if (enemyCreatesList[i].id != weight.id) continue;
+                var entry = enemyCreatesList[i];
+                entry.currentProbability = weight.probability;
+                ordered.Add(entry);
+                enemyCreatesList.RemoveAt(i);
+                break;
+            }
+
+        ordered.AddRange(enemyCreatesList);
+        enemyCreatesList.Clear();
+        enemyCreatesList.AddRange(ordered);
 
         if (CurrencyManager.Instance is { } currency)
             foreach (var prop in state.props)

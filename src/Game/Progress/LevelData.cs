@@ -10,7 +10,7 @@ public sealed class LevelData
     public int limit_CostSum;
     public string story = "";
 
-    /// <summary>The briefing in English, shown when the game is in English.</summary>
+    /// <summary>The briefing in English, kept beside the Chinese one for the player texts in English.</summary>
     public string storyEnglish = "";
     public bool if_UnLocked;
     public int stars;

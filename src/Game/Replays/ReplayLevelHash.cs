@@ -35,7 +35,10 @@ public static class ReplayLevelHash
         hash.Add(m.normalEnemyKillReturnCostAmount);
         hash.Add(m.bulletproofEnemyKillReturnCostAmount);
         hash.Add(m.blastShieldEnemyKillReturnCostAmount);
-        foreach (var kind in m.enemyCreatesList)
+        // By id: drawing an enemy sorts the list by weight in place.
+        var kinds = new List<EndlessModeManager.EnemyCreate>(m.enemyCreatesList);
+        kinds.Sort(static (a, b) => a.id.CompareTo(b.id));
+        foreach (var kind in kinds)
         {
             hash.Add(kind.id);
             hash.Add(kind.maxProbability);

@@ -88,7 +88,10 @@ public static class ReplayReader
         if (e.missionNumber < 1 || e.tacticLimitCost < 0 || e.killAmount < 0 || e.normalEnemyKillAmount < 0
             || e.bulletproofEnemyKillAmount < 0 || e.blastShieldEnemyKillAmount < 0)
             return "its endless counters are out of range";
-        if (!InMapRange(e.currentMapWidth) || !InMapRange(e.currentMapHeight) || !InMapRange(e.currentObstacleDensity)
+        // The density is a one-in-N chance of an obstacle per cell, so any count of cells is sound; the sizes and
+        // counts are work the map generator does.
+        if (!InMapRange(e.currentMapWidth) || !InMapRange(e.currentMapHeight) || !float.IsFinite(e.currentObstacleDensity)
+            || e.currentObstacleDensity < 0 || e.currentObstacleDensity > int.MaxValue / 2
             || !InMapRange(e.currentEnemyCount) || !InMapRange(e.currentExplosiveCreateCount))
             return "its endless mission values are out of range";
         foreach (var w in e.weights)

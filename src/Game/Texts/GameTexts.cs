@@ -22,7 +22,6 @@ public static class GameTexts
 
     // Endless unlock conditions ({0}: a level number)
     public static readonly GameText EndlessOpensAfterUnlocking = new("解锁行动{0}后开放", "Opens once mission {0} is unlocked");
-    public static readonly GameText EndlessOpensAfterClearing = new("通关行动{0}后开放", "Opens once mission {0} is cleared");
     public static readonly GameText ComingSoon = new("敬请期待", "Coming soon");
 
     // Settings

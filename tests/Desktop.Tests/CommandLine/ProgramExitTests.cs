@@ -44,12 +44,14 @@ public class ProgramExitTests
         Assert.Contains($"{script}:2: the time must be a number", run.Stderr);
     }
 
-    [Fact]
-    public void WithoutADisplayItSaysSoInsteadOfCrashing()
+    [Theory]
+    [InlineData(":7999", "tactic-strike: cannot open the display ':7999'")]
+    [InlineData(null, "tactic-strike: there is no display to open a window on (DISPLAY is not set)")]
+    public void WithoutADisplayItSaysSoInsteadOfCrashing(string? display, string message)
     {
         var data = Directory.CreateTempSubdirectory("ts-nodisplay-");
-        var run = ProgramRun.Start(":7999", "--data-dir", data.FullName, "--frames", "3");
+        var run = ProgramRun.Start(display, ["WAYLAND_DISPLAY="], "--data-dir", data.FullName, "--frames", "3");
         Assert.Equal(1, run.ExitCode);
-        Assert.Contains("tactic-strike: cannot open the display ':7999'", run.Stderr);
+        Assert.Equal(message, run.Stderr.TrimEnd());
     }
 }

@@ -18,6 +18,7 @@ public class InputScriptTests
 
             at 1 key Escape
             at 1 key space
+            at 2 window 320x160
             """);
 
         Assert.Equal(
@@ -27,6 +28,7 @@ public class InputScriptTests
             new ScriptAction(0.6, ScriptActionKind.Up, default, Key.None, 4),
             new ScriptAction(1, ScriptActionKind.Key, default, Key.Escape, 6),
             new ScriptAction(1, ScriptActionKind.Key, default, Key.Space, 7),
+            new ScriptAction(2, ScriptActionKind.Window, new Vector2(320, 160), Key.None, 8),
         ], script.Actions);
     }
 
@@ -40,6 +42,7 @@ public class InputScriptTests
     [InlineData("at 1 key 3", 1, "unknown key '3'")]
     [InlineData("at 1 jump", 1, "unknown action 'jump'")]
     [InlineData("down 1 2", 1, "expected 'at SECONDS")]
+    [InlineData("at 1 window 100x50", 1, "'window' takes a size WxH between 160x90")]
     public void MalformedLineIsReportedWithItsNumber(string text, int line, string why)
     {
         var e = Assert.Throws<CommandLineError>(() => InputScript.Parse(text, "run.txt"));

@@ -10,13 +10,7 @@ public class EndlessPlayTests
     {
         using var host = GameTestHost.Boot();
         var levels = LevelManager.Instance!;
-        if (levels.levelDataDictionary.TryGetValue(EndlessUnlock.OpeningLevel, out var opening)) opening.If_UnLocked = true;
-        else
-            foreach (var record in levels.levelDataDictionary.Values)
-            {
-                record.Stars = 3;
-                record.If_UnLocked = true;
-            }
+        levels.levelDataDictionary[EndlessUnlock.OpeningLevel].If_UnLocked = true;
 
         // Open plain storeys of normal enemies, so every shot has a clear line.
         var run = EndlessDriver.Run;

@@ -119,23 +119,11 @@ public class EndlessRunTests
         Assert.False(page.ActiveSelf);
         locked.SetActive(false);
 
-        // The page names a level the campaign has, and clearing it opens the mode.
-        var last = 0;
-        foreach (var record in levels.levelDataDictionary.Values)
-            if (record.levelIndex < EndlessUnlock.OpeningLevel) last = Math.Max(last, record.levelIndex);
-        if (levels.levelDataDictionary.TryGetValue(EndlessUnlock.OpeningLevel, out var opening))
-        {
-            Assert.Equal("解锁行动十后开放", text.Text);
-            opening.If_UnLocked = true;
-        }
-        else
-        {
-            Assert.Equal("通关行动" + ChineseNumerals.Of(last) + "后开放", text.Text);
-            // Clearing it unlocks the level after it, when there is one.
-            levels.levelDataDictionary[last].Stars = 1;
-            foreach (var record in levels.levelDataDictionary.Values)
-                if (record.levelIndex > last) record.If_UnLocked = true;
-        }
+        // The page names level 10; clearing level 9 unlocks it and opens the mode.
+        Assert.Equal("解锁行动十后开放", text.Text);
+        Assert.False(levels.levelDataDictionary[EndlessUnlock.OpeningLevel].If_UnLocked);
+        levels.currentLevel = LevelGroups.FirstGroupEnd;
+        levels.UnlockedLevel(levels.currentLevel + 1);
 
         EndlessDriver.Click(host, EndlessDriver.CenterOf(host, button.SceneObject));
         Assert.True(page.ActiveSelf);

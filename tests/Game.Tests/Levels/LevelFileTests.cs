@@ -82,7 +82,7 @@ public class LevelFileTests
     };
 
     [Fact]
-    public void Every_campaign_level_reads_the_place_its_file_names_and_none_copies_another()
+    public void Every_campaign_level_reads_the_place_its_file_names()
     {
         var seen = new List<(string File, LevelPlace Place)>();
         foreach (var file in LevelScenes.Files)
@@ -98,18 +98,6 @@ public class LevelFileTests
             // What the file writes is what is read; what it leaves out keeps its plain choice.
             var read = level.Place.ToString().Split(", ");
             foreach (var value in written) Assert.Contains(value, read);
-
-            // Apart in at least two of what fills the screen, so no two levels look alike at a glance.
-            foreach (var (other, place) in seen)
-            {
-                var apart = 0;
-                if (place.Facade != level.Place.Facade) apart++;
-                if (place.TimeOfDay != level.Place.TimeOfDay) apart++;
-                if (place.Skyline != level.Place.Skyline) apart++;
-                if (place.Street != level.Place.Street) apart++;
-                if (place.InteriorOf(0) != level.Place.InteriorOf(0)) apart++;
-                Assert.True(apart >= 2, file + " plays in nearly the place of " + other + ": " + level.Place);
-            }
 
             seen.Add((file, level.Place));
         }

@@ -1,4 +1,3 @@
-using System.Numerics;
 using static TacticStrike.Game.ItemIds;
 
 namespace TacticStrike.Game.Tests.Levels;
@@ -9,27 +8,121 @@ namespace TacticStrike.Game.Tests.Levels;
 /// </summary>
 public class NightChapterPlayTests
 {
-    /// <summary>A plan: the loadout, what the player does on the map (markers, waits, switches), and how it ends.</summary>
-    private sealed record Plan((int Id, int Pieces)[] Loadout, Action<LevelDriver> Play, int Stars, int Kills, int HostagesAlive, double Seconds = 30);
+    /// <summary>A plan: the loadout, what the player does on the map (markers, waits, switches), and how it must turn out.</summary>
+    private sealed record Plan((int Id, int Pieces)[] Loadout, Action<LevelDriver> Play, Action<LevelDriver> Outcome);
 
     private static readonly Dictionary<(int, string), Plan> Plans = new()
     {
-        [(19, "three shots once the corridor lamp is out")] = new([(SniperRifle, 3)], d =>
+        [(19, "wins: three shots once the corridor lamp is out")] = new([(SniperRifle, 3)], d =>
         {
-            d.Place(SniperRifle, d.HeadOf("Lamp Guard"));
-            d.Place(SniperRifle, d.HeadOf("Dark Guard"));
-            d.Place(SniperRifle, d.HeadOf("Door Guard"));
-            WaitForLamp(d, "Corridor Lamp", on: false);
-            d.PressAction();
-        }, Stars: 3, Kills: 3, HostagesAlive: 1),
-        [(19, "three shots under the lit lamp")] = new([(SniperRifle, 3)], d =>
+            Heads(d, "Lamp Guard", "Dark Guard", "Door Guard");
+            FireWhenLamp(d, "Corridor Lamp", on: false);
+        }, Ends(stars: 3, kills: 3, hostagesAlive: 1)),
+        [(19, "loses: three shots under the lit lamp")] = new([(SniperRifle, 3)], d =>
         {
-            d.Place(SniperRifle, d.HeadOf("Lamp Guard"));
-            d.Place(SniperRifle, d.HeadOf("Dark Guard"));
-            d.Place(SniperRifle, d.HeadOf("Door Guard"));
-            WaitForLamp(d, "Corridor Lamp", on: true);
+            Heads(d, "Lamp Guard", "Dark Guard", "Door Guard");
+            FireWhenLamp(d, "Corridor Lamp", on: true);
+        }, Ends(stars: 1, kills: 3, hostagesAlive: 0)),
+
+        [(20, "wins: a flash before the shield is broken")] = new([(ItemIds.FlashBomb, 1), (Rifle, 1), (SniperRifle, 2)], d =>
+        {
+            d.Place(ItemIds.FlashBomb, d.ScreenAt(20f, 7.4f));
+            d.Place(Rifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.HeadOf("Back Guard"));
             d.PressAction();
-        }, Stars: 1, Kills: 3, HostagesAlive: 0),
+        }, Ends(stars: 3, kills: 2, hostagesAlive: 1)),
+        [(20, "loses: the shield broken in the lamplight without a flash")] = new([(Rifle, 1), (SniperRifle, 2)], d =>
+        {
+            d.Place(Rifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.HeadOf("Back Guard"));
+            d.PressAction();
+        }, Ends(stars: 0, kills: 2, hostagesAlive: 0)),
+
+        [(21, "wins: two head shots")] = new([(SniperRifle, 2)], d =>
+        {
+            Heads(d, "Front Guard", "Rifleman");
+            d.PressAction();
+        }, Ends(stars: 3, kills: 2, hostagesAlive: 1)),
+        [(21, "loses: the rifleman shot in the body")] = new([(SniperRifle, 2)], d =>
+        {
+            d.Place(SniperRifle, d.HeadOf("Front Guard"));
+            d.Place(SniperRifle, d.BodyOf("Rifleman"));
+            d.PressAction();
+        }, Ends(stars: 0, kills: 1, hostagesAlive: 0, seconds: 40)),
+
+        [(22, "wins: the barrels open the vault, then two shots")] = new([(SniperRifle, 3)], d =>
+        {
+            d.Place(SniperRifle, d.ScreenOf(d.Host.FindObject("Barrel 1")!.Transform.Position));
+            Heads(d, "Vault Guard", "Vault Keeper");
+            d.PressAction();
+        }, Ends(stars: 3, kills: 2, hostagesAlive: 1)),
+        [(22, "loses: shots at the guards stop in the vault wall")] = new([(SniperRifle, 2)], d =>
+        {
+            Heads(d, "Vault Guard", "Vault Keeper");
+            d.PressAction();
+        }, Untouched(3, "Vault Guard", "Vault Keeper")),
+
+        [(23, "wins: a rocket through the hostages")] = new([(RocketLauncher, 1)], d =>
+        {
+            d.Place(RocketLauncher, d.ScreenAt(30.6f, 8.4f));
+            d.PressAction();
+        }, Ends(stars: 3, kills: 2, hostagesAlive: 3)),
+        [(23, "loses: a sniper shot hits the nearest hostage")] = new([(SniperRifle, 1)], d =>
+        {
+            d.Place(SniperRifle, d.HeadOf("Back Guard"));
+            d.PressAction();
+        }, d =>
+        {
+            var hostage = d.Figure("Hostage 1");
+            Assert.True(d.Host.RunUntil(() => hostage.CurrentHealth <= 0, 3), "the shot never reached the first hostage");
+            Untouched(1, "Back Guard", "Corner Guard")(d);
+        }),
+
+        [(24, "wins: from the far lookout once the landing lamp is out")] = new([(SniperRifle, 3)], d =>
+        {
+            SwitchMuzzle(d);
+            Heads(d, "Hidden Keeper", "Hidden Sentry", "Hidden Guard");
+            FireWhenLamp(d, "Landing Lamp", on: false);
+        }, Ends(stars: 3, kills: 3, hostagesAlive: 1)),
+        [(24, "loses: from the far lookout under the lit lamp")] = new([(SniperRifle, 3)], d =>
+        {
+            SwitchMuzzle(d);
+            Heads(d, "Hidden Keeper", "Hidden Sentry", "Hidden Guard");
+            FireWhenLamp(d, "Landing Lamp", on: true);
+        }, Ends(stars: 1, kills: 3, hostagesAlive: 0)),
+
+        [(25, "wins: the shield broken while the landing is dark")] = new([(Rifle, 1), (SniperRifle, 2)], d =>
+        {
+            d.Place(Rifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.HeadOf("Rifleman"));
+            FireWhenLamp(d, "Landing Lamp", on: false);
+        }, Ends(stars: 3, kills: 2, hostagesAlive: 1)),
+        [(25, "loses: the shield broken in the lamplight")] = new([(Rifle, 1), (SniperRifle, 2)], d =>
+        {
+            d.Place(Rifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.HeadOf("Rifleman"));
+            FireWhenLamp(d, "Landing Lamp", on: true);
+        }, Ends(stars: 0, kills: 2, hostagesAlive: 0)),
+
+        [(26, "wins: a flash over all three, then the shield and three shots")] = new([(ItemIds.FlashBomb, 1), (Rifle, 1), (SniperRifle, 3)], d =>
+        {
+            d.Place(ItemIds.FlashBomb, d.ScreenAt(18.6f, 7.4f));
+            d.Place(Rifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.BodyOf("Shield Guard"));
+            Heads(d, "Guard", "Rifleman");
+            d.PressAction();
+        }, Ends(stars: 3, kills: 3, hostagesAlive: 1)),
+        [(26, "loses: the shield broken under the steady lamp without a flash")] = new([(Rifle, 1), (SniperRifle, 3)], d =>
+        {
+            d.Place(Rifle, d.BodyOf("Shield Guard"));
+            d.Place(SniperRifle, d.BodyOf("Shield Guard"));
+            Heads(d, "Guard", "Rifleman");
+            d.PressAction();
+        }, Ends(stars: 1, kills: 3, hostagesAlive: 0)),
     };
 
     public static TheoryData<int, string> Cases()
@@ -41,22 +134,51 @@ public class NightChapterPlayTests
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Night_level_ends_as_its_plan_says(int level, string plan)
+    public void Night_level_turns_out_as_its_plan_says(int level, string plan)
     {
         var p = Plans[(level, plan)];
         using var driver = LevelDriver.Start(level, p.Loadout);
         p.Play(driver);
-        driver.AssertEnds(p.Stars, p.Kills, p.HostagesAlive, p.Seconds);
+        p.Outcome(driver);
     }
 
-    /// <summary>Waits (at most one blink cycle and a bit) until the lamp is on or off, as a player watching it would.</summary>
-    private static void WaitForLamp(LevelDriver d, string lamp, bool on)
+    private static Action<LevelDriver> Ends(int stars, int kills, int hostagesAlive, double seconds = 30) =>
+        d => d.AssertEnds(stars, kills, hostagesAlive, seconds);
+
+    /// <summary>The figures still stand at full health <paramref name="seconds"/> after the run began.</summary>
+    private static Action<LevelDriver> Untouched(double seconds, params string[] figures) => d =>
+    {
+        d.Host.StepSeconds(seconds);
+        foreach (var name in figures)
+        {
+            var figure = d.Figure(name);
+            Assert.True(figure.CurrentHealth == figure.MaxHealth, name + " was hit");
+        }
+    };
+
+    private static void Heads(LevelDriver d, params string[] figures)
+    {
+        foreach (var name in figures) d.Place(SniperRifle, d.HeadOf(name));
+    }
+
+    /// <summary>Moves the muzzle to the next firing place with a click on the switch, as a player does.</summary>
+    private static void SwitchMuzzle(LevelDriver d)
+    {
+        var change = d.Host.Find<ChangeAttackPlace>()!;
+        var before = change.index;
+        d.Click(d.ScreenOf(change.Transform.Position));
+        Assert.NotEqual(before, change.index);
+    }
+
+    /// <summary>
+    /// Presses the action button the moment the lamp turns on or off, as a player watching it would (a lamp already in
+    /// that state is waited through one change first, so the whole on or off spell is ahead).
+    /// </summary>
+    private static void FireWhenLamp(LevelDriver d, string lamp, bool on)
     {
         var lighter = d.Host.FindObject(lamp)!.GetComponent<Lighter>()!;
-        // A lamp that is already as wanted may be about to turn: wait for it to change into that state.
         if (lighter.ifLightOn == on) Assert.True(d.Host.RunUntil(() => lighter.ifLightOn != on, 10), lamp + " never changed");
         Assert.True(d.Host.RunUntil(() => lighter.ifLightOn == on, 10), lamp + " never turned " + (on ? "on" : "off"));
+        d.PressAction();
     }
-
-    private static Vector2 At(LevelDriver d, float x, float y) => d.ScreenAt(x, y);
 }

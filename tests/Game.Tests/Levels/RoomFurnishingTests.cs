@@ -40,9 +40,10 @@ public class RoomFurnishingTests
                     if (objects[i]!["properties"] is JsonArray ps && ps.Any(p => (string?)p!["name"] == "Sprite" && (string?)p["value"] is "Table" or "Crate" or "Shelf"))
                         objects.RemoveAt(i);
         var properties = (JsonArray)map["properties"]!;
+        for (var i = properties.Count - 1; i >= 0; i--)
+            if ((string?)properties[i]!["name"] is "Rooms" or "Facade") properties.RemoveAt(i);
         properties.Add(new JsonObject { ["name"] = "Rooms", ["type"] = "string", ["value"] = use });
-        foreach (var p in properties)
-            if ((string?)p!["name"] == "Facade") p["value"] = "Warehouse";
+        properties.Add(new JsonObject { ["name"] = "Facade", ["type"] = "string", ["value"] = "Warehouse" });
         var text = map.ToJsonString();
         Assert.True(LevelScenes.RegisterFile(host.Scenes, "Furnished.tmj", text));
         GameTestHost.ChangeScene(host, "Furnished");

@@ -33,8 +33,12 @@ public sealed class SoakReport
     /// <summary>Scenes after which memory is taken as warm: the first ones fill caches that later scenes reuse.</summary>
     public const int WarmUpReturns = 3;
 
-    public void AtMenu(int liveObjects, long managedBytes)
+    /// <summary>The first return to the menu at which the engine log kept as many lines as it keeps; -1 before.</summary>
+    public int LogFullAt { get; private set; } = -1;
+
+    public void AtMenu(int liveObjects, long managedBytes, bool logFull)
     {
+        if (logFull && LogFullAt < 0) LogFullAt = _menuObjects.Count;
         _menuObjects.Add(liveObjects);
         _menuMemory.Add(managedBytes);
     }
@@ -93,8 +97,10 @@ public sealed class SoakReport
                 .Append(" managed_mb_warm=").Append(Mb(_menuMemory[Math.Min(WarmUpReturns, _menuMemory.Count - 1)]))
                 .Append(" managed_mb_last=").Append(Mb(_menuMemory[^1])).Append(" managed_mb_max=").Append(Mb(max))
                 .Append(" growth_kb_per_scene=").Append((MemorySlope() / 1024).ToString("F1", CultureInfo.InvariantCulture))
-                // The engine log's 10,000 kept lines fill within the first half of a long soak; after that only a leak grows.
-                .Append(" growth_kb_per_scene_second_half=").Append((MemorySlope(_menuMemory.Count / 2) / 1024).ToString("F1", CultureInfo.InvariantCulture));
+                // Until the engine log holds all the lines it keeps, memory grows by its lines; after that only a leak grows it.
+                .Append(" log_full_at_return=").Append(LogFullAt)
+                .Append(" growth_kb_per_scene_after_log_full=")
+                .Append(LogFullAt < 0 ? "n/a" : (MemorySlope(LogFullAt) / 1024).ToString("F1", CultureInfo.InvariantCulture));
         }
 
         return line.Append(" seconds=").Append(Seconds.ToString("F0", CultureInfo.InvariantCulture)).ToString();

@@ -218,7 +218,8 @@ public sealed class SoakRun(string dataFolder, int seed)
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        _report.AtMenu(_host.LiveObjectCount, GC.GetTotalMemory(true));
+        var log = _host.LogLines as RecentLines;
+        _report.AtMenu(_host.LiveObjectCount, GC.GetTotalMemory(true), log != null && log.Total >= log.Capacity);
     }
 
     private bool WaitForScene(string scene)

@@ -45,7 +45,7 @@ internal static class RoomDressing
             if (floorIndex == 0 && level.Place.Facade == FacadeMaterial.Warehouse) LoadingBay(root, room);
             var use = level.Place.RoomsOf(floorIndex);
             if (use == RoomKind.Mixed) Furnish(root, room, storey++);
-            else FurnishAs(root, room, RoomFurniture.Of(use));
+            else FurnishAs(root, room, RoomFurniture.Of(use), mirrored: floorIndex % 2 == 1);
         }
     }
 
@@ -130,13 +130,20 @@ internal static class RoomDressing
     }
 
     // Each piece once, from the end of the room it belongs to, where it first fits; what finds no room is left out.
-    private static void FurnishAs(Transform root, Room room, IReadOnlyList<RoomFurniture> pieces)
+    // Every other storey swaps the ends, so storeys of one use do not repeat each other.
+    private static void FurnishAs(Transform root, Room room, IReadOnlyList<RoomFurniture> pieces, bool mirrored)
     {
         var middle = (room.Left + room.Right) / 2f;
         foreach (var piece in pieces)
         {
             var size = piece.SetSize;
-            var x = piece.From switch
+            var from = !mirrored ? piece.From : piece.From switch
+            {
+                RoomFurniture.Side.Left => RoomFurniture.Side.Right,
+                RoomFurniture.Side.Right => RoomFurniture.Side.Left,
+                _ => piece.From,
+            };
+            var x = from switch
             {
                 RoomFurniture.Side.Left => room.FindFrom(room.Left + 0.15f, 1f, size, room.Right - size.X),
                 RoomFurniture.Side.Right => room.FindFrom(room.Right - 0.15f - size.X, -1f, size, room.Left),

@@ -36,7 +36,8 @@ public static class PropTemplates
     /// </summary>
     public static SceneObject BuildHanging(string name, string sprite, Vector2 size, bool ifHint)
     {
-        var root = new SceneObject(name) { Layer = Layers.Prop };
+        // A lamp cut loose is a falling weight: as an entity it sets off an explosive it lands on.
+        var root = new SceneObject(name) { Layer = Layers.Prop, Tag = ifHint ? Tags.Entity : Tags.Untagged };
         var body = root.AddComponent<RigidBody>();
         body.BodyType = RigidBodyType.Dynamic;
         body.Mass = 2f;
@@ -130,7 +131,10 @@ public static class PropTemplates
         root.AddComponent<AttackPlaceSwitchButton>().changeAttackPlace = root.GetComponent<ChangeAttackPlace>();
         var badge = EffectSprites.Child(root.Transform, "Badge", SpriteNames.SoftDisc, 1.2f, Color.Rgb(0xFF, 0xC8, 0x3C), Order + 30);
         badge.Sprite = DefaultSprites.SoftDisc;
-        EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
+        var icon = EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
+        // A control the player presses stays bright by night, like the markers.
+        badge.DrawnOverDarkness = true;
+        icon.DrawnOverDarkness = true;
         return root;
     }
 }
