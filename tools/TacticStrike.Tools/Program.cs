@@ -1,4 +1,6 @@
 using System.Globalization;
+using TacticStrike.Content;
+using TacticStrike.Engine;
 using TacticStrike.Tools.Fuzz;
 using TacticStrike.Tools.Soak;
 
@@ -12,6 +14,8 @@ public static class Program
           fuzz-levels   damaged level files, each read and, when it reads, played (default 10000 cases)
           fuzz          every kind of file in turn
           soak          one long session: the campaign, endless missions, then random levels [--frames N] [--missions N]
+          tiled-kit     writes the Tiled editor's kit beside the level files: tile images, project, object types,
+                        templates [FOLDER, default src/Content/Levels]
         """;
 
     public static int Main(string[] args)
@@ -21,6 +25,8 @@ public static class Program
             Console.Error.WriteLine(Usage);
             return 2;
         }
+
+        if (args[0] == "tiled-kit") return TiledKitFiles(args.Length > 1 ? args[1] : Path.Combine("src", "Content", "Levels"));
 
         var cases = 10_000;
         var seed = 16;
@@ -69,11 +75,39 @@ public static class Program
     {
         foreach (var fault in report.Faults) Console.WriteLine("FAULT " + fault);
         Console.WriteLine("objects at each return to the menu: " + string.Join(" ", report.MenuObjects));
+        Console.WriteLine("routines at each return to the menu: " + string.Join(" ", report.MenuRoutines));
         var memory = new List<string>();
         foreach (var bytes in report.MenuMemory) memory.Add((bytes / (1024.0 * 1024)).ToString("F1", CultureInfo.InvariantCulture));
         Console.WriteLine("managed MB at each return to the menu: " + string.Join(" ", memory));
         Console.WriteLine(report.Summary());
         return report.Faults.Count == 0 && report.ObjectMismatches() == 0 ? 0 : 1;
+    }
+
+    private static int TiledKitFiles(string levelsFolder)
+    {
+        if (!Directory.Exists(levelsFolder))
+        {
+            Console.Error.WriteLine("no folder '" + levelsFolder + "' (run from the repository's root or name the level files' folder)");
+            return 2;
+        }
+
+        foreach (var file in LevelTileImages.WriteAll(levelsFolder)) Console.WriteLine(file);
+        // The object types' defaults are read off the objects as the running game makes them.
+        var data = Path.Combine(Path.GetTempPath(), "tactic-strike-tools", Environment.ProcessId.ToString(CultureInfo.InvariantCulture), "kit");
+        using (var host = GameSetup.CreateHost(new HostOptions { DataFolder = data, Seed = 1 }))
+        {
+            host.Boot();
+            foreach (var (path, text) in TiledKit.Files(TiledKit.ComponentAsMade))
+            {
+                var file = Path.Combine(levelsFolder, path);
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                File.WriteAllText(file, text);
+                Console.WriteLine(file);
+            }
+        }
+
+        if (Directory.Exists(data)) Directory.Delete(data, true);
+        return 0;
     }
 
     private static int Unknown(string command)

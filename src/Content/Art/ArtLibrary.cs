@@ -18,6 +18,7 @@ public sealed class ArtLibrary
     private static readonly Lazy<ArtLibrary> SharedLibrary = new(() => new ArtLibrary());
 
     private readonly List<Lazy<List<Sprite>>> _atlases = new();
+    private readonly List<string> _atlasNames = new();
     private readonly Dictionary<string, int> _atlasOf = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
 
@@ -55,6 +56,17 @@ public sealed class ArtLibrary
     }
 
     public bool Contains(string name) => _atlasOf.ContainsKey(name);
+
+    /// <summary>The names of the sprites one atlas paints ("Building", "Backdrop", "Places", "Furnishing", ...), sorted.</summary>
+    public List<string> NamesIn(string atlasName)
+    {
+        var index = _atlasNames.IndexOf(atlasName);
+        var names = new List<string>();
+        foreach (var (name, atlas) in _atlasOf)
+            if (atlas == index) names.Add(name);
+        names.Sort(StringComparer.Ordinal);
+        return names;
+    }
 
     /// <summary>The sprite of that name (painting its atlas the first time); throws for an unknown name.</summary>
     public Sprite Get(string name)
@@ -108,6 +120,7 @@ public sealed class ArtLibrary
         var builder = new AtlasBuilder(atlasName, PixelsPerUnit);
         fill(builder);
         var index = _atlases.Count;
+        _atlasNames.Add(atlasName);
         _atlases.Add(new Lazy<List<Sprite>>(builder.Build, LazyThreadSafetyMode.ExecutionAndPublication));
         foreach (var name in builder.Names)
             if (!_atlasOf.TryAdd(name, index)) throw new InvalidOperationException($"Sprite '{name}' is painted twice.");

@@ -197,8 +197,9 @@ public static class LevelFileReader
     {
         if (!layer.TryGetProperty("objects", out var array) || array.ValueKind != JsonValueKind.Array)
             throw ctx.Fault(label, "objects", "missing or not a list");
-        foreach (var o in Objects(ctx, array, label, "objects"))
+        foreach (var raw in Objects(ctx, array, label, "objects"))
         {
+            var o = raw.TryGetProperty("template", out var template) ? WithTemplate(ctx, raw, template, label) : raw;
             var id = Int(ctx, o, "id", label + " object");
             var name = Text(ctx, o, "name", "object " + id, required: false) ?? "";
             var objectLabel = "object '" + (name.Length > 0 ? name : "?") + "' (id " + id + ")";
@@ -226,6 +227,24 @@ public static class LevelFileReader
                 Size = new Vector2((float)width, (float)height),
                 Properties = properties,
             });
+        }
+    }
+
+    // An object placed from a template: the template's fields and values with the instance's over them.
+    private static JsonElement WithTemplate(Context ctx, JsonElement instance, JsonElement template, string label)
+    {
+        var where = instance.TryGetProperty("id", out var id) ? "object (id " + Shown(id) + ")" : label + " object";
+        if (template.ValueKind != JsonValueKind.String) throw ctx.Fault(where, "template", "expected the template's path, found " + Shown(template));
+        var path = template.GetString()!;
+        var text = LevelTemplates.Read(path)
+            ?? throw ctx.Fault(where, "template", "no template \"" + path + "\" beside the level files (known: " + string.Join(", ", LevelTemplates.Names()) + ")");
+        try
+        {
+            return LevelTemplates.Apply(text, instance);
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            throw ctx.Fault(where, "template", "the template \"" + path + "\" cannot be used (" + e.Message + ")");
         }
     }
 
