@@ -9,6 +9,7 @@ namespace TacticStrike.Engine;
 internal sealed class InputFeed
 {
     private readonly Queue<Action> _actions = new();
+    private readonly Queue<char> _typed = new();
     private List<TapeEvent>? _recording;
     private Vector2 _recordingPointer;
     private bool _recordingHeld;
@@ -61,6 +62,9 @@ internal sealed class InputFeed
     public void PointerUp() => _actions.Enqueue(new Action(ActionKind.PointerUp, default, Key.None));
     public void KeyDown(Key key) => _actions.Enqueue(new Action(ActionKind.KeyDown, default, key));
     public void KeyUp(Key key) => _actions.Enqueue(new Action(ActionKind.KeyUp, default, key));
+    /// <summary>Typed text, handed to the next frame (characters are not kept on input tapes).</summary>
+    public void Type(char c) => _typed.Enqueue(c);
+
     public void Wheel(float delta) => _actions.Enqueue(new Action(ActionKind.Wheel, new Vector2(delta, 0), Key.None));
 
     /// <summary>Applies the input of frame <paramref name="frame"/>: the tape's when one plays, else the queued live actions.</summary>
@@ -68,6 +72,7 @@ internal sealed class InputFeed
     {
         if (_playing != null) QueueTapeFrame(frame - _playingOrigin);
         state.ClearEdges();
+        while (_typed.Count > 0) state.AddTyped(_typed.Dequeue());
         var edgeTaken = false;
         while (_actions.Count > 0)
         {

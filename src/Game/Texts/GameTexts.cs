@@ -129,6 +129,57 @@ public static class GameTexts
     public static readonly GameText Health = new("生命", "Health");
     public static readonly GameText SupplyTray = new("补\n给", "I\nt\ne\nm\ns");
 
+    // Account, achievements and the local stand-in's ads
+    public static readonly GameText Achievements = new("成就", "Achievements");
+    public static readonly GameText Present = new("福利", "Bonus");
+    public static readonly GameText Account = new("账号", "Account");
+    public static readonly GameText LogOut = new("退出登录", "Log out");
+    public static readonly GameText ViewAchievements = new("查看成就", "View");
+    public static readonly GameText LogIn = new("登录", "Log in");
+    public static readonly GameText LocalAccountNote = new("本地替身账号：不连接任何平台，只保存在本机", "Local stand-in account: it connects to no platform and stays on this machine");
+    public static readonly GameText ProfileName = new("名称", "Name");
+    public static readonly GameText ProfileNameHint = new("点击名称可修改", "Tap the name to change it");
+    public static readonly GameText LocalLogin = new("本地替身登录", "Local stand-in login");
+    public static readonly GameText Confirm = new("确认", "OK");
+    public static readonly GameText Cancel = new("取消", "Cancel");
+    public static readonly GameText LogInAs = new("以本地账号登录：{0}", "Log in with the local account: {0}");
+    public static readonly GameText AchievementsReached = new("已达成 {0} / {1}", "Reached {0} / {1}");
+    public static readonly GameText NotReached = new("未达成", "Not reached");
+    public static readonly GameText ReachedOn = new("{0} 达成", "{0}");
+    public static readonly GameText AchievementReached = new("成就达成：{0}", "Achievement: {0}");
+    public static readonly GameText LocalAdMarking = new("本地替身广告", "Local stand-in ad");
+    public static readonly GameText LocalAdsNote = new("本地替身广告：不连接任何广告平台", "Local stand-in ads: they connect to no ad platform");
+    public static readonly GameText RewardPaid = new("奖励已发放", "Reward paid");
+    public static readonly GameText Close = new("关闭", "Close");
+    public static readonly GameText CloseWithoutReward = new("关闭（不发放奖励）", "Close (no reward)");
+    public static readonly GameText SecondsLeft = new("剩余 {0} 秒", "{0} s left");
+    public static readonly GameText RewardedVideo = new("激励视频", "Rewarded video");
+    public static readonly GameText RewardedVideoNote = new("看完倒计时即可领取奖励，中途关闭不发放奖励", "Watch to the end of the countdown for the reward; closing early pays nothing");
+    public static readonly GameText BannerSlot = new("横幅广告位 · 战术打击，等你指挥", "Banner ad slot · Tactic Strike awaits your command");
+    public static readonly GameText InterstitialAd = new("插屏广告", "Interstitial ad");
+    public static readonly GameText InterstitialNote = new("这里会显示平台的插屏广告", "The platform's interstitial ad would show here");
+    public static readonly GameText WeaponsVideo = new("看视频：首次解锁全部武器，之后每次 5000 金币", "Watch a video: every weapon the first time, then 5000 coins");
+    public static readonly GameText LevelsVideo = new("看视频：解锁全部关卡", "Watch a video: unlock every level");
+    public static readonly GameText BannerAd = new("横幅广告", "Banner ad");
+
+    // Achievements: titles, then what each asks
+    public static readonly GameText StartTheGameTitle = new("初出茅庐", "First steps");
+    public static readonly GameText AllWeaponTitle = new("军火专家", "Arms expert");
+    public static readonly GameText AdShowTitle = new("热心观众", "Keen viewer");
+    public static readonly GameText PassMissionTenTitle = new("小有所成", "Making progress");
+    public static readonly GameText PassMissionNineteenTitle = new("身经百战", "Battle-hardened");
+    public static readonly GameText PassMissionTwentySevenTitle = new("战术大师", "Master tactician");
+    public static readonly GameText TacticGoodCommanderTitle = new("优秀指挥官", "Fine commander");
+    public static readonly GameText StartEndlessModeTitle = new("无尽征程", "Endless road");
+    public static readonly GameText StartTheGameCondition = new("完成第1关", "Clear mission 1");
+    public static readonly GameText AllWeaponCondition = new("解锁全部武器", "Unlock every weapon");
+    public static readonly GameText AdShowCondition = new("在福利页观看横幅广告", "Watch a banner ad on the bonus page");
+    public static readonly GameText PassMissionTenCondition = new("完成第10关", "Clear mission 10");
+    public static readonly GameText PassMissionNineteenCondition = new("完成第19关", "Clear mission 19");
+    public static readonly GameText PassMissionTwentySevenCondition = new("完成第27关", "Clear mission 27");
+    public static readonly GameText TacticGoodCommanderCondition = new("无尽模式坚持到第20关以后", "Last beyond mission 20 in endless mode");
+    public static readonly GameText StartEndlessModeCondition = new("开始无尽模式", "Start endless mode");
+
     // Notices
     public static readonly GameText SaveFailed = new("保存失败", "Saving failed");
     public static readonly GameText ReasonSeparator = new("：", ": ");

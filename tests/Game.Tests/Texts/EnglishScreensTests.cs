@@ -76,7 +76,7 @@ public class EnglishScreensTests
     private static void MenuPages(GameHost host, ScreenTexts texts)
     {
         texts.Look("menu");
-        foreach (var (button, page) in new[] { ("Shop", "ShopPage"), ("Settings", "SettingPage"), ("Endless", "EndlessNotUnlockedPage") })
+        foreach (var (button, page) in new[] { ("Shop", "ShopPage"), ("Settings", "SettingPage"), ("Endless", "EndlessNotUnlockedPage"), ("Present", "PresentPage") })
         {
             Click(host, host.FindObject(button)!);
             texts.Look(page);
@@ -91,6 +91,11 @@ public class EnglishScreensTests
 
             PressKey(host, Key.Escape);
         }
+
+        Click(host, host.FindObject("Achievements")!);
+        host.Step(2);
+        texts.Look("achievements");
+        Click(host, host.Find<AchievementsPage>()!.page!, "Close");
     }
 
     private static void Briefing(GameHost host, ScreenTexts texts, int level)
