@@ -6,7 +6,8 @@ using TacticStrike.Game;
 namespace TacticStrike.Content;
 
 /// <summary>
-/// The main menu: title, the way to the level selection, the shop, the endless entry and the settings, the coin
+/// The main menu: title, the way to the level selection, the shop, the endless entry, the settings, the
+/// achievements and the welfare page of advertising, the coin
 /// display and the mute toggle. The shop, settings and endless pages open over it; Esc closes the top one.
 /// </summary>
 public static class MenuScreen
@@ -33,11 +34,16 @@ public static class MenuScreen
         var shopButton = MenuStyle.Secondary("Shop", home, Ui.Center, new Vector2(-620, -270), new Vector2(560, 140), "商店");
         var endlessButton = MenuStyle.Secondary("Endless", home, Ui.Center, new Vector2(0, -270), new Vector2(560, 140), "无尽模式");
         var settingsButton = MenuStyle.Secondary("Settings", home, Ui.Center, new Vector2(620, -270), new Vector2(560, 140), "设置");
+        var achievementsButton = MenuStyle.Secondary("Achievements", home, Ui.Center, new Vector2(-310, -440), new Vector2(560, 140), "成就");
+        achievementsButton.SceneObject.AddComponent<ShowAchievementButton>();
+        var presentButton = MenuStyle.Secondary("Present", home, Ui.Center, new Vector2(310, -440), new Vector2(560, 140), "福利");
 
         var shop = ShopPageBuilder.Build(root).SceneObject;
         var endless = EndlessLockedPage(root);
         var endlessPage = EndlessMenuPage.Build(root);
         var settings = SettingsPanel.Build(root);
+        var present = PresentPageTemplate.Build(root);
+        presentButton.OnClick.AddListener(() => present.SetActive(true));
         shopButton.OnClick.AddListener(() => shop.SetActive(true));
         var entry = endlessButton.SceneObject.AddComponent<EndlessModeButton>();
         entry.descriptionPage = endlessPage;
@@ -45,6 +51,7 @@ public static class MenuScreen
         settingsButton.OnClick.AddListener(() => settings.SetActive(true));
 
         var escape = canvas.AddComponent<EscapeBack>();
+        escape.pages.Add(present);
         escape.pages.Add(settings);
         escape.pages.Add(endless);
         escape.pages.Add(endlessPage);

@@ -25,6 +25,9 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         public int coins;
         public int endlessScore;
         public bool askPermission;
+
+        /// <summary>The first rewarded video has paid its items; a save from before this key reads false.</summary>
+        public bool if_GetFirstRewardByAd;
     }
 
     private int endlessScore;
@@ -120,6 +123,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
         data.endlessScore = EndlessScore;
         data.askPermission = TapManager.Instance?.askPermission ?? false;
+        data.if_GetFirstRewardByAd = TapManager.Instance?.if_GetFirstRewardByAd ?? false;
         return data;
     }
 
@@ -141,7 +145,11 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         }
 
         EndlessScore = data.endlessScore;
-        if (TapManager.Instance is { } platform) platform.askPermission = data.askPermission;
+        if (TapManager.Instance is { } platform)
+        {
+            platform.askPermission = data.askPermission;
+            platform.if_GetFirstRewardByAd = data.if_GetFirstRewardByAd;
+        }
     }
 
     protected override void OnCreate()

@@ -6,7 +6,7 @@ namespace TacticStrike.Content;
 
 /// <summary>
 /// The settings page of the menu and of every level: sound on or off, the music and effect volumes, the picture
-/// quality, and in developer mode the tester's shortcut (every level, 100000 coins), with a close control. Each
+/// quality, the account (name and log-out), the achievements, and in developer mode the tester's shortcut (every level, 100000 coins), with a close control. Each
 /// setting is one row of a <see cref="SettingsRowStack"/>; a new setting adds one row method and one call in
 /// <see cref="Build"/>. Built hidden.
 /// </summary>
@@ -18,6 +18,7 @@ public static class SettingsPanel
     public const string MainVolumeName = "MainVolume";
     public const string EffectVolumeName = "EffectVolume";
     public const string QualityName = "Quality";
+    public const string LogoutName = "Logout";
 
     private const float TitleSpace = 260;
     private const float Margin = 80;
@@ -34,6 +35,8 @@ public static class SettingsPanel
         volumes.mainVolumeSlider = VolumeRow(stack, MainVolumeName, "音乐音量");
         volumes.effectVolumeSlider = VolumeRow(stack, EffectVolumeName, "音效音量");
         QualityRow(stack);
+        ProfileRow(stack);
+        AchievementsRow(stack);
         if (RunOptions.DevMode) TesterRow(stack);
         stack.Finish();
 
@@ -71,6 +74,22 @@ public static class SettingsPanel
         var quality = button.SceneObject.AddComponent<ChangeQualityButton>();
         quality.button = button;
         quality.textMeshPro = button.SceneObject.GetComponentInChildren<TextLabel>();
+    }
+
+    private static void ProfileRow(SettingsRowStack stack)
+    {
+        var row = stack.Next("Profile", "账号");
+        var profile = row.SceneObject.AddComponent<ProfileRow>();
+        profile.nameLabel = Ui.Label("Name", row, Ui.Center, new Vector2(-70, 0), new Vector2(380, 110), "", MenuStyle.BodySize, UiPalette.Accent, TextAnchor.MiddleLeft);
+        profile.nameLabel.Wrap = false;
+        MenuStyle.Secondary(LogoutName, row, Ui.Center, new Vector2(370, 0), new Vector2(300, 110), "退出登录", MenuStyle.BodySize).OnClick.AddListener(profile.LogOut);
+    }
+
+    private static void AchievementsRow(SettingsRowStack stack)
+    {
+        var row = stack.Next("AchievementsRow", "成就");
+        var button = MenuStyle.Secondary("ShowAchievements", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "查看成就", MenuStyle.BodySize);
+        button.SceneObject.AddComponent<ShowAchievementButton>();
     }
 
     private static void TesterRow(SettingsRowStack stack)
