@@ -18,14 +18,14 @@ public static class LoginPageTemplate
         page.GetComponent<Image>()!.Color = MenuStyle.PanelBacking.WithAlpha(0.97f);
         var login = page.AddComponent<LoginPage>();
 
-        var size = new Vector2(1500, 980);
+        var size = new Vector2(1500, 900);
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
         MenuStyle.TitleBarOf(panel, "登录", size.X - 160);
         Ui.Label("Note", panel, Ui.Center, new Vector2(0, 210), new Vector2(size.X - 200, 80), "本地替身账号：不连接任何平台，只保存在本机", MenuStyle.BodySize, UiPalette.TextDim);
         Ui.Label("NameCaption", panel, Ui.Center, new Vector2(-470, 60), new Vector2(300, 120), "名称", MenuStyle.HeadingSize, UiPalette.Text, TextAnchor.MiddleLeft);
         login.nameField = NameField(panel, new Vector2(120, 60), new Vector2(900, 130));
         Ui.Label("Hint", panel, Ui.Center, new Vector2(120, -50), new Vector2(900, 70), "点击名称可修改", MenuStyle.SmallSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
-        MenuStyle.Primary(LoginButtonName, panel, Ui.Center, new Vector2(0, -250), new Vector2(640, 150), "登录").OnClick.AddListener(login.TapTapLogin);
+        MenuStyle.Primary(LoginButtonName, panel, Ui.Center, new Vector2(0, -230), new Vector2(640, 150), "登录").OnClick.AddListener(login.TapTapLogin);
 
         var card = MenuStyle.Page("LoginCard", page.Transform);
         var cardSize = new Vector2(1300, 640);
