@@ -69,6 +69,8 @@ rm -f "$script"
 shot end-page-failed 2400 --scene Level2 --script tools/scripts/failed-level-2.txt
 # A night level: only lamp cones, lit windows and the moon break the dark.
 shot level-night 150 --scene Level3
+# The night chapter: level 25 planned, the rifle on the shield under the landing lamp, the sniper on the rifleman.
+shot night-chapter 300 --scene Level25 --script tools/scripts/planned-level-25.txt
 
 # The campaign's eight places side by side (each level chooses its own in its file), when ImageMagick is at hand.
 if command -v convert >/dev/null; then

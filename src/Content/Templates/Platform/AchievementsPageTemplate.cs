@@ -19,9 +19,9 @@ public static class AchievementsPageTemplate
         view.page = page;
 
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
-        MenuStyle.TitleBarOf(panel, "成就", 1400);
+        MenuStyle.TitleBarOf(panel, GameTexts.Achievements, 1400);
         MenuStyle.CloseButton(panel).OnClick.AddListener(view.Close);
-        view.countLabel = Ui.Label("Count", panel, Ui.Top, new Vector2(0, -230), new Vector2(1200, 70), AchievementsPage.CountPrefix, MenuStyle.BodySize, UiPalette.Accent);
+        view.countLabel = Ui.Label("Count", panel, Ui.Top, new Vector2(0, -230), new Vector2(1200, 70), "", MenuStyle.BodySize, UiPalette.Accent);
 
         var ids = LocalAchievementStore.All;
         for (var i = 0; i < ids.Count; i++)
