@@ -61,6 +61,14 @@ shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
 shot run-speed 450 --scene Level2 --script tools/scripts/run-speed.txt
 # Level 1 won, then its briefing opened again: the best run's replay button beside the best score.
 shot briefing-replay 2200 --script tools/scripts/briefing-replay.txt
+# That run kept and watched again with --replay, 200 frames in (cut short, the program exits with status 1).
+rm -rf "$data"/*
+sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$data.loop"
+dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 1500 --script "$data.loop" >/dev/null 2>&1
+dotnet "$program" --data-dir "$data" --window 1480x720 --frames 200 --screenshot "$out/replay-watch.png" \
+  --replay "$(ls "$data"/replays/level1-*.json | head -1)" >/dev/null 2>&1 || true
+rm -f "$data.loop"
+echo "$out/replay-watch.png"
 # The campaign loop up to the moment its end page has counted up (before it taps the next level).
 sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$script"
 shot end-page 1500 --script "$script"
