@@ -276,8 +276,10 @@ public sealed class ReplayManager : Singleton<ReplayManager>
         var name = Describe(file);
         if (LevelManager.Instance is not { } levels || SceneManageSystem.Instance == null) return "The game is not ready to play a replay.";
         if (!SceneLoader.Exists(file.scene)) return "The replay of " + name + " names the scene '" + file.scene + "', which this game does not have.";
-        if (file.level > 0 && (!levels.levelDataDictionary.TryGetValue(file.level, out var record) || record.levelSceneName != file.scene))
-            return "The replay of " + name + " does not match this game's level " + file.level + ".";
+        // A run is of a level of the catalogue in that level's scene, or of an endless mission in the endless scene.
+        if (file.IsEndless ? file.scene != SceneNames.EndlessModeLevel
+                : !levels.levelDataDictionary.TryGetValue(file.level, out var record) || record.levelSceneName != file.scene)
+            return "The replay of " + name + " does not match this game's " + (file.IsEndless ? "endless mode." : "level " + file.level + ".");
         if (file.levelHash != ReplayLevelHash.Of(file.scene))
             return "The replay of " + name + " was made with other level data: the level has changed since, so it would not play the same.";
         if (MathF.Abs(file.uiScale - UiScaleSource()) > 0.001f)
