@@ -12,8 +12,8 @@ BRICK, PLASTER, GREY, SLAB, WINDOW, WINDOW_NIGHT, DOOR, STAIRS, INTERIOR, RUBBLE
 TILE_NAMES = ["BrickWall", "PlasterWall", "GreyWall", "FloorSlab", "Window", "WindowNight", "Door", "Stairs", "InteriorWall", "Rubble"]
 TILE_LAYERS = ("Background", "Decoration", "Walls", "Structure")
 
-# The map values that choose a level's place, in the order the level tables give them.
-PLACE_KEYS = ("Facade", "Interior", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
+# The map values that choose a level's place, in the order the level tables give them (a table may stop before Rooms).
+PLACE_KEYS = ("Facade", "Interior", "Windows", "TimeOfDay", "Skyline", "Street", "Roof", "Rooms")
 
 LEVELS_FOLDER = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "src", "Content", "Levels")
 

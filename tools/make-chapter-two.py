@@ -8,7 +8,6 @@ this script after changing them (the files open in Tiled too).
 """
 from levelmap import BRICK, GREY, PLASTER, SLAB, STAIRS, WINDOW, INTERIOR, LevelMap, place_properties, prop, write_level
 
-W, H = 33, 16
 GROUND = 3  # the street's top
 STOREY = 4  # three cells of room and one of slab
 
@@ -19,16 +18,19 @@ def floor_of(storey):
 
 
 class Building:
-    def __init__(self, number, place, left=11, right=32, storeys=3, wall=BRICK, nest_storey=1):
+    """The building on its street; the map is `width` wide (the street runs on past the back wall) and one row higher
+    than the roof slab."""
+
+    def __init__(self, number, place, storeys=3, width=33, left=11, right=32, wall=BRICK, nest_storey=1):
         self.number, self.place = number, place
         self.left, self.right, self.storeys, self.shell = left, right, storeys, wall
-        self.m = LevelMap(W, H)
+        self.m = LevelMap(width, floor_of(storeys) + 1)
         self.build_shell()
         self.nest(nest_storey)
 
     def build_shell(self):
         put = self.m.put
-        for x in range(W):
+        for x in range(self.m.width):
             for y in range(GROUND):
                 put("Structure", x, y, SLAB)
         left, right = self.left, self.right
@@ -130,7 +132,7 @@ VEST = 0.7
 def level10():
     # Bodyguards: a riot shield in front, an AK guard at the back beside the hostage. The shield falls to a burst and
     # a shot; the AK guard only to a shot in the head.
-    b = Building(10, ("Brick", "Stripes,Cream,Wood", "White", "Morning", "Towers", "Park", "Billboard"))
+    b = Building(10, ("Brick", "Stripes,Cream,Wood", "White", "Morning", "Towers", "Park", "Billboard", "Flat,Office"), width=35)
     b.guard("RiotShieldEnemy", "Shield Guard", 18.5, 1, HeadShotMul=HELMET)
     b.guard("AKGunEnemy", "AK Guard", 25.0, 1)
     b.hostage("Hostage", 28.5, 1)
@@ -141,7 +143,7 @@ def level10():
 def level11():
     # Two windows: the hostage stands in the line of fire from the nest; the back guard falls only to a shot from the
     # lookout behind the building, which the switch moves the muzzle to.
-    b = Building(11, ("Plaster", "Wallpaper,Wood,Cream", "Wood", "Overcast", "City", "City", "Dish"))
+    b = Building(11, ("Plaster", "Wallpaper,Wood", "Wood", "Overcast", "City", "City", "Dish", "Kitchen,Flat"), storeys=4)
     b.guard("Enemy", "Window Guard", 13.5, 1)
     b.hostage("Hostage", 16.0, 1)
     b.guard("Enemy", "Back Guard", 20.5, 1)
@@ -153,7 +155,7 @@ def level11():
 def level12():
     # Two helmeted shields side by side: hitting either shield alarms both, and the back one reaches the hostage. A
     # flash bomb holds both still while the shields are broken.
-    b = Building(12, ("Concrete", "Tiles,Stripes,Cream", "White", "Dusk", "Hills", "Park", "Antenna"))
+    b = Building(12, ("Glass", "Tiles,Stripes", "Steel", "Dusk", "Hills", "Park", "Helipad", "Office"), storeys=4, width=36)
     b.guard("RiotShieldEnemy", "Front Shield", 18.5, 1, HeadShotMul=HELMET)
     b.guard("RiotShieldEnemy", "Back Shield", 21.5, 1, HeadShotMul=HELMET)
     b.hostage("Hostage", 25.0, 1)
@@ -164,7 +166,7 @@ def level12():
 def level13():
     # The lamp: a barrel hides behind a low wall under a hanging lamp; cut loose, the lamp falls on it and the blast
     # opens the grey wall of the room where two guards keep a hostage.
-    b = Building(13, ("Tiles", "Cream,Concrete,Wood", "Steel", "Noon", "Towers", "Yard", "Garden"))
+    b = Building(13, ("Warehouse", "Concrete", "Steel", "Noon", "Towers", "Yard", "Skylights", "Storeroom,Warehouse"), storeys=2)
     b.wall(18, 1, rows=(0,), tile=BRICK)
     b.barrel("Barrel", 20.6, 1)
     b.hanging("HangingLamp", "Lamp", 19.6, 1)
@@ -178,7 +180,7 @@ def level13():
 
 def level14():
     # Through the crowd: three hostages in front of the window, a helmeted AK guard and a shield at the back wall.
-    b = Building(14, ("Clinker", "Stripes,Tiles,Wallpaper", "Wood", "Overcast", "Hills", "Harbour", "Antenna"))
+    b = Building(14, ("Clinker", "Stripes,Tiles,Wallpaper", "Wood", "Overcast", "Hills", "Harbour", "Antenna", "Warehouse,Storeroom"), width=37)
     for i, x in enumerate((14.5, 16.1, 17.7)):
         b.hostage("Hostage %d" % (i + 1), x, 1)
     b.guard("AKGunEnemy", "AK Guard", 28.0, 1, HeadShotMul=HELMET)
@@ -190,7 +192,7 @@ def level14():
 def level15():
     # The cellar and the hall: two guards in a sealed ground floor under a grey stretch of floor, a stop wall above it
     # for the grenade, and in the hall a helmeted AK guard in front of a hostage, whom a flash holds still for two shots.
-    b = Building(15, ("Brick", "Concrete,Wallpaper,Tiles", "White", "Noon", "Harbour", "Harbour", "Garden"))
+    b = Building(15, ("Tiles", "Concrete,Wallpaper,Tiles", "White", "Noon", "Harbour", "Harbour", "Garden", "Storeroom,Kitchen"), width=34)
     b.wall(b.left, 0, rows=(1, 2), tile=BRICK)
     for x in (b.left, b.left + 1):
         for y in (floor_of(0) + 1, floor_of(0) + 2):
@@ -208,7 +210,7 @@ def level15():
 def level16():
     # Close quarters: a ladder post by the ground floor's window puts a second muzzle point next to a helmeted AK
     # guard, in shotgun range; the nest keeps the guard of the floor above.
-    b = Building(16, ("Plaster", "Wood,Stripes,Cream", "Steel", "Dusk", "City", "Yard", "Billboard"))
+    b = Building(16, ("Plaster", "Wood,Stripes,Cream", "Steel", "Dusk", "City", "Yard", "Vents", "Mixed,Flat"), width=36)
     b.guard("Enemy", "Door Guard", 14.0, 0, HeadShotMul=HELMET)
     b.hostage("Hostage", 17.0, 0)
     b.guard("Enemy", "Upstairs Guard", 20.0, 1)
@@ -222,7 +224,7 @@ def level16():
 def level17():
     # The chapter's last house: a chain of barrels opens the grey wall of the back room, where a helmeted shield and
     # an AK guard keep a hostage; a guard upstairs is seen only from the lookout behind the building.
-    b = Building(17, ("Concrete", "Wallpaper,Concrete,Tiles", "Wood", "Morning", "Industry", "City", "Dish"))
+    b = Building(17, ("Concrete", "Wallpaper,Concrete,Tiles", "Wood", "Morning", "Industry", "City", "Dish", "Storeroom,Office"), storeys=5, width=39)
     for i, x in enumerate((16.4, 17.9, 19.4)):
         b.barrel("Barrel %d" % (i + 1), x, 1)
     b.wall(20, 1)

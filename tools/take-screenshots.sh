@@ -47,6 +47,10 @@ shot level-briefing 420 --script tools/scripts/briefing.txt
 shot shop 200 --script tools/scripts/shop.txt
 shot pause-page 900 --script tools/scripts/pause.txt
 shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
+# The same plan run, slowed to 0.5x with '[': the run-speed control beside the pause button.
+shot run-speed 450 --scene Level2 --script tools/scripts/run-speed.txt
+# Level 1 won, then its briefing opened again: the best run's replay button beside the best score.
+shot briefing-replay 2200 --script tools/scripts/briefing-replay.txt
 # The campaign loop up to the moment its end page has counted up (before it taps the next level).
 sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$script"
 shot end-page 1500 --script "$script"
@@ -55,6 +59,8 @@ rm -f "$script"
 shot end-page-failed 2400 --scene Level2 --script tools/scripts/failed-level-2.txt
 # A night level: only lamp cones, lit windows and the moon break the dark.
 shot level-night 150 --scene Level3
+# The night chapter: level 25 planned, the rifle on the shield under the landing lamp, the sniper on the rifleman.
+shot night-chapter 300 --scene Level25 --script tools/scripts/planned-level-25.txt
 
 # The campaign's eight places side by side (each level chooses its own in its file), when ImageMagick is at hand.
 if command -v convert >/dev/null; then

@@ -1,5 +1,7 @@
 using Raylib_cs;
 using TacticStrike.Content;
+using TacticStrike.Content.Art;
+using TacticStrike.Content.Caching;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -17,6 +19,25 @@ internal static class DesktopApp
     public const string WindowSizeLine = "Window size";
 
     public static int Run(LaunchOptions options)
+    {
+        // The art and the sounds take longest of all: they come from the cache when it holds them, and are made on
+        // worker threads while the rest starts; the first scene's boot waits only for what is not done yet.
+        var cache = new ContentCache(options.CacheDir ?? ContentCache.DefaultFolder(), ContentCache.CurrentContentVersion());
+        ArtLibrary.SharedCache = cache;
+        GameClips.Cache = cache;
+        _ = ArtLibrary.Shared.PaintInBackground();
+        _ = GameClips.PrepareInBackground();
+        try
+        {
+            return RunWindow(options);
+        }
+        finally
+        {
+            cache.WaitForWrites(TimeSpan.FromSeconds(5));
+        }
+    }
+
+    private static int RunWindow(LaunchOptions options)
     {
         var script = options.ScriptFile != null ? InputScript.Load(options.ScriptFile) : null;
         ReplayReader.Result? replay = null;

@@ -75,6 +75,7 @@ public static class Program
     {
         foreach (var fault in report.Faults) Console.WriteLine("FAULT " + fault);
         Console.WriteLine("objects at each return to the menu: " + string.Join(" ", report.MenuObjects));
+        Console.WriteLine("routines at each return to the menu: " + string.Join(" ", report.MenuRoutines));
         var memory = new List<string>();
         foreach (var bytes in report.MenuMemory) memory.Add((bytes / (1024.0 * 1024)).ToString("F1", CultureInfo.InvariantCulture));
         Console.WriteLine("managed MB at each return to the menu: " + string.Join(" ", memory));

@@ -1,5 +1,6 @@
 using TacticStrike.Content.Art.Figures;
 using TacticStrike.Content.Art.Painting;
+using TacticStrike.Content.Caching;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content.Art;
@@ -15,15 +16,18 @@ public sealed class ArtLibrary
     /// <summary>Image pixels per world unit (metre) of every generated sprite.</summary>
     public const float PixelsPerUnit = 128f;
 
-    private static readonly Lazy<ArtLibrary> SharedLibrary = new(() => new ArtLibrary());
+    private static readonly Lazy<ArtLibrary> SharedLibrary = new(() => new ArtLibrary(SharedCache));
 
     private readonly List<Lazy<List<Sprite>>> _atlases = new();
     private readonly List<string> _atlasNames = new();
     private readonly Dictionary<string, int> _atlasOf = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
 
-    private ArtLibrary()
+    private readonly ContentCache? _cache;
+
+    private ArtLibrary(ContentCache? cache)
     {
+        _cache = cache;
         Add("Figures", FigureAtlas.AddTo);
         Add("Building", Building.BuildingAtlas.AddTo);
         Add("Backdrop", Building.BuildingAtlas.AddBackdrop);
@@ -36,7 +40,13 @@ public sealed class ArtLibrary
     }
 
     /// <summary>A library of its own, not painted yet (benchmarks and tests); the game uses <see cref="Shared"/>.</summary>
-    public static ArtLibrary CreateSeparate() => new();
+    public static ArtLibrary CreateSeparate(ContentCache? cache = null) => new(cache);
+
+    /// <summary>
+    /// Where <see cref="Shared"/> keeps its atlases between runs; set it before the first sprite is loaded (the
+    /// program does, first thing). Null, as in tests, paints them every run.
+    /// </summary>
+    public static ContentCache? SharedCache { get; set; }
 
     /// <summary>The one library of the process (sprites are shared by every host).</summary>
     public static ArtLibrary Shared => SharedLibrary.Value;
@@ -121,7 +131,7 @@ public sealed class ArtLibrary
         fill(builder);
         var index = _atlases.Count;
         _atlasNames.Add(atlasName);
-        _atlases.Add(new Lazy<List<Sprite>>(builder.Build, LazyThreadSafetyMode.ExecutionAndPublication));
+        _atlases.Add(new Lazy<List<Sprite>>(() => builder.Build(_cache), LazyThreadSafetyMode.ExecutionAndPublication));
         foreach (var name in builder.Names)
             if (!_atlasOf.TryAdd(name, index)) throw new InvalidOperationException($"Sprite '{name}' is painted twice.");
     }

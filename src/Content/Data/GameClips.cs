@@ -1,3 +1,4 @@
+using TacticStrike.Content.Caching;
 using TacticStrike.Content.Sound;
 using TacticStrike.Engine;
 
@@ -14,14 +15,23 @@ public static class GameClips
         lock (Library) return Library.Value.CreateAudioTable();
     }
 
+    /// <summary>
+    /// Starts synthesising every clip on worker threads and returns at once; the first caller of <see cref="Table"/> or
+    /// <see cref="ByName"/> waits for the rest. Call it first thing, so the sounds are made while the program starts.
+    /// </summary>
+    public static Task PrepareInBackground() => Task.Run(() => _ = Library.Value);
+
     public static AudioClip? ByName(string name)
     {
         lock (Library) return Library.Value.Find(name);
     }
 
+    /// <summary>Where the clips are kept between runs; set it before the first clip is asked for (the program does, first thing).</summary>
+    public static ContentCache? Cache { get; set; }
+
     private static SoundLibrary MakeAll()
     {
-        var library = new SoundLibrary();
+        var library = new SoundLibrary(cache: Cache);
         library.CreateAudioTable();
         return library;
     }

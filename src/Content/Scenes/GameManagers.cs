@@ -28,7 +28,7 @@ public static class GameManagers
         levels.enemyScoreMultiplier = ScoreMultipliers.Enemy;
 
         EndlessRunValues.Build();
-        new SceneObject("TapManager").AddComponent<TapManager>();
+        PlatformCanvas.Build(new SceneObject("TapManager").AddComponent<TapManager>());
         new SceneObject("ReplayManager").AddComponent<ReplayManager>();
         WeaponTuning.Build();
         new SceneObject("GameSaveManager").AddComponent<GameSaveManager>();

@@ -1,3 +1,4 @@
+using TacticStrike.Content.Caching;
 using TacticStrike.Engine;
 using TacticStrike.Game;
 
@@ -12,8 +13,15 @@ public sealed class SoundLibrary
 {
     private readonly Dictionary<string, AudioClip> _made = new(StringComparer.Ordinal);
     private readonly uint _seed;
+    private readonly ContentCache? _cache;
 
-    public SoundLibrary(uint seed = 20240611) => _seed = seed;
+    /// <param name="seed">The seed every clip's own seed is made from.</param>
+    /// <param name="cache">Where clips are kept between runs (read when intact, written when made); null makes them every run.</param>
+    public SoundLibrary(uint seed = 20240611, ContentCache? cache = null)
+    {
+        _seed = seed;
+        _cache = cache;
+    }
 
     /// <summary>The number of press clips ("Click0" to "Click5"); a button's audio number picks one.</summary>
     public const int ClickCount = 6;
@@ -40,8 +48,7 @@ public sealed class SoundLibrary
     {
         if (_made.TryGetValue(name, out var clip)) return clip;
         if (!Contains(name)) throw new KeyNotFoundException($"No clip named '{name}'.");
-        var rng = new SynthRandom(SynthRandom.SeedOf(name, _seed));
-        clip = new AudioClip(name, Dsp.SampleRate, Synthesize(name, rng));
+        clip = new AudioClip(name, Dsp.SampleRate, Make(name));
         _made[name] = clip;
         return clip;
     }
@@ -58,7 +65,7 @@ public sealed class SoundLibrary
         var samples = new float[names.Count][];
         Parallel.For(0, names.Count, i =>
         {
-            if (!_made.ContainsKey(names[i])) samples[i] = Synthesize(names[i], new SynthRandom(SynthRandom.SeedOf(names[i], _seed)));
+            if (!_made.ContainsKey(names[i])) samples[i] = Make(names[i]);
         });
         var table = new List<SoundEntry>(names.Count);
         for (var i = 0; i < names.Count; i++)
@@ -74,6 +81,16 @@ public sealed class SoundLibrary
         }
 
         return table;
+    }
+
+    /// <summary>The clip's samples: from the cache when it holds them intact, else synthesised (and then cached).</summary>
+    private float[] Make(string name)
+    {
+        var entry = $"sound-{name}-{_seed}-{Dsp.SampleRate}";
+        if (_cache?.TryReadFloats(entry) is { } cached) return cached;
+        var samples = Synthesize(name, new SynthRandom(SynthRandom.SeedOf(name, _seed)));
+        _cache?.Write(entry, samples);
+        return samples;
     }
 
     private static float[] Synthesize(string name, SynthRandom rng) => name switch

@@ -11,6 +11,8 @@ public static class CommandLineParser
 
           --help             print this help and exit
           --data-dir DIR     folder of the save file, achievements and log (default: the per-user data folder)
+          --cache-dir DIR    folder of the painted art and made sounds kept between starts
+                             (default: the per-user cache folder)
           --fullscreen       start in full screen
           --window WxH       window size in pixels, e.g. 1480x720
           --seed N           seed of the game's random generator (an integer;
@@ -63,6 +65,9 @@ public static class CommandLineParser
                     break;
                 case "--data-dir":
                     o.DataDir = NonEmpty(arg, Value(args, ref i, arg, inlineValue));
+                    break;
+                case "--cache-dir":
+                    o.CacheDir = NonEmpty(arg, Value(args, ref i, arg, inlineValue));
                     break;
                 case "--window":
                     (o.WindowWidth, o.WindowHeight) = WindowSize(Value(args, ref i, arg, inlineValue));

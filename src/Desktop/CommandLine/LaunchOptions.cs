@@ -4,6 +4,9 @@ namespace TacticStrike.Desktop;
 public sealed class LaunchOptions
 {
     public string? DataDir { get; set; }
+
+    /// <summary>Folder of the generated content kept between starts, or null for the per-user cache folder.</summary>
+    public string? CacheDir { get; set; }
     public bool Fullscreen { get; set; }
 
     /// <summary>Window size in pixels, or null for the largest size that fits the monitor.</summary>

@@ -44,6 +44,22 @@ internal sealed class DesktopInput
         }
 
         ActionKeyBindings.Poll(host, ActionKeyBindings.Defaults);
+        PollTyped(host);
+    }
+
+    /// <summary>The characters typed since the last frame, for a text field; one outside the basic plane becomes two UTF-16 units.</summary>
+    private static void PollTyped(GameHost host)
+    {
+        for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
+        {
+            if (codepoint <= 0xFFFF) host.Keyboard.Type((char)codepoint);
+            else if (codepoint <= 0x10FFFF)
+            {
+                var v = codepoint - 0x10000;
+                host.Keyboard.Type((char)(0xD800 + (v >> 10)));
+                host.Keyboard.Type((char)(0xDC00 + (v & 0x3FF)));
+            }
+        }
     }
 
     /// <summary>F11 or Alt+Enter: the window asks to switch between windowed and full screen.</summary>

@@ -15,12 +15,13 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly TextureCache _textures = new();
     private readonly LightingPass _lighting = new();
+    private readonly QuadStream _quads = new();
     private readonly TextRenderer _text;
     private readonly List<Rectangle> _clips = new();
     private bool _textShader;
     private bool _additive;
 
-    public FrameRenderer(SdfFontAtlas font) => _text = new TextRenderer(font);
+    public FrameRenderer(SdfFontAtlas font) => _text = new TextRenderer(font, _quads);
 
     public void Draw(FrameDescription frame, Letterbox box)
     {
@@ -61,6 +62,7 @@ internal sealed class FrameRenderer : IDisposable
                 case DrawKind.Lighting:
                     UseText(false);
                     UseAdditive(false);
+                    _quads.Close();
                     Raylib.EndScissorMode();
                     Raylib.EndMode2D();
                     _lighting.Apply(frame, camera, box.WindowWidth, box.WindowHeight);
@@ -69,6 +71,7 @@ internal sealed class FrameRenderer : IDisposable
                     break;
                 case DrawKind.BeginClip:
                     UseText(false);
+                    _quads.Close();
                     Rlgl.DrawRenderBatchActive();
                     var top = _clips.Count > 0 ? _clips[^1] : GameArea(box);
                     var p0 = box.GameToWindow(c.P0);
@@ -79,6 +82,7 @@ internal sealed class FrameRenderer : IDisposable
                 case DrawKind.EndClip:
                     if (_clips.Count == 0) break;
                     UseText(false);
+                    _quads.Close();
                     Rlgl.DrawRenderBatchActive();
                     _clips.RemoveAt(_clips.Count - 1);
                     Scissor(box);
@@ -88,6 +92,7 @@ internal sealed class FrameRenderer : IDisposable
 
         UseText(false);
         UseAdditive(false);
+        _quads.Close();
         Raylib.EndScissorMode();
         Raylib.EndMode2D();
     }
@@ -95,6 +100,7 @@ internal sealed class FrameRenderer : IDisposable
     private void UseText(bool on)
     {
         if (on == _textShader) return;
+        _quads.Close(); // a shader change flushes the batch
         if (on) Raylib.BeginShaderMode(_text.Font.Shader);
         else Raylib.EndShaderMode();
         _textShader = on;
@@ -103,6 +109,7 @@ internal sealed class FrameRenderer : IDisposable
     private void UseAdditive(bool on)
     {
         if (on == _additive) return;
+        _quads.Close();
         if (on) Raylib.BeginBlendMode(BlendMode.Additive);
         else Raylib.EndBlendMode();
         _additive = on;
@@ -110,6 +117,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private void Scissor(Letterbox box)
     {
+        _quads.Close(); // a new scissor box flushes the batch
         var r = _clips.Count > 0 ? _clips[^1] : GameArea(box);
         var x = (int)MathF.Floor(r.X);
         var y = (int)MathF.Floor(r.Y);
@@ -146,35 +154,23 @@ internal sealed class FrameRenderer : IDisposable
             }
         }
 
-        Rlgl.SetTexture(textureId);
-        Rlgl.Begin(DrawMode.Quads);
+        _quads.Use(textureId);
         var col = c.Color;
-        Rlgl.Color4ub(ColorBytes.Channel(col.R), ColorBytes.Channel(col.G), ColorBytes.Channel(col.B), ColorBytes.Channel(col.A));
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(c.P0.X, c.P0.Y);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(c.P3.X, c.P3.Y);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(c.P2.X, c.P2.Y);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(c.P1.X, c.P1.Y);
-        Rlgl.End();
+        _quads.Color(ColorBytes.Channel(col.R), ColorBytes.Channel(col.G), ColorBytes.Channel(col.B), ColorBytes.Channel(col.A));
+        QuadStream.Vertex(u0, v0, c.P0.X, c.P0.Y);
+        QuadStream.Vertex(u0, v1, c.P3.X, c.P3.Y);
+        QuadStream.Vertex(u1, v1, c.P2.X, c.P2.Y);
+        QuadStream.Vertex(u1, v0, c.P1.X, c.P1.Y);
     }
 
-    private static void SolidQuad(float x, float y, float w, float h, TacticStrike.Engine.Color color)
+    private void SolidQuad(float x, float y, float w, float h, TacticStrike.Engine.Color color)
     {
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(ColorBytes.Channel(color.R), ColorBytes.Channel(color.G), ColorBytes.Channel(color.B), ColorBytes.Channel(color.A));
-        Rlgl.TexCoord2f(0, 0);
-        Rlgl.Vertex2f(x, y);
-        Rlgl.TexCoord2f(0, 1);
-        Rlgl.Vertex2f(x, y + h);
-        Rlgl.TexCoord2f(1, 1);
-        Rlgl.Vertex2f(x + w, y + h);
-        Rlgl.TexCoord2f(1, 0);
-        Rlgl.Vertex2f(x + w, y);
-        Rlgl.End();
+        _quads.Use(Rlgl.GetTextureIdDefault());
+        _quads.Color(ColorBytes.Channel(color.R), ColorBytes.Channel(color.G), ColorBytes.Channel(color.B), ColorBytes.Channel(color.A));
+        QuadStream.Vertex(0, 0, x, y);
+        QuadStream.Vertex(0, 1, x, y + h);
+        QuadStream.Vertex(1, 1, x + w, y + h);
+        QuadStream.Vertex(1, 0, x + w, y);
     }
 
     /// <summary>
@@ -183,15 +179,16 @@ internal sealed class FrameRenderer : IDisposable
     /// to its end values (<see cref="DrawCommand.EndSize"/>, <see cref="DrawCommand.Color2"/>), each width kept at
     /// <paramref name="minWidth"/> or more.
     /// </summary>
-    private static void DrawLine(in DrawCommand c, FrameDescription frame, float minWidth)
+    private void DrawLine(in DrawCommand c, FrameDescription frame, float minWidth)
     {
         if (c.Count < 2) return;
         var points = frame.Points;
         var endSize = c.EndSize > 0 ? c.EndSize : c.Size;
         var last = c.First + c.Count - 1;
         var step = 1f / (c.Count - 1);
-        Rlgl.SetTexture(Rlgl.GetTextureIdDefault());
-        Rlgl.Begin(DrawMode.Quads);
+        _quads.Use(Rlgl.GetTextureIdDefault());
+        // the texture coordinate is state that the vertices below take: it must not be a text one
+        Rlgl.TexCoord2f(0, 0);
         for (var i = c.First; i < last; i++)
         {
             var a = points[i];
@@ -214,13 +211,11 @@ internal sealed class FrameRenderer : IDisposable
             Vertex(b - normal * halfB, cb);
             Vertex(b + normal * halfB, cb);
         }
-
-        Rlgl.End();
     }
 
-    private static void Vertex(Vector2 p, TacticStrike.Engine.Color col)
+    private void Vertex(Vector2 p, TacticStrike.Engine.Color col)
     {
-        Rlgl.Color4ub(ColorBytes.Channel(col.R), ColorBytes.Channel(col.G), ColorBytes.Channel(col.B), ColorBytes.Channel(col.A));
+        _quads.Color(ColorBytes.Channel(col.R), ColorBytes.Channel(col.G), ColorBytes.Channel(col.B), ColorBytes.Channel(col.A));
         Rlgl.Vertex2f(p.X, p.Y);
     }
 

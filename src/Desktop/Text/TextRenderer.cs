@@ -8,7 +8,7 @@ namespace TacticStrike.Desktop;
 /// and draws it from the SDF atlas. The size is the em (a CJK glyph is one size wide) and lines are
 /// <see cref="TextMetrics.LineHeight"/> sizes apart, as the UI's layout estimates assume.
 /// </summary>
-internal sealed class TextRenderer(SdfFontAtlas font)
+internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads)
 {
     private readonly List<Line> _lines = new();
 
@@ -40,9 +40,8 @@ internal sealed class TextRenderer(SdfFontAtlas font)
         var b = ColorBytes.Channel(color.B);
         var a = ColorBytes.Channel(color.A);
         var tex = font.Texture;
-        Rlgl.SetTexture(tex.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(r, g, b, a);
+        quads.Use(tex.Id);
+        quads.Color(r, g, b, a);
         foreach (var line in _lines)
         {
             var x = c.Anchor switch
@@ -71,9 +70,6 @@ internal sealed class TextRenderer(SdfFontAtlas font)
 
             y += lineHeight;
         }
-
-        Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     /// <summary>Bold is the glyph drawn twice, the second time shifted right by this much of the size.</summary>
@@ -87,14 +83,10 @@ internal sealed class TextRenderer(SdfFontAtlas font)
         var v0 = glyph.Source.Y / tex.Height;
         var u1 = (glyph.Source.X + glyph.Source.Width) / tex.Width;
         var v1 = (glyph.Source.Y + glyph.Source.Height) / tex.Height;
-        Rlgl.TexCoord2f(u0, v0);
-        Rlgl.Vertex2f(x0, y0);
-        Rlgl.TexCoord2f(u0, v1);
-        Rlgl.Vertex2f(x0, y1);
-        Rlgl.TexCoord2f(u1, v1);
-        Rlgl.Vertex2f(x1, y1);
-        Rlgl.TexCoord2f(u1, v0);
-        Rlgl.Vertex2f(x1, y0);
+        QuadStream.Vertex(u0, v0, x0, y0);
+        QuadStream.Vertex(u0, v1, x0, y1);
+        QuadStream.Vertex(u1, v1, x1, y1);
+        QuadStream.Vertex(u1, v0, x1, y0);
     }
 
     private bool Glyph(int cp, out SdfFontAtlas.Glyph glyph) => font.TryGet(cp, out glyph) || font.TryGet('?', out glyph);

@@ -1,10 +1,13 @@
 namespace TacticStrike.Engine;
 
-/// <summary>Plays nothing and records every request, for tests and machines without sound.</summary>
+/// <summary>Plays nothing and records the latest requests (the last 10,000), for tests and machines without sound.</summary>
 public sealed class NullAudioDevice : IAudioDevice
 {
+    /// <summary>Requests kept: a long headless session plays sounds without end.</summary>
+    public const int KeptRequests = 10_000;
+
     private readonly Func<double> _realTime;
-    private readonly List<AudioLogEntry> _log = new();
+    private readonly RecentList<AudioLogEntry> _log = new(KeptRequests);
 
     public NullAudioDevice(Func<double> realTime) => _realTime = realTime;
 

@@ -12,8 +12,8 @@ internal sealed class EngineLogSink : IDisposable
     /// <summary>Component exceptions kept in memory; <see cref="ExceptionCount"/> counts them all.</summary>
     public const int KeptExceptions = 100;
 
-    private readonly RecentLines _lines = new(KeptLines);
-    private readonly RecentLines _exceptions = new(KeptExceptions);
+    private readonly RecentList<string> _lines = new(KeptLines);
+    private readonly RecentList<string> _exceptions = new(KeptExceptions);
     private StreamWriter? _file;
 
     public bool ToConsole { get; set; }
@@ -21,7 +21,7 @@ internal sealed class EngineLogSink : IDisposable
     public IReadOnlyList<string> Lines => _lines;
 
     /// <summary>The latest component exceptions logged, one line each (type, message and where it was thrown).</summary>
-    public RecentLines Exceptions => _exceptions;
+    public RecentList<string> Exceptions => _exceptions;
 
     /// <summary>How many component exceptions were logged in all.</summary>
     public long ExceptionCount => _exceptions.Total;

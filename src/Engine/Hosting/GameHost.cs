@@ -55,6 +55,12 @@ public sealed class GameHost : IDisposable
 
     public bool DevMode => Options.DevMode;
 
+    /// <summary>How many routines are running now (a routine left waiting for good is a leak a long session shows).</summary>
+    public int RunningRoutineCount => _runtime.Routines.Count;
+
+    /// <summary>How many scene loads are requested and not yet activated.</summary>
+    public int PendingSceneLoadCount => _runtime.Director.PendingCount;
+
     /// <summary>How many scene objects are alive now, those kept across scene loads and hidden ones included.</summary>
     public int LiveObjectCount
     {

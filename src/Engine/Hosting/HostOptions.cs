@@ -28,6 +28,9 @@ public sealed class HostOptions
     /// </summary>
     public bool FailOnComponentException { get; set; } = true;
 
+    /// <summary>The calendar's date and time (<see cref="CalendarClock"/>); the system's when null.</summary>
+    public Func<DateTimeOffset>? Calendar { get; set; }
+
     /// <summary>The audio device; a recording null device when null.</summary>
     public IAudioDevice? AudioDevice { get; set; }
 }

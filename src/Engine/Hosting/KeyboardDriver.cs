@@ -17,4 +17,12 @@ public sealed class KeyboardDriver
         _feed.KeyDown(key);
         _feed.KeyUp(key);
     }
+
+    /// <summary>Types <paramref name="text"/> at the next step, as a text field receives it.</summary>
+    public void Type(string text)
+    {
+        foreach (var c in text) _feed.Type(c);
+    }
+
+    public void Type(char c) => _feed.Type(c);
 }

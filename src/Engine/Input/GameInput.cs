@@ -23,9 +23,20 @@ public static class GameInput
     /// <summary>The wheel's turn in this frame.</summary>
     public static float WheelDelta => EngineRuntime.Require().Input.WheelDelta;
 
-    /// <summary>The key went down in this frame.</summary>
-    public static bool KeyPressed(Key key) => EngineRuntime.Require().Input.KeyPressed(key);
+    /// <summary>The key went down in this frame; never while a text field has the keyboard.</summary>
+    public static bool KeyPressed(Key key)
+    {
+        var input = EngineRuntime.Require().Input;
+        return input.TextFocus == null && input.KeyPressed(key);
+    }
 
-    /// <summary>The key is down.</summary>
-    public static bool KeyHeld(Key key) => EngineRuntime.Require().Input.KeyHeld(key);
+    /// <summary>The key is down; never while a text field has the keyboard.</summary>
+    public static bool KeyHeld(Key key)
+    {
+        var input = EngineRuntime.Require().Input;
+        return input.TextFocus == null && input.KeyHeld(key);
+    }
+
+    /// <summary>A text field has the keyboard: the keys type into it and reach nothing else.</summary>
+    public static bool TextInputActive => EngineRuntime.Require().Input.TextFocus != null;
 }

@@ -9,6 +9,8 @@ namespace TacticStrike.Engine;
 internal sealed class InputFeed
 {
     private readonly Queue<Action> _actions = new();
+    private readonly Queue<char> _typed = new();
+    private List<TapeEvent>? _recordBuffer;
     private List<TapeEvent>? _recording;
     private Vector2 _recordingPointer;
     private bool _recordingHeld;
@@ -25,7 +27,10 @@ internal sealed class InputFeed
 
     public void StartRecording(int firstFrame, InputState state)
     {
-        _recording = new List<TapeEvent>(256);
+        // One list for every recording, sized for minutes of play: a recording under way allocates nothing per frame.
+        _recordBuffer ??= new List<TapeEvent>(1 << 15);
+        _recordBuffer.Clear();
+        _recording = _recordBuffer;
         _recordingOrigin = firstFrame;
         _recordingPointer = state.PointerPosition;
         _recordingHeld = state.PointerHeld;
@@ -33,7 +38,7 @@ internal sealed class InputFeed
 
     public InputTape StopRecording()
     {
-        var tape = new InputTape(_recordingPointer, _recordingHeld, _recording ?? new List<TapeEvent>());
+        var tape = new InputTape(_recordingPointer, _recordingHeld, _recording != null ? new List<TapeEvent>(_recording) : new List<TapeEvent>());
         _recording = null;
         return tape;
     }
@@ -61,6 +66,10 @@ internal sealed class InputFeed
     public void PointerUp() => _actions.Enqueue(new Action(ActionKind.PointerUp, default, Key.None));
     public void KeyDown(Key key) => _actions.Enqueue(new Action(ActionKind.KeyDown, default, key));
     public void KeyUp(Key key) => _actions.Enqueue(new Action(ActionKind.KeyUp, default, key));
+
+    /// <summary>Typed text, handed to the next frame (characters are not kept on input tapes).</summary>
+    public void Type(char c) => _typed.Enqueue(c);
+
     public void Wheel(float delta) => _actions.Enqueue(new Action(ActionKind.Wheel, new Vector2(delta, 0), Key.None));
 
     /// <summary>Applies the input of frame <paramref name="frame"/>: the tape's when one plays, else the queued live actions.</summary>
@@ -68,6 +77,7 @@ internal sealed class InputFeed
     {
         if (_playing != null) QueueTapeFrame(frame - _playingOrigin);
         state.ClearEdges();
+        while (_typed.Count > 0) state.AddTyped(_typed.Dequeue());
         var edgeTaken = false;
         while (_actions.Count > 0)
         {
@@ -109,6 +119,7 @@ internal sealed class InputFeed
     private void QueueTapeFrame(int tapeFrame)
     {
         _actions.Clear();
+        _typed.Clear();
         var events = _playing!.Events;
         while (_playingNext < events.Count && events[_playingNext].Frame < tapeFrame) _playingNext++;
         while (_playingNext < events.Count && events[_playingNext].Frame == tapeFrame)

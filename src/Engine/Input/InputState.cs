@@ -9,11 +9,29 @@ internal sealed class InputState
     private readonly bool[] _pressed = new bool[Enum.GetValues<Key>().Length];
     private readonly bool[] _released = new bool[Enum.GetValues<Key>().Length];
 
+    private readonly char[] _typed = new char[MaxTypedPerFrame];
+
+    /// <summary>Characters typed in one frame beyond this are dropped.</summary>
+    public const int MaxTypedPerFrame = 64;
+
     public Vector2 PointerPosition { get; set; }
     public bool PointerHeld { get; set; }
     public bool PointerPressed { get; set; }
     public bool PointerReleased { get; set; }
     public float WheelDelta { get; set; }
+
+    /// <summary>The text field that has the keyboard; while one has it, the game's key reads see no keys.</summary>
+    public object? TextFocus { get; set; }
+
+    public int TypedCount { get; private set; }
+
+    /// <summary>The characters typed in this frame, in order.</summary>
+    public ReadOnlySpan<char> Typed => _typed.AsSpan(0, TypedCount);
+
+    public void AddTyped(char c)
+    {
+        if (TypedCount < _typed.Length) _typed[TypedCount++] = c;
+    }
 
     public bool KeyHeld(Key key) => _held[(int)key];
     public bool KeyPressed(Key key) => _pressed[(int)key];
@@ -24,6 +42,7 @@ internal sealed class InputState
         PointerPressed = false;
         PointerReleased = false;
         WheelDelta = 0;
+        TypedCount = 0;
         Array.Clear(_pressed);
         Array.Clear(_released);
     }

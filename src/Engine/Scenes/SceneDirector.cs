@@ -11,6 +11,8 @@ internal sealed class SceneDirector
 
     public string ActiveSceneName { get; private set; } = "";
 
+    public int PendingCount => _pending.Count;
+
     /// <summary>Raised when a scene is about to be built, after the previous scene's objects were taken away.</summary>
     public event Action<string>? SceneActivating;
 

@@ -25,6 +25,7 @@ public sealed class SceneManageSystem : Component
 
     private bool ifAllowSceneActivation;
     private SceneLoadOperation? asyncOperation;
+    private string? changingTo;
 
     static SceneManageSystem() => StaticState.RegisterReset(static () => instance = null);
 
@@ -50,25 +51,42 @@ public sealed class SceneManageSystem : Component
         GameTime.TargetFrameRate = FrameRate;
     }
 
-    /// <summary>Starts the scene change to <paramref name="name"/> as a routine of this manager.</summary>
-    public void GoToFigureScene(string name) => StartRoutine(ChangeScene(name));
+    /// <summary>
+    /// Starts the scene change to <paramref name="name"/> as a routine of this manager. A second request for the scene
+    /// a change is already going to (a button pressed twice) is ignored: it would load that scene twice.
+    /// </summary>
+    public void GoToFigureScene(string name)
+    {
+        if (changingTo == name)
+        {
+            EngineLog.Write("The change to scene '" + name + "' is under way; the second request is ignored.");
+            return;
+        }
+
+        StartRoutine(ChangeScene(name));
+    }
 
     /// <summary>The scene change: overlay, held-back load, half a second of real time, release by the overlay, switch.</summary>
     public IEnumerator ChangeScene(string name)
     {
         var fade = CreateFade();
-        if (!TryStartLoad(name, fade)) yield break;
+        // Each change keeps its own load: one that took over the shared field would leave the other's held back for
+        // good, a load that never activates and a routine that never ends.
+        var load = TryStartLoad(name, fade);
+        if (load == null) yield break;
+        changingTo = name;
 
         yield return HalfSecondReal;
-        while (asyncOperation!.Progress < LoadedProgress) yield return _endOfFrame;
+        while (load.Progress < LoadedProgress) yield return _endOfFrame;
 
         if (fade != null) fade.IfDone = true;
         else ifAllowSceneActivation = true; // no overlay to release the scene: nothing else would
 
         while (!ifAllowSceneActivation) yield return _endOfFrame;
 
-        asyncOperation.AllowSceneActivation = true;
+        load.AllowSceneActivation = true;
         ifAllowSceneActivation = false;
+        if (changingTo == name) changingTo = null;
         GameTime.TimeScale = 1f;
         BackGroundClipSelect(name);
     }
@@ -102,21 +120,26 @@ public sealed class SceneManageSystem : Component
         return overlay.GetComponent<FadePrefab>();
     }
 
-    private bool TryStartLoad(string name, FadePrefab? fade)
+    private SceneLoadOperation? TryStartLoad(string name, FadePrefab? fade)
     {
+        SceneLoadOperation load;
         try
         {
-            asyncOperation = SceneLoader.LoadAsync(name);
+            load = SceneLoader.LoadAsync(name);
         }
         catch (InvalidOperationException e)
         {
             // A missing scene must not leave the overlay over the old scene for good.
             EngineLog.Write(e.Message);
             fade?.DestroySelf();
-            return false;
+            return null;
         }
 
-        asyncOperation.AllowSceneActivation = false;
-        return true;
+        load.AllowSceneActivation = false;
+        asyncOperation = load;
+        return load;
     }
+
+    // Routines end with the component: a change cut short must not block the next request for its scene.
+    protected override void OnDisable() => changingTo = null;
 }

@@ -13,7 +13,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
     public const string PLAYERDATA_FILENAME = "PlayerSave.data";
 
     /// <summary>What the player reads when the progress could not be written; play goes on and the next save tries again.</summary>
-    public const string SaveFailedCaption = "保存失败";
+    public static readonly GameText SaveFailedCaption = GameTexts.SaveFailed;
 
     private const int NoticeReasonLength = 72;
 
@@ -25,6 +25,9 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         public int coins;
         public int endlessScore;
         public bool askPermission;
+
+        /// <summary>The first rewarded video has paid its items; a save from before this key reads false.</summary>
+        public bool if_GetFirstRewardByAd;
     }
 
     private int endlessScore;
@@ -65,12 +68,12 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         if (!SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder, out var failure)) ShowSaveFailed(failure);
     }
 
-    /// <summary>The notice of a failed save: "保存失败：" and the reason on one line, cut short when long.</summary>
+    /// <summary>The notice of a failed save: "保存失败：" (in English "Saving failed: ") and the reason on one line, cut short when long.</summary>
     public static string SaveFailedNotice(string? reason)
     {
         var line = (reason ?? "").ReplaceLineEndings(" ").Trim();
         if (line.Length > NoticeReasonLength) line = line[..(NoticeReasonLength - 1)] + "…";
-        return line.Length == 0 ? SaveFailedCaption : SaveFailedCaption + "：" + line;
+        return line.Length == 0 ? SaveFailedCaption.Text : SaveFailedCaption.Text + GameTexts.ReasonSeparator.Text + line;
     }
 
     public void LoadGame()
@@ -120,6 +123,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
 
         data.endlessScore = EndlessScore;
         data.askPermission = TapManager.Instance?.askPermission ?? false;
+        data.if_GetFirstRewardByAd = TapManager.Instance?.if_GetFirstRewardByAd ?? false;
         return data;
     }
 
@@ -141,7 +145,11 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         }
 
         EndlessScore = data.endlessScore;
-        if (TapManager.Instance is { } platform) platform.askPermission = data.askPermission;
+        if (TapManager.Instance is { } platform)
+        {
+            platform.askPermission = data.askPermission;
+            platform.if_GetFirstRewardByAd = data.if_GetFirstRewardByAd;
+        }
     }
 
     protected override void OnCreate()

@@ -7,11 +7,12 @@ public class CommandLineParserTests
     {
         var o = CommandLineParser.Parse(
         [
-            "--data-dir", "/tmp/x", "--fullscreen", "--window", "1000x600", "--seed", "-42", "--mute", "--scene", "SelectLevel",
+            "--data-dir", "/tmp/x", "--cache-dir", "/tmp/c", "--fullscreen", "--window", "1000x600", "--seed", "-42", "--mute", "--scene", "SelectLevel",
             "--frames", "180", "--screenshot", "shots/a.png", "--script", "run.txt", "--dev",
         ]);
 
         Assert.Equal("/tmp/x", o.DataDir);
+        Assert.Equal("/tmp/c", o.CacheDir);
         Assert.True(o.Fullscreen);
         Assert.Equal((1000, 600), (o.WindowWidth, o.WindowHeight));
         Assert.Equal(-42, o.Seed);
@@ -69,7 +70,7 @@ public class CommandLineParserTests
     [Fact]
     public void UsageNamesEveryOption()
     {
-        foreach (var option in new[] { "--help", "--data-dir", "--fullscreen", "--window", "--seed", "--mute", "--scene", "--frames", "--screenshot", "--script", "--dev" })
+        foreach (var option in new[] { "--help", "--data-dir", "--cache-dir", "--fullscreen", "--window", "--seed", "--mute", "--scene", "--frames", "--screenshot", "--script", "--dev" })
             Assert.Contains(option, CommandLineParser.Usage);
     }
 }

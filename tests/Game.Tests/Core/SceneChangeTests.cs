@@ -65,6 +65,48 @@ public class SceneChangeTests
     }
 
     [Fact]
+    public void A_change_asked_for_twice_loads_its_scene_once()
+    {
+        using var host = GameTestHost.Create();
+        var builds = 0;
+        GameTestHost.AddTestLevels(host, 1, () =>
+        {
+            builds++;
+            new SceneObject("level content");
+        });
+        host.Boot();
+        var routines = host.RunningRoutineCount;
+
+        SceneManageSystem.Instance!.GoToFigureScene("TestLevel1");
+        host.Step(3);
+        SceneManageSystem.Instance!.GoToFigureScene("TestLevel1");
+
+        Assert.True(host.RunUntil(() => host.ActiveSceneName == "TestLevel1" && host.Find<FadePrefab>() == null, 5));
+        host.StepSeconds(1);
+        Assert.Equal(1, builds);
+        Assert.Equal(1, GameTestHost.CountLines(host, "the second request is ignored"));
+        Assert.Equal((0, routines), (host.PendingSceneLoadCount, host.RunningRoutineCount));
+    }
+
+    [Fact]
+    public void A_change_to_another_scene_during_a_change_ends_there_and_leaves_no_load_held_back()
+    {
+        using var host = GameTestHost.Boot(levels: 1);
+        var routines = host.RunningRoutineCount;
+
+        SceneManageSystem.Instance!.GoToFigureScene("TestLevel1");
+        host.Step(3);
+        SceneManageSystem.Instance!.GoToFigureScene(SceneNames.SelectLevel);
+
+        Assert.True(host.RunUntil(() => host.ActiveSceneName == SceneNames.SelectLevel && host.Find<FadePrefab>() == null, 5));
+        host.StepSeconds(1);
+        Assert.Equal(SceneNames.SelectLevel, host.ActiveSceneName);
+        Assert.Equal((0, routines), (host.PendingSceneLoadCount, host.RunningRoutineCount));
+        // And the next change goes through.
+        GameTestHost.ChangeScene(host, SceneNames.Menu);
+    }
+
+    [Fact]
     public void A_change_to_a_scene_that_does_not_exist_logs_it_and_takes_the_overlay_away()
     {
         using var host = GameTestHost.Boot();

@@ -93,6 +93,8 @@ public class MainMenuTests
             Assert.Null(host.FindObject("TestButton"));
 
         using var dev = GameTestHost.Boot(levels: 3, devMode: true);
+        // Developer mode starts with nobody logged in: the login page comes first.
+        Platform.PlatformDriver.LogIn(dev);
         Click(dev, dev.FindObject("MenuCanvas")!, "Settings");
         Click(dev, dev.FindObject("SettingPage")!, "TestButton");
         Assert.True(dev.RunUntil(() => CurrencyManager.Instance!.OwnCoins == LevelManager.TesterCoins, 1));

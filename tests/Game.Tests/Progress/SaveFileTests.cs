@@ -43,6 +43,7 @@ public class SaveFileTests
         Assert.False(items[1003].if_Unlocked);
         Assert.Equal(350, CurrencyManager.Instance!.OwnCoins);
         Assert.True(TapManager.Instance!.askPermission);
+        Assert.False(TapManager.Instance!.If_GetFirstRewardByAd);
         Assert.Equal(77, GameSaveManager.Instance!.EndlessScore);
     }
 
@@ -56,7 +57,7 @@ public class SaveFileTests
         var text = File.ReadAllText(Path.Combine(folder, "PlayerSave.data"));
         Assert.Contains("\n", text);
         var root = JsonNode.Parse(text)!.AsObject();
-        Assert.Equal(new[] { "levelDataSaveList", "itemDataSaveList", "coins", "endlessScore", "askPermission" }, Keys(root));
+        Assert.Equal(new[] { "levelDataSaveList", "itemDataSaveList", "coins", "endlessScore", "askPermission", "if_GetFirstRewardByAd" }, Keys(root));
         var level = root["levelDataSaveList"]!.AsArray()[0]!.AsObject();
         Assert.Equal(new[] { "levelIndex", "if_UnLocked", "if_TakeLargeCoins", "score", "stars" }, Keys(level));
         var item = root["itemDataSaveList"]!.AsArray()[0]!.AsObject();
@@ -105,7 +106,8 @@ public class SaveFileTests
         using var host = GameTestHost.Boot(folder, levels: 2);
 
         Assert.Contains(SaveSystem.LoadedMessage, host.LogLines);
-        Assert.False(TapManager.Instance!.askPermission);
+        // A save without the flag has not asked yet: the start asks once and stores it.
+        Assert.True(TapManager.Instance!.askPermission);
         Assert.Equal(0, GameSaveManager.Instance!.EndlessScore);
         Assert.Equal(5, CurrencyManager.Instance!.OwnCoins);
         Assert.Equal(2, LevelManager.Instance!.levelDataSaveList.Count);
@@ -220,8 +222,8 @@ public class SaveFileTests
         Assert.Contains(host.LogLines, l => l.StartsWith(SaveSystem.SaveFailedMessage, StringComparison.Ordinal));
         Assert.Equal(5, CurrencyManager.Instance!.OwnCoins);
         var notice = ToastNotice.Instance!;
-        Assert.StartsWith(GameSaveManager.SaveFailedCaption + "：", notice.CurrentText);
-        Assert.True(notice.CurrentText!.Length > GameSaveManager.SaveFailedCaption.Length + 3, "the notice gives no reason");
+        Assert.StartsWith(GameSaveManager.SaveFailedCaption.Chinese + "：", notice.CurrentText);
+        Assert.True(notice.CurrentText!.Length > GameSaveManager.SaveFailedCaption.Chinese.Length + 3, "the notice gives no reason");
         Assert.DoesNotContain('\n', notice.CurrentText);
 
         // The notice goes by itself, also on a paused game, and scene changes do not take it away.
@@ -247,7 +249,7 @@ public class SaveFileTests
 
     [Fact]
     public void A_long_reason_is_cut_short() =>
-        Assert.Equal(GameSaveManager.SaveFailedCaption.Length + 1 + 72, GameSaveManager.SaveFailedNotice(new string('x', 300)).Length);
+        Assert.Equal(GameSaveManager.SaveFailedCaption.Chinese.Length + 1 + 72, GameSaveManager.SaveFailedNotice(new string('x', 300)).Length);
 
     private static void LevelCatalogueWithTakenReward(GameHost host, int level)
     {

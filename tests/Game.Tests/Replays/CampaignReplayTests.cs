@@ -46,7 +46,7 @@ public class CampaignReplayTests
         Assert.Equal(coins, CurrencyManager.Instance.OwnCoins);
         Assert.Equal(0, LevelManager.Instance!.levelDataDictionary[2].stars);
         Assert.False(File.Exists(GameSaveManager.SavePath));
-        Assert.Equal(GameEndPage.ReplayCoinsCaption, GameUIManager.Instance!.gameEndPage!.addCoinsText!.Text);
+        Assert.Equal(GameEndPage.ReplayCoinsCaption.Chinese, GameUIManager.Instance!.gameEndPage!.addCoinsText!.Text);
     }
 
     [Fact]

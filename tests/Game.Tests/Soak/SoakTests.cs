@@ -15,8 +15,8 @@ public class SoakTests
             Assert.True(report.Faults.Count == 0, string.Join("\n", report.Faults));
             Assert.True(report.Frames >= 40_000, report.Summary());
             Assert.True(report.SpecialLevels > 0 && report.EndlessMissions == 4, report.Summary());
-            // Every scene's objects go with it: the menu holds as many at each return as at the first.
-            Assert.True(report.ObjectMismatches() == 0, "live objects at the menu: " + string.Join(" ", report.MenuObjects));
+            // Every scene's objects and routines go with it: the menu holds as many at each return as at the first.
+            Assert.True(report.ObjectMismatches() == 0, report.Summary() + "\nobjects: " + string.Join(" ", report.MenuObjects) + "\nroutines: " + string.Join(" ", report.MenuRoutines));
             // No scene leaves memory behind: a leak of one level's scene graph would be megabytes.
             Assert.True(report.MemoryGrowth() < 4L * 1024 * 1024, report.Summary());
         }

@@ -10,6 +10,8 @@ namespace TacticStrike.Tools.Soak;
 public sealed class SoakReport
 {
     private readonly List<int> _menuObjects = new();
+    private readonly List<int> _menuRoutines = new();
+    private int _heldBackLoads;
     private readonly List<long> _menuMemory = new();
     private readonly List<string> _faults = new();
 
@@ -36,21 +38,29 @@ public sealed class SoakReport
     /// <summary>The first return to the menu at which the engine log kept as many lines as it keeps; -1 before.</summary>
     public int LogFullAt { get; private set; } = -1;
 
-    public void AtMenu(int liveObjects, long managedBytes, bool logFull)
+    /// <summary>The routines running at each return to the menu, the first the baseline.</summary>
+    public IReadOnlyList<int> MenuRoutines => _menuRoutines;
+
+    public void AtMenu(int liveObjects, int routines, int pendingLoads, long managedBytes, bool logFull)
     {
         if (logFull && LogFullAt < 0) LogFullAt = _menuObjects.Count;
         _menuObjects.Add(liveObjects);
+        _menuRoutines.Add(routines);
+        if (pendingLoads > 0) _heldBackLoads++;
         _menuMemory.Add(managedBytes);
     }
 
     public void Fault(string what) => _faults.Add(what);
 
-    /// <summary>How many returns to the menu found a number of live objects other than the first one's.</summary>
+    /// <summary>
+    /// How many returns to the menu found live objects or running routines other than the first one's, or a scene
+    /// load still held back.
+    /// </summary>
     public int ObjectMismatches()
     {
-        var n = 0;
+        var n = _heldBackLoads;
         for (var i = 1; i < _menuObjects.Count; i++)
-            if (_menuObjects[i] != _menuObjects[0]) n++;
+            if (_menuObjects[i] != _menuObjects[0] || _menuRoutines[i] != _menuRoutines[0]) n++;
         return n;
     }
 
@@ -88,6 +98,8 @@ public sealed class SoakReport
             .Append(" gave_up=").Append(GaveUp).Append(" exceptions=").Append(_faults.Count)
             .Append(" menu_returns=").Append(_menuObjects.Count)
             .Append(" objects_baseline=").Append(_menuObjects.Count > 0 ? _menuObjects[0] : 0)
+            .Append(" routines_baseline=").Append(_menuRoutines.Count > 0 ? _menuRoutines[0] : 0)
+            .Append(" loads_held_back=").Append(_heldBackLoads)
             .Append(" objects_mismatches=").Append(ObjectMismatches());
         if (_menuMemory.Count > 0)
         {

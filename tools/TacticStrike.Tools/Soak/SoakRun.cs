@@ -106,7 +106,11 @@ public sealed class SoakRun(string dataFolder, int seed)
         {
             _host.StepSeconds(6);
             if (!page.IsFailed) _report.CampaignWon++;
-            if (page.backToMenuButton is { } back && back.SceneObject.ActiveInHierarchy) _plan.Click(_host.ScreenRectOf(back.SceneObject).Center);
+            if (page.backToMenuButton is { } back && back.SceneObject.ActiveInHierarchy)
+            {
+                _plan.Click(_host.ScreenRectOf(back.SceneObject).Center);
+                WaitForScene(SceneNames.Menu);
+            }
         }
         else _report.GaveUp++;
 
@@ -218,8 +222,9 @@ public sealed class SoakRun(string dataFolder, int seed)
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
-        var log = _host.LogLines as RecentLines;
-        _report.AtMenu(_host.LiveObjectCount, GC.GetTotalMemory(true), log != null && log.Total >= log.Capacity);
+        var log = _host.LogLines as RecentList<string>;
+        _report.AtMenu(_host.LiveObjectCount, _host.RunningRoutineCount, _host.PendingSceneLoadCount, GC.GetTotalMemory(true),
+            log != null && log.Total >= log.Capacity);
     }
 
     private bool WaitForScene(string scene)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Content.Caching;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Content.Art.Painting;
@@ -35,8 +36,11 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
         }
     }
 
-    /// <summary>Packs and paints every sprite; returns them in the order they were added.</summary>
-    public List<Sprite> Build()
+    /// <summary>
+    /// Packs and paints every sprite; returns them in the order they were added. With a <paramref name="cache"/>, the
+    /// pixels come from its entry when it holds this atlas intact, and a fresh painting is written to it otherwise.
+    /// </summary>
+    public List<Sprite> Build(ContentCache? cache = null)
     {
         var order = new List<int>();
         for (var i = 0; i < _entries.Count; i++) order.Add(i);
@@ -75,8 +79,24 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
 
         var atlasHeight = y + rowHeight + Gap;
         var image = new SpriteImage(Name, atlasWidth, atlasHeight);
-        var canvas = new PixelCanvas(1, 1);
+        var entry = $"art-{Name}-{atlasWidth}x{atlasHeight}";
+        var cached = cache != null && cache.TryReadInto(entry, image.Rgba);
+        if (!cached) Paint(image, places);
+        if (!cached && cache != null) cache.Write(entry, image.Rgba);
         var sprites = new List<Sprite>(_entries.Count);
+        for (var i = 0; i < _entries.Count; i++)
+        {
+            var e = _entries[i];
+            var pivot = new Vector2(e.PivotPx.X / e.Width, 1f - e.PivotPx.Y / e.Height);
+            sprites.Add(new Sprite(e.Name, image, PixelsPerUnit, pivot, places[i]) { Border = e.Border });
+        }
+
+        return sprites;
+    }
+
+    private void Paint(SpriteImage image, RectPx[] places)
+    {
+        var canvas = new PixelCanvas(1, 1);
         for (var i = 0; i < _entries.Count; i++)
         {
             var e = _entries[i];
@@ -85,11 +105,7 @@ public sealed class AtlasBuilder(string name, float pixelsPerUnit)
             e.Draw(canvas);
             canvas.CopyTo(image, place.X, place.Y);
             Extrude(image, place);
-            var pivot = new Vector2(e.PivotPx.X / e.Width, 1f - e.PivotPx.Y / e.Height);
-            sprites.Add(new Sprite(e.Name, image, PixelsPerUnit, pivot, place) { Border = e.Border });
         }
-
-        return sprites;
     }
 
     // Copies a sprite's outer rows and columns into half of the gap around it, so that sampling at its edge (a tiled strip,

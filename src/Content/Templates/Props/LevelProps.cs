@@ -35,7 +35,11 @@ public static class LevelProps
             if (o.Name.Length > 0) prop.Name = o.Name;
             var component = FindComponent(prop, entry.Component!);
             foreach (var value in o.Properties) DesignerValues.Set(component, value);
-            if (component is ChangeAttackPlace change) change.infraredBeam = places.ToArray();
+            if (component is ChangeAttackPlace change)
+            {
+                change.infraredBeam = places.ToArray();
+                if (level.Night) PropTemplates.KeepSwitchBrightAtNight(prop);
+            }
         }
     }
 

@@ -131,10 +131,16 @@ public static class PropTemplates
         root.AddComponent<AttackPlaceSwitchButton>().changeAttackPlace = root.GetComponent<ChangeAttackPlace>();
         var badge = EffectSprites.Child(root.Transform, "Badge", SpriteNames.SoftDisc, 1.2f, Color.Rgb(0xFF, 0xC8, 0x3C), Order + 30);
         badge.Sprite = DefaultSprites.SoftDisc;
-        var icon = EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
-        // A control the player presses stays bright by night, like the markers.
-        badge.DrawnOverDarkness = true;
-        icon.DrawnOverDarkness = true;
+        EffectSprites.Child(root.Transform, "Icon", SpriteNames.ArrowRight, 0.6f, Color.White, Order + 31);
         return root;
+    }
+
+    /// <summary>
+    /// Keeps a muzzle switch bright over a night level's darkness, like the markers. Only by night: what is drawn over
+    /// the darkness is left out of a frame that has none.
+    /// </summary>
+    public static void KeepSwitchBrightAtNight(SceneObject muzzleSwitch)
+    {
+        foreach (var renderer in muzzleSwitch.GetComponentsInChildren<SpriteRenderer>(true)) renderer.DrawnOverDarkness = true;
     }
 }

@@ -3,23 +3,23 @@ using System.Collections;
 namespace TacticStrike.Engine;
 
 /// <summary>
-/// The latest lines of a log, oldest first, up to a fixed number: a long session writes lines without end, and
-/// keeping every one of them would grow memory for as long as the game runs. Older lines live on in the log file.
+/// The latest entries of a record (log lines, sound requests), oldest first, up to a fixed number: a long session
+/// adds entries without end, and keeping every one would grow memory for as long as the game runs.
 /// </summary>
-public sealed class RecentLines(int capacity) : IReadOnlyList<string>
+public sealed class RecentList<T>(int capacity) : IReadOnlyList<T>
 {
-    private readonly string[] _ring = new string[capacity];
+    private readonly T[] _ring = new T[capacity];
     private int _next;
 
     public int Capacity => _ring.Length;
 
-    /// <summary>How many lines are kept now (at most <see cref="Capacity"/>).</summary>
+    /// <summary>How many entries are kept now (at most <see cref="Capacity"/>).</summary>
     public int Count { get; private set; }
 
-    /// <summary>How many lines were ever added, those dropped included.</summary>
+    /// <summary>How many entries were ever added, those dropped included.</summary>
     public long Total { get; private set; }
 
-    public string this[int index]
+    public T this[int index]
     {
         get
         {
@@ -29,15 +29,15 @@ public sealed class RecentLines(int capacity) : IReadOnlyList<string>
         }
     }
 
-    public void Add(string line)
+    public void Add(T item)
     {
-        _ring[_next] = line;
+        _ring[_next] = item;
         _next = (_next + 1) % _ring.Length;
         if (Count < _ring.Length) Count++;
         Total++;
     }
 
-    public IEnumerator<string> GetEnumerator()
+    public IEnumerator<T> GetEnumerator()
     {
         for (var i = 0; i < Count; i++) yield return this[i];
     }

@@ -1,0 +1,8 @@
+namespace TacticStrike.Game;
+
+public enum AdKind
+{
+    RewardVideo,
+    Banner,
+    Interstitial,
+}
