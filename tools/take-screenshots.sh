@@ -45,8 +45,19 @@ fi
 # The menus' pages and a level planned, paused and won, played by the scripts in tools/scripts.
 shot level-briefing 420 --script tools/scripts/briefing.txt
 shot shop 200 --script tools/scripts/shop.txt
+shot settings 150 --script tools/scripts/settings.txt
+# The platform's local stand-ins: the login page (nobody is logged in under --dev), the achievements page of a
+# player with four reached, the rewarded video's countdown and the banner strip.
+shot login 60 --dev
+rm -rf "$data"/*
+cp tools/scripts/achievements-some.json "$data/Achievements.data"
+dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 150 --screenshot "$out/achievements.png" --script tools/scripts/achievements.txt \
+  >/dev/null 2>&1 && echo "$out/achievements.png" || echo "screenshot achievements failed" >&2
+shot reward-video 300 --script tools/scripts/reward-video.txt
+shot banner 250 --script tools/scripts/banner.txt
 shot pause-page 900 --script tools/scripts/pause.txt
 shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
+shot chapter-two-planned 360 --scene Level17 --script tools/scripts/planned-level-17.txt
 # The same plan run, slowed to 0.5x with '[': the run-speed control beside the pause button.
 shot run-speed 450 --scene Level2 --script tools/scripts/run-speed.txt
 # Level 1 won, then its briefing opened again: the best run's replay button beside the best score.
