@@ -1,26 +1,15 @@
 #!/usr/bin/env python3
 """Writes the night chapter's map files (src/Content/Levels/Level19.tmj to Level26.tmj).
 
-Every level of the chapter is a building by night seen from the side: the sniper nest on its scaffold at the left, three
-storeys of rooms, lamps hanging from the ceilings. A lamp prop ("BlinkingLamp") lights the zone below it; a figure that
+Every level of the chapter is a building by night seen from the side: the sniper nest on its scaffold at the left, two
+to five storeys of rooms (the play is on the first floor, level with the nest), lamps hanging from the ceilings. A lamp prop ("BlinkingLamp") lights the zone below it; a figure that
 falls or is stunned in that zone is seen by the guards around it, one in the dark is not. Lamps that blink keep that
 zone only while they are on. The rooms' lit windows and the nest's lamp keep the building readable in the dark.
 
-Each level is described in LEVELS below; run this script after changing it (the files open in Tiled too).
+Each level is described in LEVELS below; run this script after changing it (the files open in Tiled too). The map
+writing itself is the levels' shared module, tools/levelmap.py.
 """
-import json
-import os
-
-# --- Map writing: a Tiled map (.tmj) of named tile layers and one object layer, in world units. ---------------------
-
-CELL = 128
-TILE_NAMES = ["BrickWall", "PlasterWall", "GreyWall", "FloorSlab", "Window", "WindowNight", "Door", "Stairs",
-              "InteriorWall", "Rubble"]
-TILE_LAYERS = ("Background", "Decoration", "Walls", "Structure")
-
-
-def prop(name, type_, value):
-    return {"name": name, "type": type_, "value": value}
+from levelmap import BRICK, GREY, INTERIOR, SLAB, STAIRS, WINDOW, WINDOW_NIGHT, LevelMap, place_properties, prop, write_level
 
 
 def typed(name, value):
@@ -34,65 +23,21 @@ def typed(name, value):
     return prop(name, "string", value)
 
 
-class TiledMap:
-    """Cells and objects in world units: x to the right, y up from the map's bottom edge."""
+class NightMap(LevelMap):
+    """A level map that knows its storeys and takes an object's values as keyword pairs."""
 
-    def __init__(self, width, height):
-        self.width, self.height = width, height
-        self.layers = {name: [0] * (width * height) for name in TILE_LAYERS}
-        self.objects = []
+    def __init__(self, width, height, storeys):
+        super().__init__(width, height)
+        self.storeys = storeys
         self.properties = []
 
-    def put(self, layer, x, y, tile):
-        """Sets the cell whose bottom-left corner is at (x, y); a tile name, or None to clear it."""
-        if 0 <= x < self.width and 0 <= y < self.height:
-            self.layers[layer][(self.height - 1 - y) * self.width + x] = 0 if tile is None else TILE_NAMES.index(tile) + 1
-
-    def get(self, layer, x, y):
-        value = self.layers[layer][(self.height - 1 - y) * self.width + x]
-        return TILE_NAMES[value - 1] if value else None
-
     def add(self, name, type_, x, y_top, w=0.0, h=0.0, values=None):
-        """An object whose box has its left edge at x and its top at y_top (a point when it has no size)."""
-        o = {"id": len(self.objects) + 1, "name": name, "type": type_, "x": round(x * CELL, 2),
-             "y": round((self.height - y_top) * CELL, 2), "width": round(w * CELL, 2), "height": round(h * CELL, 2),
-             "rotation": 0, "visible": True}
-        if w == 0 and h == 0:
-            o["point"] = True
-        if values:
-            o["properties"] = [typed(k, v) for k, v in values.items()]
-        self.objects.append(o)
+        return self.obj(name, type_, x, y_top, w, h, [typed(k, v) for k, v in values.items()] if values else None)
 
-    def to_json(self):
-        layers = [{"id": i + 1, "name": name, "type": "tilelayer", "width": self.width, "height": self.height, "x": 0,
-                   "y": 0, "opacity": 1, "visible": True, "data": self.layers[name]} for i, name in enumerate(TILE_LAYERS)]
-        layers.append({"id": len(layers) + 1, "name": "Objects", "type": "objectgroup", "draworder": "topdown", "x": 0,
-                       "y": 0, "opacity": 1, "visible": True, "objects": self.objects})
-        return {
-            "type": "map", "version": "1.10", "tiledversion": "1.10.2", "orientation": "orthogonal",
-            "renderorder": "right-down", "width": self.width, "height": self.height, "tilewidth": CELL,
-            "tileheight": CELL, "infinite": False, "compressionlevel": -1, "nextlayerid": len(layers) + 1,
-            "nextobjectid": len(self.objects) + 1, "properties": self.properties,
-            "tilesets": [{"firstgid": 1, "name": "Building", "tilewidth": CELL, "tileheight": CELL,
-                          "tilecount": len(TILE_NAMES), "columns": 0, "margin": 0, "spacing": 0,
-                          "grid": {"orientation": "orthogonal", "width": 1, "height": 1},
-                          "tiles": [{"id": i, "type": n, "image": "tiles/%s.png" % n, "imagewidth": CELL,
-                                     "imageheight": CELL} for i, n in enumerate(TILE_NAMES)]}],
-            "layers": layers,
-        }
-
-    def write(self, path):
-        with open(path, "w", encoding="utf-8") as f:
-            json.dump(self.to_json(), f, ensure_ascii=False, indent=1)
-            f.write("\n")
-
-
-# --- The chapter's building. ------------------------------------------------------------------------------------
 
 GROUND = 3          # the street's top and the ground floor
 STOREY = 4          # three cells of room and one of slab
 LEFT, RIGHT = 11, 32  # the building's first column and the column after its last
-PLACE_KEYS = ("Facade", "Interior", "Rooms", "Windows", "TimeOfDay", "Skyline", "Street", "Roof")
 FIGURE_TYPES = {"guard": "Enemy", "ak": "AKGunEnemy", "shield": "RiotShieldEnemy", "hostage": "Hostage"}
 
 
@@ -103,36 +48,36 @@ def floor_of(storey):
 def building(m, storeys):
     for x in range(m.width):
         for y in range(GROUND):
-            m.put("Structure", x, y, "FloorSlab")
+            m.put("Structure", x, y, SLAB)
     for i in range(storeys):
         floor = floor_of(i)
         for x in range(LEFT, RIGHT):
-            m.put("Structure", x, floor + 3, "FloorSlab")
+            m.put("Structure", x, floor + 3, SLAB)
         for x in range(LEFT + 1, RIGHT - 1):
             for y in range(floor, floor + 3):
-                m.put("Background", x, y, "InteriorWall")
+                m.put("Background", x, y, INTERIOR)
         # The street side: a wall course under two open window cells the shots come through; the far side is walled.
-        m.put("Walls", LEFT, floor, "BrickWall")
-        m.put("Decoration", LEFT, floor + 1, "Window")
-        m.put("Decoration", LEFT, floor + 2, "Window")
+        m.put("Walls", LEFT, floor, BRICK)
+        m.put("Decoration", LEFT, floor + 1, WINDOW)
+        m.put("Decoration", LEFT, floor + 2, WINDOW)
         for y in range(floor, floor + 3):
-            m.put("Walls", RIGHT - 1, y, "BrickWall")
+            m.put("Walls", RIGHT - 1, y, BRICK)
 
 
 def back_window(m, storey, x, lit=True):
     """A two-cell window in the back wall; a lit one glows into the room by night."""
     y = floor_of(storey) + 1
     for dx in (0, 1):
-        m.put("Decoration", x + dx, y, "Window" if lit else "WindowNight")
+        m.put("Decoration", x + dx, y, WINDOW if lit else WINDOW_NIGHT)
 
 
 def stairs(m, storey, x):
     for dx in (0, 1):
         for y in range(floor_of(storey), floor_of(storey) + 3):
-            m.put("Decoration", x + dx, y, "Stairs")
+            m.put("Decoration", x + dx, y, STAIRS)
 
 
-def wall(m, x, y0, y1, tile="BrickWall"):
+def wall(m, x, y0, y1, tile=BRICK):
     for y in range(y0, y1):
         m.put("Walls", x, y, tile)
 
@@ -176,11 +121,9 @@ def barrel(m, name, x, storey):
 
 def new_level(place, storeys, width, nest_storey=1):
     """A night map of `width` columns: the street, the building of `storeys` storeys (the roof's slab, a row of sky
-    above it) and the nest. `place` gives the map values of PLACE_KEYS in that order."""
-    m = TiledMap(width, GROUND + STOREY * storeys + 1)
-    m.storeys = storeys
-    m.properties = [prop("Night", "bool", True), prop("EndDelay", "float", 1.5)] + \
-        [prop(k, "string", v) for k, v in zip(PLACE_KEYS, place)]
+    above it) and the nest. `place` gives the map values in the order of levelmap's PLACE_KEYS."""
+    m = NightMap(width, GROUND + STOREY * storeys + 1, storeys)
+    m.properties = [prop("Night", "bool", True), prop("EndDelay", "float", 1.5)] + place_properties(place)
     building(m, storeys)
     nest(m, nest_storey)
     m.add("Exit", "EscapePlace", 30.0, floor_of(1))
@@ -191,7 +134,7 @@ def new_level(place, storeys, width, nest_storey=1):
 
 def level19():
     """Lights out: the lamp over the first guard blinks; shot in the dark he falls unseen."""
-    m = new_level(("Brick", "Wallpaper,Cream", "Flat,Kitchen", "Wood", "Night", "City", "Park", "Antenna"), storeys=4, width=35)
+    m = new_level(("Brick", "Wallpaper,Cream", "Wood", "Night", "City", "Park", "Antenna", "Flat,Kitchen"), storeys=4, width=35)
     for s in range(m.storeys):
         back_window(m, s, 16, lit=s != 1)
         back_window(m, s, 24, lit=True)
@@ -207,7 +150,7 @@ def level19():
 
 def level20():
     """A shield under a lamp that never goes out: a flash keeps the guard behind him from seeing him hit."""
-    m = new_level(("Plaster", "Tiles", "Office,Kitchen", "White", "Night", "Hills", "City", "Helipad"), storeys=3, width=36)
+    m = new_level(("Plaster", "Tiles", "White", "Night", "Hills", "City", "Helipad", "Office,Kitchen"), storeys=3, width=36)
     for s in range(m.storeys):
         back_window(m, s, 15, lit=s != 1)
         back_window(m, s, 23, lit=s != 1)
@@ -222,7 +165,7 @@ def level20():
 
 def level21():
     """A lamp that flickers at random over a rifleman: no waiting for the dark, only a clean head shot."""
-    m = new_level(("Warehouse", "Concrete", "Warehouse", "Steel", "Night", "Industry", "Yard", "Vents"), storeys=2, width=38)
+    m = new_level(("Warehouse", "Concrete", "Steel", "Night", "Industry", "Yard", "Vents", "Warehouse"), storeys=2, width=38)
     for s in range(m.storeys):
         back_window(m, s, 15, lit=s != 1)
         back_window(m, s, 25, lit=True)
@@ -237,13 +180,13 @@ def level21():
 
 def level22():
     """Barrels by a grey vault wall in the dark warehouse; the vault's lamp shows who stands behind it."""
-    m = new_level(("Tiles", "Wood,Concrete", "Storeroom,Warehouse", "White", "Night", "Harbour", "Harbour", "Dish"), storeys=3, width=34)
+    m = new_level(("Tiles", "Wood,Concrete", "White", "Night", "Harbour", "Harbour", "Dish", "Storeroom,Warehouse"), storeys=3, width=34)
     for s in range(m.storeys):
         back_window(m, s, 15, lit=s != 1)
         back_window(m, s, 23, lit=s != 1)
     stairs(m, 0, 27)
     stairs(m, 1, 27)
-    wall(m, 20, floor_of(1), floor_of(1) + 3, "GreyWall")
+    wall(m, 20, floor_of(1), floor_of(1) + 3, GREY)
     for i, x in enumerate((16.4, 17.9, 19.4)):
         barrel(m, "Barrel %d" % (i + 1), x, 1)
     lamp(m, "Vault Lamp", 26.75, 1)
@@ -255,7 +198,7 @@ def level22():
 
 def level23():
     """Three hostages stand between the nest and two guards at the back, lit only while their lamp is on."""
-    m = new_level(("Clinker", "Stripes", "Storeroom,Mixed", "Steel", "Night", "City", "City", "Billboard"), storeys=5, width=33)
+    m = new_level(("Clinker", "Stripes", "Steel", "Night", "City", "City", "Billboard", "Storeroom,Mixed"), storeys=5, width=33)
     for s in range(m.storeys):
         back_window(m, s, 15, lit=True)
         back_window(m, s, 23, lit=s != 1)
@@ -270,7 +213,7 @@ def level23():
 
 def level24():
     """A wall hides the guards from the nest; the far lookout sees them, and the lamp over the nearest blinks."""
-    m = new_level(("Glass", "Cream,Concrete", "Office", "Steel", "Night", "Towers", "Yard", "Antenna"), storeys=4, width=34)
+    m = new_level(("Glass", "Cream,Concrete", "Steel", "Night", "Towers", "Yard", "Antenna", "Office"), storeys=4, width=34)
     for s in range(m.storeys):
         if s != 1:
             back_window(m, s, 15)
@@ -280,10 +223,10 @@ def level24():
     wall(m, 15, floor_of(1), floor_of(1) + 3)
     # The far side's storey stands open to the lookout on its posts.
     for y in (floor_of(1) + 1, floor_of(1) + 2):
-        m.put("Walls", RIGHT - 1, y, None)
-        m.put("Decoration", RIGHT - 1, y, "Window")
+        m.put("Walls", RIGHT - 1, y, 0)
+        m.put("Decoration", RIGHT - 1, y, WINDOW)
     for y in range(GROUND, floor_of(1) + 1):
-        m.put("Structure", RIGHT, y, "GreyWall")
+        m.put("Structure", RIGHT, y, GREY)
     m.add("East Muzzle", "AttackPlace", 32.4, 8.6)
     m.add("Muzzle Switch", "MuzzleSwitch", 7.0, 12.6)
     m.add("East Nest", "Decoration", 32.25, 9.2, 1.2, 1.2, {"Sprite": "Crate", "Order": -5})
@@ -297,7 +240,7 @@ def level24():
 
 def level25():
     """A shield on the landing under a blinking lamp, a rifleman in the dark by the hostage."""
-    m = new_level(("Brick", "Wood,Cream,Wallpaper", "Flat", "Wood", "Night", "Towers", "City", "Garden"), storeys=3, width=36)
+    m = new_level(("Brick", "Wood,Cream,Wallpaper", "Wood", "Night", "Towers", "City", "Garden", "Flat"), storeys=3, width=36)
     for s in range(m.storeys):
         back_window(m, s, 14, lit=s != 1)
         back_window(m, s, 24, lit=True)
@@ -311,7 +254,7 @@ def level25():
 
 def level26():
     """The last hideout: a shield bearer under the stairwell's steady lamp with a guard and a rifleman at his side."""
-    m = new_level(("Concrete", "Wallpaper,Wood,Tiles", "Office,Mixed", "White", "Night", "Hills", "City", "Skylights"), storeys=4, width=37)
+    m = new_level(("Concrete", "Wallpaper,Wood,Tiles", "White", "Night", "Hills", "City", "Skylights", "Office,Mixed"), storeys=4, width=37)
     for s in range(m.storeys):
         back_window(m, s, 14, lit=s != 1)
         back_window(m, s, 25, lit=True)
@@ -330,11 +273,9 @@ LEVELS = {19: level19, 20: level20, 21: level21, 22: level22, 23: level23, 24: l
 
 
 def main():
-    folder = os.path.join(os.path.dirname(__file__), "..", "src", "Content", "Levels")
     for number, make in sorted(LEVELS.items()):
-        path = os.path.join(folder, "Level%d.tmj" % number)
-        make().write(path)
-        print(path)
+        m = make()
+        write_level(number, m.to_json(m.properties))
 
 
 if __name__ == "__main__":

@@ -30,19 +30,19 @@ public static class ItemCatalogue
 
     public static List<ItemData> Create() => new()
     {
-        Weapon(ItemIds.SniperRifle, "狙击枪", "一发精准射击，伤害极高，适合远距离击杀。", damage: 100, price: 0, cost: 300, unlocked: true),
-        Weapon(ItemIds.Grenade, "手雷", "沿弧线投掷，落地弹跳后爆炸，可炸毁墙体。", damage: 180, price: 1000, cost: 400),
-        Weapon(ItemIds.Rifle, "步枪", "三连发点射，稳定可靠的主力武器。", damage: 40, price: 0, cost: 200, unlocked: true),
-        Weapon(ItemIds.SubmachineGun, "冲锋枪", "高速连射，近距离压制效果出色。", damage: 25, price: 2000, cost: 300),
-        Weapon(ItemIds.FlashBomb, "闪光弹", "使范围内的敌人短暂眩晕，伤害较低。", damage: 15, price: 1500, cost: 300),
-        Weapon(ItemIds.ShotGun, "霰弹枪", "一次射出多枚弹丸，近距离威力巨大。", damage: 30, price: 2400, cost: 400),
-        Weapon(ItemIds.RocketLauncher, "火箭筒", "火箭飞向第一个障碍物并爆炸，破坏力最强。", damage: 250, price: 1400, cost: 600),
-        Disposable(ItemIds.Supply, "补给", "立即获得 500 战术点。", damage: 0, price: 300),
-        Disposable(ItemIds.AirSupport, "空中支援", "战机对指定区域投下炮弹。", damage: 120, price: 600),
-        Disposable(ItemIds.TankSupport, "坦克支援", "坦克连续发射炮弹轰击目标。", damage: 150, price: 800),
+        Weapon(ItemIds.SniperRifle, "狙击枪", "一发精准射击，伤害极高，适合远距离击杀。", "Sniper rifle", "One precise shot of very high damage, for kills at long range.", damage: 100, price: 0, cost: 300, unlocked: true),
+        Weapon(ItemIds.Grenade, "手雷", "沿弧线投掷，落地弹跳后爆炸，可炸毁墙体。", "Grenade", "Thrown in an arc, it bounces and explodes; it can break walls.", damage: 180, price: 1000, cost: 400),
+        Weapon(ItemIds.Rifle, "步枪", "三连发点射，稳定可靠的主力武器。", "Rifle", "Three-round bursts: the steady, reliable main weapon.", damage: 40, price: 0, cost: 200, unlocked: true),
+        Weapon(ItemIds.SubmachineGun, "冲锋枪", "高速连射，近距离压制效果出色。", "SMG", "Rapid fire that suppresses well at close range.", damage: 25, price: 3000, cost: 300),
+        Weapon(ItemIds.FlashBomb, "闪光弹", "使范围内的敌人短暂眩晕，伤害较低。", "Flash bomb", "Stuns the enemies around it for a while; low damage.", damage: 15, price: 1500, cost: 300),
+        Weapon(ItemIds.ShotGun, "霰弹枪", "一次射出多枚弹丸，近距离威力巨大。", "Shotgun", "Fires many pellets at once, devastating up close.", damage: 30, price: 8000, cost: 400),
+        Weapon(ItemIds.RocketLauncher, "火箭筒", "火箭飞向第一个障碍物并爆炸，破坏力最强。", "Rocket launcher", "The rocket flies to the first obstacle and explodes: the most destructive.", damage: 250, price: 1400, cost: 600),
+        Disposable(ItemIds.Supply, "补给", "立即获得 500 战术点。", "Supply", "Gives 500 tactic points at once.", damage: 0, price: 300),
+        Disposable(ItemIds.AirSupport, "空中支援", "战机对指定区域投下炮弹。", "Air support", "A plane drops shells on the chosen area.", damage: 120, price: 600),
+        Disposable(ItemIds.TankSupport, "坦克支援", "坦克连续发射炮弹轰击目标。", "Tank support", "A tank fires a salvo of shells at the target.", damage: 150, price: 800),
     };
 
-    private static ItemData Weapon(int id, string name, string description, float damage, int price, int cost, bool unlocked = false) => new()
+    private static ItemData Weapon(int id, string name, string description, string englishName, string englishDescription, float damage, int price, int cost, bool unlocked = false) => new()
     {
         id = id,
         categoriesType = CategoriesType.TacticWeapon,
@@ -51,12 +51,14 @@ public static class ItemCatalogue
         takeCoins = price,
         weaponName = name,
         weaponDescription = description,
+        weaponNameEnglish = englishName,
+        weaponDescriptionEnglish = englishDescription,
         itemImagePath = IconFolder,
         ifDisposable = false,
         limitCost = cost,
     };
 
-    private static ItemData Disposable(int id, string name, string description, float damage, int price) => new()
+    private static ItemData Disposable(int id, string name, string description, string englishName, string englishDescription, float damage, int price) => new()
     {
         id = id,
         categoriesType = CategoriesType.DisposableItem,
@@ -64,6 +66,8 @@ public static class ItemCatalogue
         takeCoins = price,
         weaponName = name,
         weaponDescription = description,
+        weaponNameEnglish = englishName,
+        weaponDescriptionEnglish = englishDescription,
         itemImagePath = IconFolder,
         ifDisposable = true,
         limitCost = 0,

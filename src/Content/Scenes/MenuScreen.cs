@@ -12,8 +12,6 @@ namespace TacticStrike.Content;
 /// </summary>
 public static class MenuScreen
 {
-    public const string Subtitle = "战术打击";
-
     public static void Build(string title)
     {
         var canvas = Ui.Canvas("MenuCanvas", 0);
@@ -23,20 +21,20 @@ public static class MenuScreen
 
         var heading = Ui.Label("Title", home, Ui.Top, new Vector2(0, -330), new Vector2(2400, 240), title, 200, UiPalette.Accent);
         heading.Bold = true;
-        Ui.Label("Subtitle", home, Ui.Top, new Vector2(0, -500), new Vector2(1600, 110), Subtitle, 84, UiPalette.Text);
+        Ui.Label("Subtitle", home, Ui.Top, new Vector2(0, -500), new Vector2(1600, 110), GameTexts.Subtitle, 84, UiPalette.Text);
 
         CoinDisplay.Build(home, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
-        SoundToggle.Build(home, Ui.TopRight, new Vector2(-230, -100), new Vector2(340, 120), "声音 开", "声音 关");
+        SoundToggle.Build(home, Ui.TopRight, new Vector2(-230, -100), new Vector2(340, 120), GameTexts.SoundOnShort, GameTexts.SoundOffShort);
 
-        var play = MenuStyle.Primary("SelectLevel", home, Ui.Center, new Vector2(0, -40), new Vector2(900, 170), "开始行动", 84);
+        var play = MenuStyle.Primary("SelectLevel", home, Ui.Center, new Vector2(0, -40), new Vector2(900, 170), GameTexts.StartMission, 84);
         play.OnClick.AddListener(static () => SceneManageSystem.Instance?.GoToFigureScene(SceneNames.SelectLevel));
 
-        var shopButton = MenuStyle.Secondary("Shop", home, Ui.Center, new Vector2(-620, -270), new Vector2(560, 140), "商店");
-        var endlessButton = MenuStyle.Secondary("Endless", home, Ui.Center, new Vector2(0, -270), new Vector2(560, 140), "无尽模式");
-        var settingsButton = MenuStyle.Secondary("Settings", home, Ui.Center, new Vector2(620, -270), new Vector2(560, 140), "设置");
-        var achievementsButton = MenuStyle.Secondary("Achievements", home, Ui.Center, new Vector2(-310, -440), new Vector2(560, 140), "成就");
+        var shopButton = MenuStyle.Secondary("Shop", home, Ui.Center, new Vector2(-620, -270), new Vector2(560, 140), GameTexts.Shop);
+        var endlessButton = MenuStyle.Secondary("Endless", home, Ui.Center, new Vector2(0, -270), new Vector2(560, 140), GameTexts.EndlessMode);
+        var settingsButton = MenuStyle.Secondary("Settings", home, Ui.Center, new Vector2(620, -270), new Vector2(560, 140), GameTexts.Settings);
+        var achievementsButton = MenuStyle.Secondary("Achievements", home, Ui.Center, new Vector2(-310, -440), new Vector2(560, 140), GameTexts.Achievements);
         achievementsButton.SceneObject.AddComponent<ShowAchievementButton>();
-        var presentButton = MenuStyle.Secondary("Present", home, Ui.Center, new Vector2(310, -440), new Vector2(560, 140), "福利");
+        var presentButton = MenuStyle.Secondary("Present", home, Ui.Center, new Vector2(310, -440), new Vector2(560, 140), GameTexts.Present);
 
         var shop = ShopPageBuilder.Build(root).SceneObject;
         var endless = EndlessLockedPage(root);
@@ -64,11 +62,11 @@ public static class MenuScreen
         var page = MenuStyle.Page("EndlessNotUnlockedPage", root);
         var size = new Vector2(1300, 760);
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
-        MenuStyle.TitleBarOf(panel, "无尽模式", size.X - 120);
-        MenuStyle.Icon("Lock", panel, Ui.Center, new Vector2(0, 90), new Vector2(130, 130), SpriteNames.Lock, "锁", UiPalette.TextDim);
+        MenuStyle.TitleBarOf(panel, GameTexts.EndlessMode, size.X - 120);
+        MenuStyle.Icon("Lock", panel, Ui.Center, new Vector2(0, 90), new Vector2(130, 130), SpriteNames.Lock, GameTexts.Lock.Text, UiPalette.TextDim);
         var condition = Ui.Label("Text", panel, Ui.Center, new Vector2(0, -60), new Vector2(size.X - 160, 130), "", MenuStyle.HeadingSize, UiPalette.Text);
         condition.SceneObject.AddComponent<EndlessConditionLabel>();
-        MenuStyle.Primary("Close", panel, Ui.Center, new Vector2(0, -250), new Vector2(480, 130), "知道了").OnClick.AddListener(() => page.SetActive(false));
+        MenuStyle.Primary("Close", panel, Ui.Center, new Vector2(0, -250), new Vector2(480, 130), GameTexts.GotIt).OnClick.AddListener(() => page.SetActive(false));
         page.SetActive(false);
         return page;
     }

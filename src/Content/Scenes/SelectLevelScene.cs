@@ -30,9 +30,9 @@ public static class SelectLevelScene
         shade.RaycastTarget = false;
         var content = MenuStyle.ScreenContent(root);
 
-        var title = Ui.Label("Title", content, Ui.Top, new Vector2(0, -110), new Vector2(1400, 150), "选择关卡", MenuStyle.TitleSize, UiPalette.Text);
+        var title = Ui.Label("Title", content, Ui.Top, new Vector2(0, -110), new Vector2(1400, 150), GameTexts.SelectLevel, MenuStyle.TitleSize, UiPalette.Text);
         title.Bold = true;
-        var back = MenuStyle.Secondary("Back", content, Ui.TopLeft, new Vector2(60 + 180, -110), new Vector2(360, 130), "← 返回");
+        var back = MenuStyle.Secondary("Back", content, Ui.TopLeft, new Vector2(60 + 180, -110), new Vector2(360, 130), GameTexts.Back);
         back.OnClick.AddListener(page.BackToMenuByScene);
         CoinDisplay.Build(content, Ui.TopRight, new Vector2(-CoinDisplay.Size.X / 2 - 60, -110));
 
@@ -65,7 +65,7 @@ public static class SelectLevelScene
             {
                 var x = onScreen == 1 ? 0 : (g - first == 0 ? -1 : 1) * (GroupSize.X + GroupGap) / 2;
                 Ui.Label("Chapter" + (g + 1), screens[s].Transform, Ui.Top, new Vector2(x, -30), new Vector2(GroupSize.X, 70),
-                    "第" + ChineseNumerals.Of(g + 1) + "章", MenuStyle.HeadingSize, UiPalette.Accent).Bold = true;
+                    GameTexts.ChapterTitle(g + 1), MenuStyle.HeadingSize, UiPalette.Accent).Bold = true;
                 MenuStyle.InsetPanel("Back" + (g + 1), screens[s].Transform, Ui.Center, new Vector2(x, -40), GroupSize + new Vector2(60, 60));
                 groups[g] = Group(screens[s].Transform, g, x);
             }

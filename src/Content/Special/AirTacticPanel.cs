@@ -19,13 +19,13 @@ public static class AirTacticPanel
 
     public static readonly Vector2 ButtonSize = new(240f, 210f);
 
-    public static readonly AirWeapon MachineGun = new("MachineGun", "机枪", SpriteNames.IconSubmachineGun, AirTacticItemButton.MachineGunId,
+    public static readonly AirWeapon MachineGun = new("MachineGun", GameTexts.MachineGun, SpriteNames.IconSubmachineGun, AirTacticItemButton.MachineGunId,
         ProjectilePaths.ParticularMachineGunBullet, Damage: 25f, Rounds: 30, ShootInterval: 0.12f, ReloadTime: 2f);
 
-    public static readonly AirWeapon Missile = new("Missile", "导弹", SpriteNames.IconMissile, 1,
+    public static readonly AirWeapon Missile = new("Missile", GameTexts.Missile, SpriteNames.IconMissile, 1,
         ProjectilePaths.ParticularMissile, Damage: 120f, Rounds: 4, ShootInterval: 0.8f, ReloadTime: 4f);
 
-    public static readonly AirWeapon Rocket = new("Rocket", "火箭", SpriteNames.IconRocketLauncher, AirTacticItemButton.RocketId,
+    public static readonly AirWeapon Rocket = new("Rocket", GameTexts.Rocket, SpriteNames.IconRocketLauncher, AirTacticItemButton.RocketId,
         ProjectilePaths.ParticularRocket, Damage: 250f, Rounds: 2, ShootInterval: 1.5f, ReloadTime: 6f);
 
     private static readonly Vector2 BottomRight = new(1f, 0f);
@@ -46,7 +46,7 @@ public static class AirTacticPanel
         user.bulletCreatePos = bulletCreatePos;
 
         var readout = Ui.Rect("Magazine", panel.Transform, Left, new Vector2(110f, 0f), new Vector2(190f, 210f));
-        Ui.Label("Caption", readout.Transform, Ui.Top, new Vector2(0f, -28f), new Vector2(190f, 50f), "弹药", 40, UiPalette.TextDim);
+        Ui.Label("Caption", readout.Transform, Ui.Top, new Vector2(0f, -28f), new Vector2(190f, 50f), GameTexts.Ammo, 40, UiPalette.TextDim);
         var amount = Ui.Label("Amount", readout.Transform, Ui.Center, new Vector2(0f, -4f), new Vector2(190f, 120f), "0", 104, UiPalette.Accent);
         amount.Bold = true;
         user.bulletAmountText = amount;
@@ -83,7 +83,7 @@ public static class AirTacticPanel
         reload.FillOrigin = 0;
         reload.FillAmount = 1f;
         // Over the icon's well, so the weapon's own caption below still reads through the cover.
-        Ui.Label("Caption", reload.Transform, Ui.Center, new Vector2(0f, ButtonSize.Y / 2f - 68f), new Vector2(ButtonSize.X, 100f), "装填中", 50, UiPalette.Accent).Bold = true;
+        Ui.Label("Caption", reload.Transform, Ui.Center, new Vector2(0f, ButtonSize.Y / 2f - 68f), new Vector2(ButtonSize.X, 100f), GameTexts.Reloading, 50, UiPalette.Accent).Bold = true;
         reload.SceneObject.SetActive(false);
 
         var button = face.SceneObject.AddComponent<AirTacticItemButton>();

@@ -1,9 +1,11 @@
+using TacticStrike.Game;
+
 namespace TacticStrike.Content;
 
 /// <summary>The designer values of one air-tactics weapon button.</summary>
 public sealed record AirWeapon(
     string Name,
-    string Caption,
+    GameText Caption,
     string Icon,
     int UseId,
     string BulletPath,

@@ -93,13 +93,13 @@ public static class SpecialLevelHud
         ui.playerInitialHealth = level.PlayerHealth;
 
         // Left half: the seconds to hold out.
-        Ui.Label("TimeCaption", panel.Transform, Ui.Center, new Vector2(-270, 62), new Vector2(480, 60), "坚守倒计时", 44, UiPalette.TextDim);
+        Ui.Label("TimeCaption", panel.Transform, Ui.Center, new Vector2(-270, 62), new Vector2(480, 60), GameTexts.HoldOutCountdown, 44, UiPalette.TextDim);
         ui.timeCounterText = Ui.Label("TimeCounter", panel.Transform, Ui.Center, new Vector2(-270, -28), new Vector2(480, 130), "0", 120, UiPalette.Accent);
         ui.timeCounterText.Bold = true;
         Ui.Panel("Divider", panel.Transform, Ui.Center, Vector2.Zero, new Vector2(6, PanelSize.Y - 50), UiPalette.TextDim.WithAlpha(0.5f)).RaycastTarget = false;
 
         // Right half: the health, its number and a bar.
-        Ui.Label("HealthCaption", panel.Transform, Ui.Center, new Vector2(270, 62), new Vector2(480, 60), "生命", 44, UiPalette.TextDim);
+        Ui.Label("HealthCaption", panel.Transform, Ui.Center, new Vector2(270, 62), new Vector2(480, 60), GameTexts.Health, 44, UiPalette.TextDim);
         healthText = Ui.Label("PlayerHealth", panel.Transform, Ui.Center, new Vector2(270, -10), new Vector2(480, 110), "0", 104, HealthColor);
         healthText.Bold = true;
         ui.playerHealthText = healthText;

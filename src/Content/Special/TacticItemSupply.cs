@@ -61,7 +61,7 @@ public static class TacticItemSupply
             slot.SceneObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         }
 
-        var caption = Ui.Label("SupplyCaption", tray, new Vector2(0f, 0.5f), new Vector2(CaptionWidth / 2f + 12f, 0f), new Vector2(CaptionWidth, BarHeight - 20f), "补\n给", 48, UiPalette.TextDim);
+        var caption = Ui.Label("SupplyCaption", tray, new Vector2(0f, 0.5f), new Vector2(CaptionWidth / 2f + 12f, 0f), new Vector2(CaptionWidth, BarHeight - 20f), GameTexts.SupplyTray, 48, UiPalette.TextDim);
         caption.SceneObject.AddComponent<LayoutElement>().IgnoreLayout = true;
 
         // The badge sits on the bar, outside the clipped tray, over the top right corner of the last slot.

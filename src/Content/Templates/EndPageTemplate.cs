@@ -51,11 +51,11 @@ public static class EndPageTemplate
 
         var size = new Vector2(350, 136);
         const float y = -1135;
-        page.nextLevelButton = MenuStyle.Primary("NextLevel", panel, Ui.Top, new Vector2(-385, y), size, "下一关");
-        page.restartButton = MenuStyle.Secondary("Restart", panel, Ui.Top, new Vector2(0, y), size, "重新开始");
-        page.backToMenuButton = MenuStyle.Secondary("BackToMenu", panel, Ui.Top, new Vector2(385, y), size, "主菜单");
+        page.nextLevelButton = MenuStyle.Primary("NextLevel", panel, Ui.Top, new Vector2(-385, y), size, GameTexts.NextLevel);
+        page.restartButton = MenuStyle.Secondary("Restart", panel, Ui.Top, new Vector2(0, y), size, GameTexts.Restart);
+        page.backToMenuButton = MenuStyle.Secondary("BackToMenu", panel, Ui.Top, new Vector2(385, y), size, GameTexts.MainMenu);
         // Beside the coin pill; it shows once the run is kept as a replay.
-        page.replayButton = MenuStyle.Secondary("Replay", panel, Ui.Top, new Vector2(410, -970), new Vector2(300, 110), "再看一遍", 46f);
+        page.replayButton = MenuStyle.Secondary("Replay", panel, Ui.Top, new Vector2(410, -970), new Vector2(300, 110), GameTexts.WatchAgain, 46f);
         page.replayButton.SceneObject.SetActive(false);
 
         root.SetActive(false);
@@ -100,20 +100,20 @@ public static class EndPageTemplate
     private static void ScoreBox(Transform panel, GameEndPage page)
     {
         var box = MenuStyle.InsetPanel("Scores", panel, Ui.Top, new Vector2(0, -710), new Vector2(1060, 370));
-        (page.hostageScoreText, page.hostageDetailText) = Line(box, "Hostage", 118, SpriteNames.IconHostage, "人质");
-        (page.killScoreText, page.killDetailText) = Line(box, "Kill", 18, SpriteNames.IconSkull, "击杀");
+        (page.hostageScoreText, page.hostageDetailText) = Line(box, "Hostage", 118, SpriteNames.IconHostage, GameTexts.Hostages);
+        (page.killScoreText, page.killDetailText) = Line(box, "Kill", 18, SpriteNames.IconSkull, GameTexts.Kills);
         var rule = Ui.Panel("Rule", box, Ui.Center, new Vector2(0, -52), new Vector2(980, 4), Separator);
         rule.RaycastTarget = false;
 
         MenuStyle.Icon("AllIcon", box, Ui.Center, new Vector2(-452, -118), new Vector2(76, 76), SpriteNames.StarLit, "★", UiPalette.Accent);
-        var caption = Ui.Label("AllCaption", box, Ui.Center, new Vector2(-250, -118), new Vector2(300, 90), "总分", MenuStyle.HeadingSize, UiPalette.Accent, TextAnchor.MiddleLeft);
+        var caption = Ui.Label("AllCaption", box, Ui.Center, new Vector2(-250, -118), new Vector2(300, 90), GameTexts.TotalScore, MenuStyle.HeadingSize, UiPalette.Accent, TextAnchor.MiddleLeft);
         caption.Bold = true;
         page.allScoreText = Ui.Label("AllScore", box, Ui.Center, new Vector2(250, -118), new Vector2(460, 100), "0", 84, UiPalette.Accent, TextAnchor.MiddleRight);
         page.allScoreText.Bold = true;
     }
 
     /// <summary>One score line: icon, caption, the counts in dim type, the score on the right.</summary>
-    private static (TextLabel Score, TextLabel Detail) Line(Transform box, string name, float y, string icon, string caption)
+    private static (TextLabel Score, TextLabel Detail) Line(Transform box, string name, float y, string icon, GameText caption)
     {
         MenuStyle.Icon(name + "Icon", box, Ui.Center, new Vector2(-452, y), new Vector2(76, 76), icon, "", UiPalette.Text);
         var title = Ui.Label(name + "Caption", box, Ui.Center, new Vector2(-300, y), new Vector2(160, 80), caption, MenuStyle.BodySize + 4, UiPalette.Text, TextAnchor.MiddleLeft);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using TacticStrike.Content.Art;
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
@@ -77,6 +78,15 @@ public static class Ui
         return label;
     }
 
+    /// <summary>A label of a text from <see cref="GameTexts"/>, kept in the language in force.</summary>
+    public static TextLabel Label(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, GameText text,
+        float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var label = Label(name, parent, anchor, position, size, text.Text, fontSize, color, alignment);
+        TranslatedText.Attach(label, text);
+        return label;
+    }
+
     /// <summary>A button with a centred caption on a plain rectangle of <paramref name="color"/>.</summary>
     public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption,
         Color color, float fontSize = 64f)
@@ -92,6 +102,18 @@ public static class Ui
         var image = Picture(name, parent, anchor, position, size, accent ? SpriteNames.ButtonAccent : SpriteNames.Button,
             accent ? UiPalette.Accent : UiPalette.PanelLight);
         return MakeButton(image, size, caption, fontSize);
+    }
+
+    /// <summary>A button with a caption from <see cref="GameTexts"/>, drawn with the accent piece or the plain one.</summary>
+    public static Button Button(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, GameText caption,
+        bool accent = false, float fontSize = 64f) =>
+        Translated(Button(name, parent, anchor, position, size, caption.Text, accent, fontSize), caption);
+
+    /// <summary>Ties the caption of a button just built (its first label) to <paramref name="caption"/>.</summary>
+    public static Button Translated(Button button, GameText caption)
+    {
+        if (button.SceneObject.GetComponentInChildren<TextLabel>(includeInactive: true) is { } label) TranslatedText.Attach(label, caption);
+        return button;
     }
 
     private static Button MakeButton(Image image, Vector2 size, string caption, float fontSize)

@@ -10,6 +10,7 @@ internal sealed class InputFeed
 {
     private readonly Queue<Action> _actions = new();
     private readonly Queue<char> _typed = new();
+    private List<TapeEvent>? _recordBuffer;
     private List<TapeEvent>? _recording;
     private Vector2 _recordingPointer;
     private bool _recordingHeld;
@@ -24,9 +25,15 @@ internal sealed class InputFeed
 
     public bool IsPlaying => _playing != null;
 
+    /// <summary>A live press (pointer or key) came in this frame while a tape played, and was dropped.</summary>
+    public bool LivePressDropped { get; private set; }
+
     public void StartRecording(int firstFrame, InputState state)
     {
-        _recording = new List<TapeEvent>(256);
+        // One list for every recording, sized for minutes of play: a recording under way allocates nothing per frame.
+        _recordBuffer ??= new List<TapeEvent>(1 << 15);
+        _recordBuffer.Clear();
+        _recording = _recordBuffer;
         _recordingOrigin = firstFrame;
         _recordingPointer = state.PointerPosition;
         _recordingHeld = state.PointerHeld;
@@ -34,7 +41,7 @@ internal sealed class InputFeed
 
     public InputTape StopRecording()
     {
-        var tape = new InputTape(_recordingPointer, _recordingHeld, _recording ?? new List<TapeEvent>());
+        var tape = new InputTape(_recordingPointer, _recordingHeld, _recording != null ? new List<TapeEvent>(_recording) : new List<TapeEvent>());
         _recording = null;
         return tape;
     }
@@ -54,6 +61,7 @@ internal sealed class InputFeed
     public void StopPlaying()
     {
         _playing = null;
+        LivePressDropped = false;
         _actions.Clear();
     }
 
@@ -62,6 +70,7 @@ internal sealed class InputFeed
     public void PointerUp() => _actions.Enqueue(new Action(ActionKind.PointerUp, default, Key.None));
     public void KeyDown(Key key) => _actions.Enqueue(new Action(ActionKind.KeyDown, default, key));
     public void KeyUp(Key key) => _actions.Enqueue(new Action(ActionKind.KeyUp, default, key));
+
     /// <summary>Typed text, handed to the next frame (characters are not kept on input tapes).</summary>
     public void Type(char c) => _typed.Enqueue(c);
 
@@ -113,7 +122,11 @@ internal sealed class InputFeed
     // The live actions are dropped while a tape plays: the tape alone says what the frame saw.
     private void QueueTapeFrame(int tapeFrame)
     {
+        var pressed = false;
+        foreach (var a in _actions) pressed |= a.Kind is ActionKind.PointerDown or ActionKind.KeyDown;
+        LivePressDropped = pressed;
         _actions.Clear();
+        _typed.Clear();
         var events = _playing!.Events;
         while (_playingNext < events.Count && events[_playingNext].Frame < tapeFrame) _playingNext++;
         while (_playingNext < events.Count && events[_playingNext].Frame == tapeFrame)

@@ -21,10 +21,10 @@ namespace TacticStrike.Engine;
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly EngineRuntime _runtime;
-    private AWorld _world;
-    private ABody _ground;
+    private readonly AWorld _world;
+    private readonly ABody _ground;
     private readonly ShapeBuilder _builder = new();
-    private TriggerSweep _sweep;
+    private readonly TriggerSweep _sweep;
     private readonly List<Collider> _colliders = new();
     private readonly List<Collider> _dirty = new();
     private readonly List<PhysicsBody> _rigidBodies = new();
@@ -49,36 +49,6 @@ internal sealed class PhysicsWorld : IDisposable
         _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
     }
 
-    /// <summary>
-    /// Replaces the world by a new one when nothing is left in it (between scenes), and says whether it did. Aether's
-    /// broad phase keeps the traces of earlier bodies (its tree's free nodes, the order of its pairs), which change
-    /// the order contacts are solved in; a new world makes a scene step the same whatever was played before it.
-    /// </summary>
-    public bool RenewIfEmpty()
-    {
-        if (_disposed || _world.IsLocked) return false;
-        DropRemoved();
-        // Colliders changed and then taken out wait here for a rebuild they will never get.
-        _dirty.RemoveAll(static c =>
-        {
-            if (c.Registered) return false;
-            c.Dirty = false;
-            return true;
-        });
-        if (_world.BodyList.Count != 1 || _world.JointList.Count > 0 || _colliders.Count > 0 || _rigidBodies.Count > 0
-            || _ownBodies.Count > 0 || _hinges.Count > 0 || _dirty.Count > 0)
-            return false;
-        _world.ContactManager.BeginContact = null;
-        _world.ContactManager.EndContact = null;
-        Contacts.Clear();
-        _sweep.Clear();
-        _world = NewWorld(_world.Gravity, Contacts);
-        Queries = new PhysicsQueries(_world);
-        _sweep = new TriggerSweep(_world, Contacts);
-        _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
-        return true;
-    }
-
     private static AWorld NewWorld(AVec gravity, ContactTracker contacts)
     {
         var world = new AWorld(gravity);
@@ -96,7 +66,7 @@ internal sealed class PhysicsWorld : IDisposable
 
     public ContactTracker Contacts { get; }
 
-    public PhysicsQueries Queries { get; private set; }
+    public PhysicsQueries Queries { get; }
 
     public Vector2 Gravity
     {

@@ -32,17 +32,10 @@ public static class GameTime
     public static float RealTime => (float)EngineRuntime.Require().Clock.RealTime;
 
     /// <summary>
-    /// Drops the part of a physics step the clock owes, and starts a new physics world when the old one is empty, so
-    /// that what starts now steps physics the same whatever ran before it (a replayed run on a fresh host and the run
-    /// it was recorded from).
+    /// Drops the part of a physics step the clock owes, so that what starts now steps physics in the same phase
+    /// whatever ran before it (a replayed run on a fresh host and the run it was recorded from).
     /// </summary>
-    public static void AlignPhysicsStep()
-    {
-        var runtime = EngineRuntime.Require();
-        runtime.Clock.PhysicsAccumulator = 0;
-        // Between scenes the world is empty: a new one carries no trace of what was played before.
-        runtime.Physics.RenewIfEmpty();
-    }
+    public static void AlignPhysicsStep() => EngineRuntime.Require().Clock.PhysicsAccumulator = 0;
 
     public static int FrameCount => EngineRuntime.Require().Clock.FrameCount;
 

@@ -9,5 +9,5 @@ public static class EndlessUnlock
         LevelManager.Instance is { } levels && levels.levelDataDictionary.TryGetValue(OpeningLevel, out var opening) && opening.If_UnLocked;
 
     /// <summary>What the locked page tells the player.</summary>
-    public static string Condition() => "解锁行动" + ChineseNumerals.Of(OpeningLevel) + "后开放";
+    public static string Condition() => GameTexts.EndlessOpensAfterUnlocking.With(GameTexts.NumberOf(OpeningLevel, TextLanguage.Current));
 }

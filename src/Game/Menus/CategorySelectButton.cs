@@ -8,7 +8,7 @@ public sealed class CategorySelectButton : Component, IPointerClickHandler
     public Image? selfImage;
     public float selectAlpha = 1f;
     public TextLabel? nameText;
-    public string categoryName = "";
+    public GameText categoryName = GameText.Same("");
     public CategoriesType categoryType;
 
     public void OnPointerClick(PointerEventData eventData) => ShoppingPage.Instance?.SetCurrentCatogory(this);
@@ -33,7 +33,7 @@ public sealed class CategorySelectButton : Component, IPointerClickHandler
     protected override void OnStart()
     {
         InitializeImage();
-        if (nameText != null) nameText.Text = categoryName;
+        TranslatedText.Show(nameText, categoryName);
         if (ShoppingPage.Instance is { } shop && shop.startCategory == this) Selected();
     }
 }

@@ -6,7 +6,7 @@ namespace TacticStrike.Game;
 public sealed class LevelButton : Component
 {
     public int levelIndex;
-    public string levelName = "";
+    public GameText levelName = GameText.Same("");
     public Button? button;
     public Template? levelDescriptionPrefab;
     public LevelSelectPage? levelSelectPage;
@@ -57,7 +57,7 @@ public sealed class LevelButton : Component
         var parent = (levelSelectPage ?? GetLevelSelectPage())?.Transform;
         var page = levelDescriptionPrefab.Instantiate(parent);
         OpenedDescription = page.GetComponent<LevelDescriptionPage>();
-        OpenedDescription?.SetAllAtribute(record.story, record.score);
+        OpenedDescription?.SetAllAtribute(GameTexts.StoryOf(record), record.score);
         AudioManager.Instance?.PlayEffectAudioClip(ClipNames.ShowPage);
     }
 
@@ -68,7 +68,7 @@ public sealed class LevelButton : Component
         button ??= GetComponent<Button>();
         GetLevelSelectPage();
         button?.OnClick.AddListener(ShowDescription);
-        if (levelNameText != null) levelNameText.Text = levelName;
+        TranslatedText.Show(levelNameText, levelName);
         CheckIfUnlocked();
         CheckStarsGet();
     }

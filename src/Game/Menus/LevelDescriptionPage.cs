@@ -3,10 +3,9 @@ using TacticStrike.Engine;
 
 namespace TacticStrike.Game;
 
-/// <summary>A level's briefing: the title in Chinese numerals, the story and the best score. Carries the loadout panel.</summary>
+/// <summary>A level's briefing: the title (in Chinese numerals, or digits in English), the story and the best score. Carries the loadout panel.</summary>
 public sealed class LevelDescriptionPage : Component
 {
-    public const string TitlePrefix = "行动";
     public const int NumeralCount = 50;
 
     public TextLabel? title;
@@ -31,22 +30,17 @@ public sealed class LevelDescriptionPage : Component
     public void SetTitle()
     {
         var level = LevelManager.Instance?.currentLevel ?? 0;
-        // Beyond the map the title falls back to the general rule (digits outside 1-99).
-        var numeral = numberToChinese.TryGetValue(level, out var known) ? known : ChineseNumerals.Of(level);
-        if (title != null) title.Text = TitlePrefix + numeral;
+        TranslatedText.Show(title, GameTexts.MissionTitle(level));
     }
 
-    public void SetStory(string storyContent)
-    {
-        if (story != null) story.Text = storyContent;
-    }
+    public void SetStory(GameText storyContent) => TranslatedText.Show(story, storyContent);
 
     public void SetHighestScore(float score)
     {
         if (highestScore != null) highestScore.Text = score.ToString("f0", CultureInfo.InvariantCulture);
     }
 
-    public void SetAllAtribute(string storyContent, float score)
+    public void SetAllAtribute(GameText storyContent, float score)
     {
         SetTitle();
         SetStory(storyContent);

@@ -11,13 +11,13 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class ShopItem : Component
 {
-    public const string PurchaseCaption = "购买";
-    public const string UnlockCaption = "解锁";
-    public const string UnlockedCaption = "已解锁";
+    public static readonly GameText PurchaseCaption = GameTexts.Purchase;
+    public static readonly GameText UnlockCaption = GameTexts.Unlock;
+    public static readonly GameText UnlockedCaption = GameTexts.Unlocked;
     public const int ThousandsFrom = 100000;
 
     /// <summary>The notice of a press that the balance cannot pay.</summary>
-    public const string NotEnoughCoinsNotice = "金币不足";
+    public static readonly GameText NotEnoughCoinsNotice = GameTexts.NotEnoughCoins;
 
     /// <summary>Ids of catalogue items start at this; a card with a smaller id is not filled yet.</summary>
     public const int FirstItemId = 100;
@@ -70,14 +70,14 @@ public sealed class ShopItem : Component
         limitCost = record.limitCost;
 
         if (itemImage != null) ShowIcon(itemImage, Resources.Load<Sprite>(itemImagePath + "/" + weaponName));
-        SetText(nameText, weaponName);
-        SetText(descriptionText, weaponDescription);
+        TranslatedText.Show(nameText, GameTexts.NameOf(record));
+        TranslatedText.Show(descriptionText, GameTexts.DescriptionOf(record));
         CostShow();
 
         var button = unLockedOrPurchaseButton;
         if (button != null)
         {
-            SetText(Caption(), ifDisposable ? PurchaseCaption : ifUnlocked ? UnlockedCaption : UnlockCaption);
+            TranslatedText.Show(Caption(), ifDisposable ? PurchaseCaption : ifUnlocked ? UnlockedCaption : UnlockCaption);
             if (!ifDisposable) button.Interactable = !ifUnlocked;
             button.OnClick.RemoveListener(Purchase);
             button.OnClick.RemoveListener(Unlocked);
@@ -111,7 +111,7 @@ public sealed class ShopItem : Component
         SetText(ownAmountText, ownAmount.ToString(CultureInfo.InvariantCulture));
         ShowPayState();
         if (ifDisposable || unLockedOrPurchaseButton == null) return;
-        SetText(Caption(), ifUnlocked ? UnlockedCaption : UnlockCaption);
+        TranslatedText.Show(Caption(), ifUnlocked ? UnlockedCaption : UnlockCaption);
         if (!ifUnlocked) return;
         if (ButtonImage() is { } image) image.Color = UnlockedButtonColor;
         unLockedOrPurchaseButton.Interactable = false;
@@ -187,7 +187,7 @@ public sealed class ShopItem : Component
     private static void Refuse()
     {
         AudioManager.Instance?.PlayEffectAudioClip(ClipNames.UnlockedFalse);
-        ToastNotice.Show(NotEnoughCoinsNotice);
+        ToastNotice.Show(NotEnoughCoinsNotice.Text);
     }
 
     /// <summary>The price shows while there is something to pay; the pay button looks disabled while the balance cannot pay it.</summary>

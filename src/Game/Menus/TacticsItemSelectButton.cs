@@ -6,8 +6,6 @@ namespace TacticStrike.Game;
 /// <summary>One weapon of the loadout panel: each tap adds a piece while the budget covers it; locked weapons show their lock.</summary>
 public sealed class TacticsItemSelectButton : Component
 {
-    public const string CostUnit = " 点";
-
     public Button? button;
 
     /// <summary>The count label: the first text label among the button's descendants.</summary>
@@ -36,8 +34,8 @@ public sealed class TacticsItemSelectButton : Component
         {
             if (itemImage != null) ShopItem.ShowIcon(itemImage, Resources.Load<Sprite>(record.IconPath));
             limitCost = record.limitCost;
-            if (nameLabel != null) nameLabel.Text = record.weaponName;
-            if (costLabel != null) costLabel.Text = record.limitCost.ToString(CultureInfo.InvariantCulture) + CostUnit;
+            TranslatedText.Show(nameLabel, GameTexts.NameOf(record));
+            TranslatedText.Show(costLabel, GameText.Same(record.limitCost.ToString(CultureInfo.InvariantCulture)).Then(GameTexts.PointsUnit));
         }
 
         var usable = record is { if_Unlocked: true };

@@ -15,8 +15,8 @@ public sealed class GameEndPage : Component
 {
     public const float WonSpecialLevelScore = 999999f;
 
-    public const string CompletedTitle = "任务完成";
-    public const string FailedTitle = "任务失败";
+    public static readonly GameText CompletedTitle = GameTexts.MissionComplete;
+    public static readonly GameText FailedTitle = GameTexts.MissionFailed;
 
     private static readonly WaitSeconds FirstPause = new(1f);
     private static readonly WaitSeconds LinePause = new(0.5f);
@@ -41,7 +41,7 @@ public sealed class GameEndPage : Component
     public TextLabel? missionText;
     public TextLabel? verdictText;
 
-    /// <summary>The counts beside the hostage and kill lines ("获救 1/2", "击杀 1/2，逃脱 1").</summary>
+    /// <summary>The counts beside the hostage and kill lines ("获救 1/2", "击杀 1/2，逃脱 1" in Chinese).</summary>
     public TextLabel? hostageDetailText;
     public TextLabel? killDetailText;
     public Button? nextLevelButton;
@@ -68,10 +68,10 @@ public sealed class GameEndPage : Component
     /// a failure (the restart leads then). The ends call it after scoring; a level with an end of its own (the last
     /// level of the campaign, say) calls it afterwards with its own title and line.
     /// </summary>
-    public void ShowOutcome(string title, string verdict, bool failed)
+    public void ShowOutcome(GameText title, string verdict, bool failed)
     {
         IsFailed = failed;
-        SetText(titleText, title);
+        TranslatedText.Show(titleText, title);
         SetText(verdictText, verdict);
         verdictText?.SceneObject.SetActive(verdict.Length > 0);
         GetComponent<EndPageLook>()?.Apply(this);
@@ -92,13 +92,13 @@ public sealed class GameEndPage : Component
     public static string FailureVerdict(int hostagesLost, int escaped, int stars)
     {
         if (hostagesLost <= 0 && stars > 0) return "";
-        var why = hostagesLost > 0 ? Count(hostagesLost) + " 名人质遇害" : "得分未达一星";
-        if (escaped > 0) why += "，" + Count(escaped) + " 名敌人逃脱";
+        var why = hostagesLost > 0 ? GameTexts.HostagesLostVerdict.With(Count(hostagesLost)) : GameTexts.NoStarVerdict.Text;
+        if (escaped > 0) why += GameTexts.EnemiesEscapedVerdict.With(Count(escaped));
         return why;
     }
 
     /// <summary>The verdict of a lost special level.</summary>
-    public const string SpecialLostVerdict = "生命值耗尽";
+    public static readonly GameText SpecialLostVerdict = GameTexts.HealthGoneVerdict;
 
     /// <summary>The ordinary level end.</summary>
     public void EndGame() => End(won: false, special: false);
@@ -308,7 +308,7 @@ public sealed class GameEndPage : Component
         {
             // A watched replay shows its run's score and stars, and pays, stores and unlocks nothing.
             RewardCoins = 0;
-            SetText(addCoinsText, ReplayCoinsCaption);
+            SetText(addCoinsText, ReplayCoinsCaption.Text);
         }
         else
         {
@@ -325,7 +325,7 @@ public sealed class GameEndPage : Component
     }
 
     /// <summary>What the coin line shows at the end of a watched replay, which pays nothing.</summary>
-    public const string ReplayCoinsCaption = "回放";
+    public static readonly GameText ReplayCoinsCaption = GameTexts.Replay;
 
     /// <summary>Button: watches the run just played (or the replay just watched) again; the results are saved first.</summary>
     public void WatchAgain()
@@ -365,11 +365,11 @@ public sealed class GameEndPage : Component
         var hostages = tally?.HostageAllAmount() ?? 0;
 
         SetText(missionText, GameUIManager.MissionPrefix + Count(LevelManager.Instance?.currentLevel ?? 0));
-        SetText(hostageDetailText, hostages > 0 ? "获救 " + Count(saved) + "/" + Count(hostages) : "无人质");
-        SetText(killDetailText, "击杀 " + Count(killed) + "/" + Count(enemies) + (escaped > 0 ? "，逃脱 " + Count(escaped) : ""));
+        SetText(hostageDetailText, hostages > 0 ? GameTexts.HostagesSaved.With(Count(saved), Count(hostages)) : GameTexts.NoHostages.Text);
+        SetText(killDetailText, GameTexts.Killed.With(Count(killed), Count(enemies)) + (escaped > 0 ? GameTexts.AndEscaped.With(Count(escaped)) : ""));
 
         var verdict = special
-            ? won ? "" : SpecialLostVerdict
+            ? won ? "" : SpecialLostVerdict.Text
             : FailureVerdict(hostages - saved, escaped, StarsFor(allScore, totalScoreCanGet));
         ShowOutcome(verdict.Length > 0 ? FailedTitle : CompletedTitle, verdict, verdict.Length > 0);
     }

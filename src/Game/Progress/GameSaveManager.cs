@@ -13,7 +13,7 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
     public const string PLAYERDATA_FILENAME = "PlayerSave.data";
 
     /// <summary>What the player reads when the progress could not be written; play goes on and the next save tries again.</summary>
-    public const string SaveFailedCaption = "保存失败";
+    public static readonly GameText SaveFailedCaption = GameTexts.SaveFailed;
 
     private const int NoticeReasonLength = 72;
 
@@ -68,12 +68,12 @@ public sealed class GameSaveManager : Singleton<GameSaveManager>
         if (!SaveSystem.SaveByJason(PLAYERDATA_FILENAME, data, PersistentData.Folder, out var failure)) ShowSaveFailed(failure);
     }
 
-    /// <summary>The notice of a failed save: "保存失败：" and the reason on one line, cut short when long.</summary>
+    /// <summary>The notice of a failed save: "保存失败：" (in English "Saving failed: ") and the reason on one line, cut short when long.</summary>
     public static string SaveFailedNotice(string? reason)
     {
         var line = (reason ?? "").ReplaceLineEndings(" ").Trim();
         if (line.Length > NoticeReasonLength) line = line[..(NoticeReasonLength - 1)] + "…";
-        return line.Length == 0 ? SaveFailedCaption : SaveFailedCaption + "：" + line;
+        return line.Length == 0 ? SaveFailedCaption.Text : SaveFailedCaption.Text + GameTexts.ReasonSeparator.Text + line;
     }
 
     public void LoadGame()

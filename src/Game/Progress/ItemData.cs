@@ -14,6 +14,10 @@ public sealed class ItemData
     public int takeCoins;
     public string weaponName = "";
     public string weaponDescription = "";
+
+    /// <summary>The name and description in English; <see cref="weaponName"/> stays the icon's resource name.</summary>
+    public string weaponNameEnglish = "";
+    public string weaponDescriptionEnglish = "";
     public string itemImagePath = "";
     public bool ifDisposable;
     public int limitCost;

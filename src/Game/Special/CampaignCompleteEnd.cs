@@ -9,8 +9,8 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class CampaignCompleteEnd : Component
 {
-    public const string Title = "战役完成";
-    public const string Line = "最后的阵地守住了：三章战役全部完成";
+    public static readonly GameText Title = GameTexts.CampaignComplete;
+    public static readonly GameText Line = GameTexts.CampaignCompleteLine;
 
     public GameEndPage? page;
     public Color lineColor = Color.White;
@@ -25,7 +25,7 @@ public sealed class CampaignCompleteEnd : Component
         page.nextLevelButton?.SceneObject.SetActive(false);
         CentreRemainingButtons(page);
         if (page.IsFailed) return;
-        page.ShowOutcome(Title, Line, failed: false);
+        page.ShowOutcome(Title, Line.Text, failed: false);
         if (page.verdictText != null) page.verdictText.Color = lineColor;
     }
 

@@ -8,17 +8,17 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class ChangeQualityButton : Component
 {
-    public const string Low = "画质:低";
-    public const string Medium = "画质:中";
-    public const string High = "画质:高";
-    public const string Joke = "都是骗人的啦";
+    public static readonly GameText Low = GameTexts.QualityLow;
+    public static readonly GameText Medium = GameTexts.QualityMedium;
+    public static readonly GameText High = GameTexts.QualityHigh;
+    public static readonly GameText Joke = GameTexts.QualityJoke;
 
     public Button? button;
     public TextLabel? textMeshPro;
     public int clickIndex;
 
     /// <summary>The label the button shows before its next click: the one the previous step showed.</summary>
-    public static string LabelBefore(int clickIndex) => clickIndex switch
+    public static GameText LabelBefore(int clickIndex) => clickIndex switch
     {
         1 => Low,
         2 => Medium,
@@ -64,8 +64,5 @@ public sealed class ChangeQualityButton : Component
         button?.OnClick.AddListener(ClickToChangeQuality);
     }
 
-    private void Show(string text)
-    {
-        if (textMeshPro != null) textMeshPro.Text = text;
-    }
+    private void Show(GameText text) => TranslatedText.Show(textMeshPro, text);
 }

@@ -39,6 +39,14 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         Changed();
     }
 
+    /// <summary>Stores the language and shows every text in it at once.</summary>
+    public void SetLanguage(Language language)
+    {
+        Data.Language = language;
+        TextLanguage.Set(language);
+        Changed();
+    }
+
     /// <summary>Writes the whole file now (or nothing); returns whether it was written.</summary>
     public bool Save()
     {
@@ -72,6 +80,7 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         var mender = new SettingsMender(SETTINGS_FILENAME);
         data.Mend(mender);
         Data = data;
+        TextLanguage.Set(data.Language);
         // A mended file is written back at once, so the log line comes once and not at every start.
         if (mender.Mended > 0 || outcome == FieldwiseRecordReader.Outcome.Damaged) Changed();
     }

@@ -12,6 +12,8 @@ public sealed class TacticsItemCaption : Component
 
     public void Refresh()
     {
-        if (item != null && caption != null) caption.Text = item.weaponName;
+        if (item == null || caption == null) return;
+        if (CurrencyManager.Instance?.itemsDataDic.GetValueOrDefault(item.id) is { } record) TranslatedText.Show(caption, GameTexts.NameOf(record));
+        else TranslatedText.ShowMade(caption, item.weaponName);
     }
 }

@@ -55,7 +55,7 @@ public class LevelPlayTests
         level.Host.StepSeconds(8);
         var page = level.Tally.gameEndPage!;
         Assert.True(page.IsFailed);
-        Assert.Equal((GameEndPage.FailedTitle, "1 名人质遇害，1 名敌人逃脱"), (page.titleText!.Text, page.verdictText!.Text));
+        Assert.Equal((GameEndPage.FailedTitle.Chinese, "1 名人质遇害，1 名敌人逃脱"), (page.titleText!.Text, page.verdictText!.Text));
         Assert.True(page.verdictText.SceneObject.ActiveInHierarchy);
         Assert.Equal(("获救 0/1", "击杀 1/2，逃脱 1"), (page.hostageDetailText!.Text, page.killDetailText!.Text));
         Assert.Equal(new[] { false, false, false }, LitStarsOf(page));
@@ -82,7 +82,7 @@ public class LevelPlayTests
         level.AssertEnds(stars: 3, kills: 2, hostagesAlive: 1);
         var page = level.Tally.gameEndPage!;
         Assert.False(page.IsFailed);
-        Assert.Equal((GameEndPage.CompletedTitle, "MISSION2"), (page.titleText!.Text, page.missionText!.Text));
+        Assert.Equal((GameEndPage.CompletedTitle.Chinese, "MISSION2"), (page.titleText!.Text, page.missionText!.Text));
         Assert.False(page.verdictText!.SceneObject.ActiveInHierarchy);
         Assert.Equal(("获救 1/1", "击杀 2/2"), (page.hostageDetailText!.Text, page.killDetailText!.Text));
         AssertLeads(level.Host, page, page.nextLevelButton!, page.restartButton!);

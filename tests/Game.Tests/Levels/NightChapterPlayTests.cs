@@ -17,12 +17,12 @@ public class NightChapterPlayTests
         {
             Heads(d, "Lamp Guard", "Dark Guard", "Door Guard");
             FireWhenLamp(d, "Corridor Lamp", on: false);
-        }, Ends(stars: 3, kills: 3, hostagesAlive: 1)),
+        }, Ends(stars: 3, kills: 3, hostagesAlive: 1) + ReportsOnce("PassMissionNineteen")),
         [(19, "loses: three shots under the lit lamp")] = new([(SniperRifle, 3)], d =>
         {
             Heads(d, "Lamp Guard", "Dark Guard", "Door Guard");
             FireWhenLamp(d, "Corridor Lamp", on: true);
-        }, Ends(stars: 1, kills: 3, hostagesAlive: 0)),
+        }, Ends(stars: 1, kills: 3, hostagesAlive: 0) + ReportsOnce("PassMissionNineteen")),
 
         [(20, "wins: a flash before the shield is broken")] = new([(ItemIds.FlashBomb, 1), (Rifle, 1), (SniperRifle, 2)], d =>
         {
@@ -138,12 +138,22 @@ public class NightChapterPlayTests
     {
         var p = Plans[(level, plan)];
         using var driver = LevelDriver.Start(level, p.Loadout);
+        // A night map: projectiles take their night colours.
+        Assert.NotNull(driver.Host.Find<BulletColorChangeInNight>());
+        // The loadout is one the briefing lets the player buy with the level's tactic points.
+        var cost = 0;
+        foreach (var (id, pieces) in p.Loadout) cost += pieces * CurrencyManager.Instance!.itemsDataDic[id].limitCost;
+        Assert.InRange(cost, 1, LevelManager.Instance!.levelDataDictionary[level].limit_CostSum);
         p.Play(driver);
         p.Outcome(driver);
     }
 
     private static Action<LevelDriver> Ends(int stars, int kills, int hostagesAlive, double seconds = 30) =>
         d => d.AssertEnds(stars, kills, hostagesAlive, seconds);
+
+    /// <summary>The end page reported the achievement once, won or lost.</summary>
+    private static Action<LevelDriver> ReportsOnce(string achievement) =>
+        d => Assert.Equal(1, GameTestHost.CountLines(d.Host, TapManager.AchievementLogPrefix + achievement));
 
     /// <summary>The figures still stand at full health <paramref name="seconds"/> after the run began.</summary>
     private static Action<LevelDriver> Untouched(double seconds, params string[] figures) => d =>

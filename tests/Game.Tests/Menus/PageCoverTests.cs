@@ -1,4 +1,3 @@
-using TacticStrike.Content;
 using TacticStrike.Engine;
 using static TacticStrike.Game.Tests.Menus.MenuDriver;
 
@@ -7,7 +6,7 @@ namespace TacticStrike.Game.Tests.Menus;
 /// <summary>A page opened over a screen hides the screen's own content and takes every press on it.</summary>
 public class PageCoverTests
 {
-    private static readonly string[] MenuTexts = [MenuScreen.Subtitle, "声音 开", "开始行动"];
+    private static readonly string[] MenuTexts = [GameTexts.Subtitle.Chinese, GameTexts.SoundOnShort.Chinese, GameTexts.StartMission.Chinese];
     private static readonly string[] Pages = ["ShopPage", "SettingPage", "EndlessNotUnlockedPage"];
 
     [Theory]

@@ -43,7 +43,7 @@ public class ShopTests
         Assert.Equal(new[] { 2000, 2001, 2002 }, itemPage.ItemDataList.ConvertAll(i => i.id));
         Assert.Equal(3, itemPage.createItemsParent!.ChildCount);
         Assert.True(Card(host, Supply).ownAmountText!.Transform.Parent!.SceneObject.ActiveSelf);
-        Assert.Equal(ShopItem.PurchaseCaption, Caption(Card(host, Supply)));
+        Assert.Equal(ShopItem.PurchaseCaption.Chinese, Caption(Card(host, Supply)));
 
         Click(host, shop.SceneObject, "Close");
         OpenShop(host);
@@ -62,12 +62,12 @@ public class ShopTests
         currency.SetCoins(500);
         var shop = OpenShop(host);
 
-        Assert.Equal(ShopItem.UnlockCaption, Caption(Card(host, Grenade)));
+        Assert.Equal(ShopItem.UnlockCaption.Chinese, Caption(Card(host, Grenade)));
         Pay(host, Grenade);
         var grenade = Card(host, Grenade);
         Assert.Equal(0, currency.OwnCoins);
         Assert.True(currency.itemsDataDic[Grenade].if_Unlocked);
-        Assert.Equal(ShopItem.UnlockedCaption, Caption(grenade));
+        Assert.Equal(ShopItem.UnlockedCaption.Chinese, Caption(grenade));
         Assert.False(grenade.unLockedOrPurchaseButton!.Interactable);
         Assert.Equal(ShopItem.UnlockedButtonColor, grenade.unLockedOrPurchaseButton.GetComponent<Image>()!.Color);
         Assert.Contains("\"if_Unlocked\": true", File.ReadAllText(GameSaveManager.SavePath));
@@ -113,7 +113,7 @@ public class ShopTests
         currency.ChangeInItemDataDic(Grenade, true);
         currency.itemsDataDic[Supply].ownAmount = 4;
         OpenShop(host);
-        Assert.Equal(ShopItem.UnlockedCaption, Caption(Card(host, Grenade)));
+        Assert.Equal(ShopItem.UnlockedCaption.Chinese, Caption(Card(host, Grenade)));
         Assert.False(Card(host, Grenade).unLockedOrPurchaseButton!.Interactable);
         Click(host, Tab(shop, CategoriesType.DisposableItem));
         Assert.Equal("4", Card(host, Supply).ownAmountText!.Text);
@@ -133,7 +133,7 @@ public class ShopTests
         Assert.True(grenade.unLockedOrPurchaseButton!.Interactable);
 
         Pay(host, Grenade);
-        Assert.Equal(ShopItem.NotEnoughCoinsNotice, ToastNotice.Instance!.CurrentText);
+        Assert.Equal(ShopItem.NotEnoughCoinsNotice.Chinese, ToastNotice.Instance!.CurrentText);
         Assert.Equal(499, currency.OwnCoins);
         Assert.False(currency.itemsDataDic[Grenade].if_Unlocked);
 
@@ -146,7 +146,7 @@ public class ShopTests
         host.StepSeconds(3);
         Assert.Null(ToastNotice.Instance!.CurrentText);
         Pay(host, Supply);
-        Assert.Equal(ShopItem.NotEnoughCoinsNotice, ToastNotice.Instance!.CurrentText);
+        Assert.Equal(ShopItem.NotEnoughCoinsNotice.Chinese, ToastNotice.Instance!.CurrentText);
         currency.ChangeCoins(1);
         Assert.Equal(Color.White, PayColor(supply));
         Pay(host, Supply);

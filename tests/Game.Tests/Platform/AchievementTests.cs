@@ -55,13 +55,13 @@ public class AchievementTests
         var view = host.Find<AchievementsPage>()!;
         Assert.Equal(8, view.rows.Count);
         Assert.Equal(8, view.rows.Select(r => r.title!.Text).Distinct().Count());
-        Assert.All(view.rows, r => Assert.Equal(AchievementRowView.NotReached, r.state!.Text));
+        Assert.All(view.rows, r => Assert.Equal(AchievementRowView.NotReached.Chinese, r.state!.Text));
         Assert.Equal("已达成 0 / 8", view.countLabel!.Text);
 
         TapManager.Instance!.ReachAchievement(nameof(AllAchievementID.PassMissionTen));
         host.Step(2);
         var row = view.rows.Single(r => r.id == AllAchievementID.PassMissionTen);
-        Assert.EndsWith(AchievementRowView.ReachedSuffix, row.state!.Text);
+        Assert.EndsWith(" 达成", row.state!.Text);
         Assert.StartsWith("2027-01-0", row.state.Text);
         Assert.True(row.reachedBadge!.ActiveSelf);
         Assert.Equal("已达成 1 / 8", view.countLabel.Text);

@@ -45,7 +45,7 @@ public class AdvertisingTests
 
             Assert.True(host.RunUntil(() => Local.Stage.RewardVideoCompleted, 1.5));
             host.Step(2);
-            Assert.Equal(LocalAdOverlay.RewardPaid, countdown.Text);
+            Assert.Equal(LocalAdOverlay.RewardPaid.Chinese, countdown.Text);
             Assert.All(CurrencyManager.Instance!.ItemDataList, i => Assert.True(i.if_Unlocked || i.ifDisposable));
             Assert.True(TapManager.Instance!.If_GetFirstRewardByAd);
             Assert.Contains(TapManager.AchievementLogPrefix + "AllWeapon", host.LogLines);

@@ -66,8 +66,8 @@ public class EndPageTests
         Assert.True(restartAt.X < nextAt.X);
 
         // As a level with an end of its own would: its own title and line, read as a success.
-        page.ShowOutcome("战役完成", "", failed: false);
-        page.ShowOutcome("战役完成", "", failed: false);
+        page.ShowOutcome(CampaignCompleteEnd.Title, "", failed: false);
+        page.ShowOutcome(CampaignCompleteEnd.Title, "", failed: false);
         Assert.Equal(("战役完成", false), (page.titleText!.Text, page.verdictText!.SceneObject.ActiveSelf));
         Assert.Equal(restartAt, page.nextLevelButton.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition);
         Assert.Equal(nextAt, page.restartButton.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition);

@@ -67,6 +67,6 @@ public class SaveFaultTests
         var line = host.LogLines[^1];
         Assert.StartsWith(SaveSystem.SaveFailedMessage, line);
         Assert.Contains(reason, line);
-        Assert.StartsWith(GameSaveManager.SaveFailedCaption + "：", ToastNotice.Instance!.CurrentText);
+        Assert.StartsWith(GameSaveManager.SaveFailedCaption.Chinese + "：", ToastNotice.Instance!.CurrentText);
     }
 }

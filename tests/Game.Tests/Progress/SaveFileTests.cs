@@ -222,8 +222,8 @@ public class SaveFileTests
         Assert.Contains(host.LogLines, l => l.StartsWith(SaveSystem.SaveFailedMessage, StringComparison.Ordinal));
         Assert.Equal(5, CurrencyManager.Instance!.OwnCoins);
         var notice = ToastNotice.Instance!;
-        Assert.StartsWith(GameSaveManager.SaveFailedCaption + "：", notice.CurrentText);
-        Assert.True(notice.CurrentText!.Length > GameSaveManager.SaveFailedCaption.Length + 3, "the notice gives no reason");
+        Assert.StartsWith(GameSaveManager.SaveFailedCaption.Chinese + "：", notice.CurrentText);
+        Assert.True(notice.CurrentText!.Length > GameSaveManager.SaveFailedCaption.Chinese.Length + 3, "the notice gives no reason");
         Assert.DoesNotContain('\n', notice.CurrentText);
 
         // The notice goes by itself, also on a paused game, and scene changes do not take it away.
@@ -249,7 +249,7 @@ public class SaveFileTests
 
     [Fact]
     public void A_long_reason_is_cut_short() =>
-        Assert.Equal(GameSaveManager.SaveFailedCaption.Length + 1 + 72, GameSaveManager.SaveFailedNotice(new string('x', 300)).Length);
+        Assert.Equal(GameSaveManager.SaveFailedCaption.Chinese.Length + 1 + 72, GameSaveManager.SaveFailedNotice(new string('x', 300)).Length);
 
     private static void LevelCatalogueWithTakenReward(GameHost host, int level)
     {

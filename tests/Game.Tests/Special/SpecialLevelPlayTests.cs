@@ -32,7 +32,7 @@ public class SpecialLevelPlayTests
         level.Host.Step();
         var page = level.Driver.Tally.gameEndPage!;
         var last = number == LevelGroups.ThirdGroupEnd;
-        Assert.Equal(last ? CampaignCompleteEnd.Title : GameEndPage.CompletedTitle, page.titleText!.Text);
+        Assert.Equal((last ? CampaignCompleteEnd.Title : GameEndPage.CompletedTitle).Chinese, page.titleText!.Text);
         Assert.Equal(!last, page.nextLevelButton!.SceneObject.ActiveSelf);
         if (last) AssertTwoButtonsEvenlyPlaced(level, page);
     }

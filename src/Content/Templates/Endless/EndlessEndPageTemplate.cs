@@ -20,35 +20,37 @@ public static class EndlessEndPageTemplate
         // Switched off before the page component comes in, so building the scene pays nothing.
         page.SetActive(false);
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
-        MenuStyle.TitleBarOf(panel, "行动结束", PanelSize.X - 120);
+        MenuStyle.TitleBarOf(panel, GameTexts.RunOver, PanelSize.X - 120);
 
         var table = MenuStyle.InsetPanel("Table", panel, Ui.Center, new Vector2(0, 150), new Vector2(PanelSize.X - 180, 500));
-        Header(table, "敌人", KindX);
-        Header(table, "击杀", KillsX);
-        Header(table, "得分", ScoreX);
+        Header(table, GameTexts.Enemy, KindX);
+        Header(table, GameTexts.Kills, KillsX);
+        Header(table, GameTexts.Score, ScoreX);
         var end = page.AddComponent<EndlessModeEndPage>();
-        (end.normalEnemyKillAmountText, end.normalEnemyScoreText) = Row(table, "普通敌人", 90);
-        (end.bulletproofEnemyKillAmountText, end.bulletproofEnemyScoreText) = Row(table, "防弹敌人", -40);
-        (end.blastShieldEnemyKillAmountText, end.blastShieldEnemyScoreText) = Row(table, "防爆敌人", -170);
+        (end.normalEnemyKillAmountText, end.normalEnemyScoreText) = Row(table, GameTexts.NormalEnemy, 90);
+        (end.bulletproofEnemyKillAmountText, end.bulletproofEnemyScoreText) = Row(table, GameTexts.BulletproofEnemy, -40);
+        (end.blastShieldEnemyKillAmountText, end.blastShieldEnemyScoreText) = Row(table, GameTexts.BlastShieldEnemy, -170);
 
-        end.scoreSumText = Line(panel, "总分", new Vector2(-380, -190), 96, UiPalette.Accent);
-        end.getCoinsMountText = Line(panel, "金币", new Vector2(380, -190), 96, UiPalette.Accent);
-        end.bestScoreText = Line(panel, "最高分", new Vector2(-380, -320), 60, UiPalette.Text);
-        end.seedText = Line(panel, "种子", new Vector2(380, -320), 60, UiPalette.Text);
+        end.scoreSumText = Line(panel, GameTexts.TotalScore, new Vector2(-380, -190), 96, UiPalette.Accent);
+        end.getCoinsMountText = Line(panel, GameTexts.Coins, new Vector2(380, -190), 96, UiPalette.Accent);
+        end.bestScoreText = Line(panel, GameTexts.BestScore, new Vector2(-380, -320), 60, UiPalette.Text);
+        end.seedText = Line(panel, GameTexts.Seed, new Vector2(380, -320), 60, UiPalette.Text);
 
-        MenuStyle.Primary("Menu", panel, Ui.Center, new Vector2(-240, -475), new Vector2(560, 140), "返回菜单").OnClick.AddListener(end.BackToMenu);
-        end.replayButton = MenuStyle.Secondary("Replay", panel, Ui.Center, new Vector2(330, -475), new Vector2(460, 140), "再看一遍");
+        MenuStyle.Primary("Menu", panel, Ui.Center, new Vector2(-240, -475), new Vector2(560, 140), GameTexts.BackToMenu).OnClick.AddListener(end.BackToMenu);
+        end.replayButton = MenuStyle.Secondary("Replay", panel, Ui.Center, new Vector2(330, -475), new Vector2(460, 140), GameTexts.WatchAgain);
         end.replayButton.OnClick.AddListener(end.WatchAgain);
         end.replayButton.SceneObject.SetActive(false);
         return end;
     }
 
-    private static void Header(Transform table, string text, float x) =>
-        Ui.Label(text, table, Ui.Top, new Vector2(x, -70), new Vector2(360, 80), text, 50, UiPalette.TextDim);
+    private static void Header(Transform table, GameText text, float x) =>
+        Ui.Label(text.Chinese, table, Ui.Top, new Vector2(x, -70), new Vector2(360, 80), text, 50, UiPalette.TextDim);
 
-    private static (TextLabel Kills, TextLabel Score) Row(Transform table, string kind, float y)
+    private static (TextLabel Kills, TextLabel Score) Row(Transform table, GameText caption, float y)
     {
-        Ui.Label(kind, table, Ui.Center, new Vector2(KindX, y), new Vector2(420, 100), kind, 60, UiPalette.Text);
+        // The objects are named by the Chinese caption whatever the language.
+        var kind = caption.Chinese;
+        Ui.Label(kind, table, Ui.Center, new Vector2(KindX, y), new Vector2(420, 100), caption, 60, UiPalette.Text);
         var kills = Ui.Label(kind + "Kills", table, Ui.Center, new Vector2(KillsX, y), new Vector2(300, 100), "0", 64, UiPalette.Text);
         var score = Ui.Label(kind + "Score", table, Ui.Center, new Vector2(ScoreX, y), new Vector2(300, 100), "0", 64, UiPalette.Accent);
         kills.Bold = true;
@@ -57,10 +59,10 @@ public static class EndlessEndPageTemplate
     }
 
     /// <summary>A caption with its value to the right; returns the value label.</summary>
-    private static TextLabel Line(Transform panel, string caption, Vector2 at, float size, Color color)
+    private static TextLabel Line(Transform panel, GameText caption, Vector2 at, float size, Color color)
     {
-        Ui.Label(caption, panel, Ui.Center, at + new Vector2(-140, 0), new Vector2(260, size + 20), caption, 56, UiPalette.TextDim, TextAnchor.MiddleRight);
-        var value = Ui.Label(caption + "Value", panel, Ui.Center, at + new Vector2(210, 0), new Vector2(360, size + 20), "0", size, color, TextAnchor.MiddleLeft);
+        Ui.Label(caption.Chinese, panel, Ui.Center, at + new Vector2(-140, 0), new Vector2(260, size + 20), caption, 56, UiPalette.TextDim, TextAnchor.MiddleRight);
+        var value = Ui.Label(caption.Chinese + "Value", panel, Ui.Center, at + new Vector2(210, 0), new Vector2(360, size + 20), "0", size, color, TextAnchor.MiddleLeft);
         value.Bold = true;
         return value;
     }

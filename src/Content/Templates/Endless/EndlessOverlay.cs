@@ -27,12 +27,12 @@ public static class EndlessOverlay
         overlay.missionNumberText.Bold = true;
 
         var points = Ui.Picture("TacticPoints", canvas.Transform, Ui.TopLeft, new Vector2(810, -80), new Vector2(560, 110), SpriteNames.Panel, UiPalette.Panel);
-        Ui.Label("Caption", points.Transform, Ui.Center, new Vector2(-120, 0), new Vector2(260, 90), "战术点", 52, UiPalette.TextDim);
+        Ui.Label("Caption", points.Transform, Ui.Center, new Vector2(-120, 0), new Vector2(260, 90), GameTexts.TacticPoints, 52, UiPalette.TextDim);
         overlay.ownLimitNumberText = Ui.Label("Points", points.Transform, Ui.Center, new Vector2(130, 0), new Vector2(240, 90), "0", 64, UiPalette.Text, TextAnchor.MiddleLeft);
         overlay.ownLimitNumberText.Bold = true;
 
         overlay.killAmountUI = Counters(canvas.Transform);
-        overlay.endGameButton = MenuStyle.Primary("EndGameButton", canvas.Transform, Ui.Top, new Vector2(0, -280), new Vector2(620, 140), "结束行动");
+        overlay.endGameButton = MenuStyle.Primary("EndGameButton", canvas.Transform, Ui.Top, new Vector2(0, -280), new Vector2(620, 140), GameTexts.EndRun);
 
         PropPanel(canvas.Transform);
         overlay.endPage = EndlessEndPageTemplate.Build(canvas.Transform);
@@ -41,7 +41,7 @@ public static class EndlessOverlay
         overlay.pausePage = pages.PausePage.SceneObject;
         // A mission has no briefing to go back to: that button leads to the level selection, and says so.
         foreach (var label in pages.PausePage.SceneObject.GetComponentsInChildren<TextLabel>(includeInactive: true))
-            if (label.Transform.Parent?.SceneObject.Name == "Briefing") label.Text = "选择关卡";
+            if (label.Transform.Parent?.SceneObject.Name == "Briefing") TranslatedText.Show(label, GameTexts.SelectLevel);
         overlay.settingPage = pages.SettingPage;
         // The finished run's page covers the pause button.
         pages.Button.Transform.SetSiblingIndex(overlay.endPage.Transform.SiblingIndex);
@@ -66,7 +66,7 @@ public static class EndlessOverlay
     /// <summary>Three prop buttons down the right edge and, above them, the button that folds them away.</summary>
     private static void PropPanel(Transform canvas)
     {
-        var fold = MenuStyle.Secondary("PropShowButton", canvas, Ui.TopRight, new Vector2(-150, -200), new Vector2(PropSize.X, 80), "道具", 44);
+        var fold = MenuStyle.Secondary("PropShowButton", canvas, Ui.TopRight, new Vector2(-150, -200), new Vector2(PropSize.X, 80), GameTexts.Items, 44);
         var panel = Ui.Rect("PropShow", canvas, Ui.TopRight, new Vector2(-150, -580), new Vector2(PropSize.X, 3 * PropSize.Y + 40));
         fold.SceneObject.AddComponent<PropShowButton>().propShow = panel;
         var ids = new[] { ItemIds.Supply, ItemIds.AirSupport, ItemIds.TankSupport };
@@ -89,10 +89,10 @@ public static class EndlessOverlay
         face.SceneObject.AddComponent<EndlessProp>().id = id;
     }
 
-    private static string CatalogueName(int id)
+    private static GameText CatalogueName(int id)
     {
         foreach (var item in ItemCatalogue.Create())
-            if (item.id == id) return item.weaponName;
-        return "";
+            if (item.id == id) return GameTexts.NameOf(item);
+        return GameText.Same("");
     }
 }

@@ -21,7 +21,7 @@ public static class LevelButtonBuilder
 
         var card = image.SceneObject.AddComponent<LevelButton>();
         card.levelIndex = level.levelIndex;
-        card.levelName = LevelDescriptionPage.TitlePrefix + ChineseNumerals.Of(level.levelIndex);
+        card.levelName = GameTexts.MissionTitle(level.levelIndex);
         card.button = button;
         card.levelDescriptionPrefab = briefing;
 
@@ -42,7 +42,7 @@ public static class LevelButtonBuilder
         var image = MenuStyle.Rounded("Empty" + slot, group, Ui.Center, Vector2.Zero, Size, MenuStyle.Card.WithAlpha(0.45f));
         image.RaycastTarget = false;
         // An empty slot says why it is empty rather than looking like a card that failed to draw.
-        var label = Ui.Label("ComingSoon", image.Transform, Ui.Center, Vector2.Zero, Size, "敬请期待", 44, UiPalette.TextDim, TextAnchor.MiddleCenter);
+        var label = Ui.Label("ComingSoon", image.Transform, Ui.Center, Vector2.Zero, Size, GameTexts.ComingSoon, 44, UiPalette.TextDim, TextAnchor.MiddleCenter);
         label.RaycastTarget = false;
     }
 
@@ -73,7 +73,7 @@ public static class LevelButtonBuilder
         if (MenuStyle.SpriteOf(SpriteNames.Lock) != null)
             MenuStyle.Icon("Icon", strip.Transform, Ui.Center, Vector2.Zero, new Vector2(90, 90), SpriteNames.Lock, "", UiPalette.TextDim);
         else
-            Ui.Label("Caption", strip.Transform, Ui.Center, Vector2.Zero, new Vector2(Size.X - 20, 80), "未解锁", MenuStyle.BodySize, UiPalette.TextDim);
+            Ui.Label("Caption", strip.Transform, Ui.Center, Vector2.Zero, new Vector2(Size.X - 20, 80), GameTexts.NotUnlocked, MenuStyle.BodySize, UiPalette.TextDim);
         return cover.SceneObject;
     }
 }

@@ -33,22 +33,22 @@ public static class LevelDescriptionTemplate
         page.title = MenuStyle.TitleBarOf(panel, "", PanelSize.X - 320);
         MenuStyle.CloseButton(panel).OnClick.AddListener(page.DestroySelf);
 
-        Ui.Label("StoryCaption", panel, Ui.Center, new Vector2(LeftX, 330), new Vector2(900, 80), "任务简报", MenuStyle.HeadingSize, UiPalette.Accent, TextAnchor.MiddleLeft).Bold = true;
+        Ui.Label("StoryCaption", panel, Ui.Center, new Vector2(LeftX, 330), new Vector2(900, 80), GameTexts.Briefing, MenuStyle.HeadingSize, UiPalette.Accent, TextAnchor.MiddleLeft).Bold = true;
         var storyBox = MenuStyle.InsetPanel("Story", panel, Ui.Center, new Vector2(LeftX, 70), new Vector2(900, 440));
         page.story = Ui.Label("Text", storyBox, Ui.Center, Vector2.Zero, new Vector2(820, 380), "", MenuStyle.BodySize, UiPalette.Text, TextAnchor.UpperLeft);
 
         var rewardBox = MenuStyle.InsetPanel("Reward", panel, Ui.Center, new Vector2(LeftX, -245), new Vector2(900, 150));
-        Ui.Label("Caption", rewardBox, Ui.Center, new Vector2(-200, 0), new Vector2(420, 110), "通关奖励", MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
+        Ui.Label("Caption", rewardBox, Ui.Center, new Vector2(-200, 0), new Vector2(420, 110), GameTexts.ClearReward, MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
         CoinDisplay.CoinIcon(rewardBox, new Vector2(150, 0), 72);
         page.rewardText = Ui.Label("Coins", rewardBox, Ui.Center, new Vector2(300, 0), new Vector2(220, 110), "", 64, UiPalette.Accent, TextAnchor.MiddleRight);
         page.rewardText.Bold = true;
 
         var scoreBox = MenuStyle.InsetPanel("Best", panel, Ui.Center, new Vector2(LeftX, -425), new Vector2(900, 150));
-        Ui.Label("Caption", scoreBox, Ui.Center, new Vector2(-200, 0), new Vector2(420, 120), "最高分", MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
+        Ui.Label("Caption", scoreBox, Ui.Center, new Vector2(-200, 0), new Vector2(420, 120), GameTexts.BestScore, MenuStyle.HeadingSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
         page.highestScore = Ui.Label("Score", scoreBox, Ui.Center, new Vector2(-20, 0), new Vector2(400, 120), "0", 80, UiPalette.Accent, TextAnchor.MiddleRight);
         page.highestScore.Bold = true;
         // The best run's replay, when one is kept.
-        page.bestReplayButton = MenuStyle.Secondary("BestReplay", scoreBox, Ui.Center, new Vector2(330, 0), new Vector2(200, 110), "回放", 46f);
+        page.bestReplayButton = MenuStyle.Secondary("BestReplay", scoreBox, Ui.Center, new Vector2(330, 0), new Vector2(200, 110), GameTexts.Replay, 46f);
         page.bestReplayButton.SceneObject.SetActive(false);
 
         Loadout(panel, tipController);
@@ -61,8 +61,8 @@ public static class LevelDescriptionTemplate
         var loadout = area.AddComponent<TacticsItemSelectBeforeStart>();
         loadout.itemPrefab = Resources.RequireTemplate(LoadoutItemTemplate.Path);
 
-        Ui.Label("Caption", area.Transform, Ui.Center, new Vector2(-350, 330), new Vector2(600, 80), "选择装备", MenuStyle.HeadingSize, UiPalette.Accent, TextAnchor.MiddleLeft).Bold = true;
-        Ui.Label("PointsCaption", area.Transform, Ui.Center, new Vector2(200, 330), new Vector2(400, 80), "剩余战术点", MenuStyle.BodySize, UiPalette.TextDim, TextAnchor.MiddleRight);
+        Ui.Label("Caption", area.Transform, Ui.Center, new Vector2(-350, 330), new Vector2(600, 80), GameTexts.ChooseLoadout, MenuStyle.HeadingSize, UiPalette.Accent, TextAnchor.MiddleLeft).Bold = true;
+        Ui.Label("PointsCaption", area.Transform, Ui.Center, new Vector2(200, 330), new Vector2(400, 80), GameTexts.PointsLeft, MenuStyle.BodySize, UiPalette.TextDim, TextAnchor.MiddleRight);
         loadout.canSelectAmountText = Ui.Label("Points", area.Transform, Ui.Center, new Vector2(520, 330), new Vector2(220, 90), "0", 72, UiPalette.Text, TextAnchor.MiddleRight);
         loadout.canSelectAmountText.Bold = true;
 
@@ -75,18 +75,18 @@ public static class LevelDescriptionTemplate
         layout.ChildAlignment = TextAnchor.UpperLeft;
         loadout.createItemsParent = grid.Transform;
 
-        Ui.Label("Hint", area.Transform, Ui.Center, new Vector2(0, -385), new Vector2(1250, 60), "点击武器添加一件，战术点用完为止", MenuStyle.SmallSize, UiPalette.TextDim);
+        Ui.Label("Hint", area.Transform, Ui.Center, new Vector2(0, -385), new Vector2(1250, 60), GameTexts.LoadoutHint, MenuStyle.SmallSize, UiPalette.TextDim);
         loadout.insufficientLimit = Tip(area.Transform, tipController);
 
-        MenuStyle.Secondary("Clear", area.Transform, Ui.Center, new Vector2(-330, -500), new Vector2(420, 130), "清空").OnClick.AddListener(loadout.ClearAllSelection);
-        MenuStyle.Primary("Start", area.Transform, Ui.Center, new Vector2(270, -500), new Vector2(620, 130), "开始行动").OnClick.AddListener(loadout.StartGame);
+        MenuStyle.Secondary("Clear", area.Transform, Ui.Center, new Vector2(-330, -500), new Vector2(420, 130), GameTexts.ClearSelection).OnClick.AddListener(loadout.ClearAllSelection);
+        MenuStyle.Primary("Start", area.Transform, Ui.Center, new Vector2(270, -500), new Vector2(620, 130), GameTexts.StartMission).OnClick.AddListener(loadout.StartGame);
     }
 
     private static SceneObject Tip(Transform area, AnimatorController controller)
     {
         var tip = Ui.Panel("InsufficientLimit", area, Ui.Center, new Vector2(0, -385), new Vector2(760, 100), MenuStyle.Warning);
         tip.RaycastTarget = false;
-        Ui.Label("Text", tip.Transform, Ui.Center, Vector2.Zero, new Vector2(740, 90), "战术点不足", MenuStyle.BodySize, UiPalette.Text).Bold = true;
+        Ui.Label("Text", tip.Transform, Ui.Center, Vector2.Zero, new Vector2(740, 90), GameTexts.NotEnoughPoints, MenuStyle.BodySize, UiPalette.Text).Bold = true;
         var popup = tip.SceneObject.AddComponent<PopupAnimation>();
         popup.stateName = "Show";
         var animator = tip.SceneObject.AddComponent<Animator>();

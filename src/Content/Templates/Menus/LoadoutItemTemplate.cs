@@ -41,7 +41,7 @@ public static class LoadoutItemTemplate
         MenuStyle.Icon("LockIcon", cover.Transform, Ui.Top, new Vector2(0, -100), new Vector2(90, 90), SpriteNames.Lock, "", UiPalette.TextDim);
         var strip = Ui.Panel("Strip", cover.Transform, Ui.Center, new Vector2(0, -105), new Vector2(Size.X, 60), MenuStyle.Inset);
         strip.RaycastTarget = false;
-        Ui.Label("Caption", strip.Transform, Ui.Center, Vector2.Zero, new Vector2(Size.X - 20, 56), "商店解锁", 36, UiPalette.Accent);
+        Ui.Label("Caption", strip.Transform, Ui.Center, Vector2.Zero, new Vector2(Size.X - 20, 56), GameTexts.UnlockInShop, 36, UiPalette.Accent);
         item.lockImage = cover;
         return image.SceneObject;
     }

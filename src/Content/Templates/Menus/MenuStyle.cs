@@ -122,6 +122,20 @@ public static class MenuStyle
         return title;
     }
 
+    /// <summary>The title bar of a panel with a caption from <see cref="GameTexts"/>, kept in the language in force.</summary>
+    public static TextLabel TitleBarOf(Transform panel, GameText text, float width, float fromTop = 100)
+    {
+        var title = TitleBarOf(panel, text.Text, width, fromTop);
+        TranslatedText.Attach(title, text);
+        return title;
+    }
+
+    public static Button Primary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, GameText caption, float fontSize = ButtonTextSize) =>
+        Ui.Translated(Primary(name, parent, anchor, position, size, caption.Text, fontSize), caption);
+
+    public static Button Secondary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, GameText caption, float fontSize = ButtonTextSize) =>
+        Ui.Translated(Secondary(name, parent, anchor, position, size, caption.Text, fontSize), caption);
+
     /// <summary>The accent button (dark type on amber), for the one action a page leads to.</summary>
     public static Button Primary(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string caption, float fontSize = ButtonTextSize) =>
         StyledButton(name, parent, anchor, position, size, caption, SpriteNames.ButtonAccent, UiPalette.Accent, OnAccent, fontSize);

@@ -71,8 +71,8 @@ public static class PauseMenu
         var control = holder.AddComponent<RunSpeedControl>();
         var panel = MenuStyle.Rounded("Panel", holder.Transform, Ui.Center, Vector2.Zero, new Vector2(440, 110), MenuStyle.Panel);
         control.panel = panel.SceneObject;
-        control.slowerButton = MenuStyle.Secondary("Slower", panel.Transform, Ui.Center, new Vector2(-158, 0), new Vector2(110, 96), "慢", 50f);
-        control.fasterButton = MenuStyle.Secondary("Faster", panel.Transform, Ui.Center, new Vector2(158, 0), new Vector2(110, 96), "快", 50f);
+        control.slowerButton = MenuStyle.Secondary("Slower", panel.Transform, Ui.Center, new Vector2(-158, 0), new Vector2(110, 96), GameTexts.Slower, 50f);
+        control.fasterButton = MenuStyle.Secondary("Faster", panel.Transform, Ui.Center, new Vector2(158, 0), new Vector2(110, 96), GameTexts.Faster, 50f);
         control.speedText = Ui.Label("Speed", panel.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 96), RunSpeedControl.Captions[RunSpeed.NormalStep], 52f, UiPalette.Accent);
         control.speedText.Bold = true;
     }
@@ -84,15 +84,15 @@ public static class PauseMenu
         // The settings page opens over it on the same canvas; the pause panel's edges would show around the smaller panel.
         page.AddComponent<CoveredScreenContent>();
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
-        MenuStyle.TitleBarOf(panel, "暂停", PanelSize.X - 120);
+        MenuStyle.TitleBarOf(panel, GameTexts.Pause, PanelSize.X - 120);
 
         var size = new Vector2(640, 140);
         var y = 270f;
-        MenuStyle.Primary("Continue", panel, Ui.Center, new Vector2(0, y), size, "继续").OnClick.AddListener(pause.ContinueGame);
-        MenuStyle.Secondary("Restart", panel, Ui.Center, new Vector2(0, y -= 180), size, "重新开始").OnClick.AddListener(pause.RestartGame);
-        MenuStyle.Secondary("Settings", panel, Ui.Center, new Vector2(0, y -= 180), size, "设置").OnClick.AddListener(pause.SettingPage);
-        MenuStyle.Secondary("Briefing", panel, Ui.Center, new Vector2(0, y -= 180), size, "返回简报").OnClick.AddListener(pause.RestartSelectCurrentLevel);
-        MenuStyle.Secondary("Menu", panel, Ui.Center, new Vector2(0, y - 180), size, "主菜单").OnClick.AddListener(pause.BackToMenu);
+        MenuStyle.Primary("Continue", panel, Ui.Center, new Vector2(0, y), size, GameTexts.Continue).OnClick.AddListener(pause.ContinueGame);
+        MenuStyle.Secondary("Restart", panel, Ui.Center, new Vector2(0, y -= 180), size, GameTexts.Restart).OnClick.AddListener(pause.RestartGame);
+        MenuStyle.Secondary("Settings", panel, Ui.Center, new Vector2(0, y -= 180), size, GameTexts.Settings).OnClick.AddListener(pause.SettingPage);
+        MenuStyle.Secondary("Briefing", panel, Ui.Center, new Vector2(0, y -= 180), size, GameTexts.BackToBriefing).OnClick.AddListener(pause.RestartSelectCurrentLevel);
+        MenuStyle.Secondary("Menu", panel, Ui.Center, new Vector2(0, y - 180), size, GameTexts.MainMenu).OnClick.AddListener(pause.BackToMenu);
 
         page.SetActive(false);
         return pause;

@@ -18,6 +18,7 @@ public static class SettingsPanel
     public const string MainVolumeName = "MainVolume";
     public const string EffectVolumeName = "EffectVolume";
     public const string QualityName = "Quality";
+    public const string LanguageName = "Language";
     public const string LogoutName = "Logout";
 
     private const float TitleSpace = 260;
@@ -32,9 +33,10 @@ public static class SettingsPanel
 
         SoundRow(stack);
         var volumes = page.AddComponent<PlayerSettings>();
-        volumes.mainVolumeSlider = VolumeRow(stack, MainVolumeName, "音乐音量");
-        volumes.effectVolumeSlider = VolumeRow(stack, EffectVolumeName, "音效音量");
+        volumes.mainVolumeSlider = VolumeRow(stack, MainVolumeName, GameTexts.MusicVolume);
+        volumes.effectVolumeSlider = VolumeRow(stack, EffectVolumeName, GameTexts.EffectVolume);
         QualityRow(stack);
+        LanguageRow(stack);
         ProfileRow(stack);
         AchievementsRow(stack);
         if (RunOptions.DevMode) TesterRow(stack);
@@ -42,7 +44,7 @@ public static class SettingsPanel
 
         var size = new Vector2(stack.Size.X + 2 * Margin, stack.Size.Y + TitleSpace + Margin);
         var panel = MenuStyle.Frame("Panel", panelObject.Transform, Ui.Center, Vector2.Zero, size);
-        MenuStyle.TitleBarOf(panel, "设置", Math.Min(size.X - 360, 1800));
+        MenuStyle.TitleBarOf(panel, GameTexts.Settings, Math.Min(size.X - 360, 1800));
         MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
         // The rows go over the panel, below its title.
         rows.SetParent(panel, false);
@@ -56,11 +58,11 @@ public static class SettingsPanel
 
     private static void SoundRow(SettingsRowStack stack)
     {
-        var row = stack.Next("Sound", "声音");
-        SoundToggle.Build(row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "开启", "静音");
+        var row = stack.Next("Sound", GameTexts.Sound);
+        SoundToggle.Build(row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, GameTexts.SoundOn, GameTexts.SoundMuted);
     }
 
-    private static Slider VolumeRow(SettingsRowStack stack, string name, string caption)
+    private static Slider VolumeRow(SettingsRowStack stack, string name, GameText caption)
     {
         var row = stack.Next(name, caption);
         return SliderControl.Build("Slider", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize);
@@ -68,7 +70,7 @@ public static class SettingsPanel
 
     private static void QualityRow(SettingsRowStack stack)
     {
-        var row = stack.Next(QualityName, "画质");
+        var row = stack.Next(QualityName, GameTexts.Quality);
         var button = MenuStyle.Secondary("QualityButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
             ChangeQualityButton.LabelBefore(1), MenuStyle.BodySize);
         var quality = button.SceneObject.AddComponent<ChangeQualityButton>();
@@ -76,26 +78,34 @@ public static class SettingsPanel
         quality.textMeshPro = button.SceneObject.GetComponentInChildren<TextLabel>();
     }
 
+    private static void LanguageRow(SettingsRowStack stack)
+    {
+        var row = stack.Next(LanguageName, GameTexts.LanguageCaption);
+        var button = MenuStyle.Secondary("LanguageButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
+            GameTexts.LanguageName, MenuStyle.BodySize);
+        button.SceneObject.AddComponent<LanguageButton>().button = button;
+    }
+
     private static void ProfileRow(SettingsRowStack stack)
     {
-        var row = stack.Next("Profile", "账号");
+        var row = stack.Next("Profile", GameTexts.Account);
         var profile = row.SceneObject.AddComponent<ProfileRow>();
         profile.nameLabel = Ui.Label("Name", row, Ui.Center, new Vector2(-70, 0), new Vector2(380, 110), "", MenuStyle.BodySize, UiPalette.Accent, TextAnchor.MiddleLeft);
         profile.nameLabel.Wrap = false;
-        MenuStyle.Secondary(LogoutName, row, Ui.Center, new Vector2(370, 0), new Vector2(300, 110), "退出登录", MenuStyle.BodySize).OnClick.AddListener(profile.LogOut);
+        MenuStyle.Secondary(LogoutName, row, Ui.Center, new Vector2(370, 0), new Vector2(300, 110), GameTexts.LogOut, MenuStyle.BodySize).OnClick.AddListener(profile.LogOut);
     }
 
     private static void AchievementsRow(SettingsRowStack stack)
     {
-        var row = stack.Next("AchievementsRow", "成就");
-        var button = MenuStyle.Secondary("ShowAchievements", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "查看成就", MenuStyle.BodySize);
+        var row = stack.Next("AchievementsRow", GameTexts.Achievements);
+        var button = MenuStyle.Secondary("ShowAchievements", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, GameTexts.ViewAchievements, MenuStyle.BodySize);
         button.SceneObject.AddComponent<ShowAchievementButton>();
     }
 
     private static void TesterRow(SettingsRowStack stack)
     {
-        var row = stack.Next("Tester", "测试：全部解锁", MenuStyle.BodySize);
-        var button = MenuStyle.Secondary("TestButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, "执行", MenuStyle.BodySize);
+        var row = stack.Next("Tester", GameTexts.TesterUnlockAll, MenuStyle.BodySize);
+        var button = MenuStyle.Secondary("TestButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize, GameTexts.Execute, MenuStyle.BodySize);
         var test = button.SceneObject.AddComponent<TestButton>();
         button.OnClick.AddListener(test.Test);
     }

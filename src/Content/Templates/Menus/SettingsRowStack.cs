@@ -1,5 +1,6 @@
 using System.Numerics;
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
@@ -35,7 +36,7 @@ public sealed class SettingsRowStack
         Math.Min(_count, RowsPerColumn) * (RowHeight + RowGap) - RowGap);
 
     /// <summary>The next row, with its caption; put the control at <see cref="ControlPosition"/>.</summary>
-    public Transform Next(string name, string caption, float captionSize = MenuStyle.HeadingSize)
+    public Transform Next(string name, GameText caption, float captionSize = MenuStyle.HeadingSize)
     {
         var row = MenuStyle.InsetPanel(name, _rows, Ui.Top, Vector2.Zero, new Vector2(RowWidth, RowHeight));
         row.SceneObject.GetComponent<RectTransform>()!.AnchoredPosition = SlotPosition(_count);

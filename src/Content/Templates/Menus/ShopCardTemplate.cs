@@ -28,11 +28,11 @@ public static class ShopCardTemplate
         item.descriptionText = Ui.Label("Description", t, Ui.Center, new Vector2(0, -20), new Vector2(540, 90), "", 34, UiPalette.TextDim, TextAnchor.UpperLeft);
 
         var cost = Ui.Rect("Cost", t, Ui.Center, new Vector2(-140, -105), new Vector2(260, 50)).Transform;
-        Ui.Label("Caption", cost, Ui.Center, new Vector2(-60, 0), new Vector2(140, 50), "战术点", 34, UiPalette.TextDim, TextAnchor.MiddleLeft);
+        Ui.Label("Caption", cost, Ui.Center, new Vector2(-60, 0), new Vector2(140, 50), GameTexts.TacticPoints, 34, UiPalette.TextDim, TextAnchor.MiddleLeft);
         item.limitCostText = Ui.Label("Value", cost, Ui.Center, new Vector2(70, 0), new Vector2(120, 50), "0", 36, UiPalette.Text, TextAnchor.MiddleLeft);
 
         var own = Ui.Rect("Own", t, Ui.Center, new Vector2(150, -105), new Vector2(260, 50)).Transform;
-        Ui.Label("Caption", own, Ui.Center, new Vector2(-40, 0), new Vector2(180, 50), "拥有", 34, UiPalette.TextDim, TextAnchor.MiddleRight);
+        Ui.Label("Caption", own, Ui.Center, new Vector2(-40, 0), new Vector2(180, 50), GameTexts.Owned, 34, UiPalette.TextDim, TextAnchor.MiddleRight);
         item.ownAmountText = Ui.Label("Value", own, Ui.Center, new Vector2(110, 0), new Vector2(80, 50), "0", 36, UiPalette.Text, TextAnchor.MiddleLeft);
 
         var price = MenuStyle.InsetPanel("Price", t, Ui.Center, new Vector2(-150, -178), new Vector2(260, 84));

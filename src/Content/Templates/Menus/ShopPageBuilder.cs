@@ -18,13 +18,13 @@ public static class ShopPageBuilder
         shop.itemPrefab = Resources.RequireTemplate(ShopCardTemplate.Path);
 
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, PanelSize);
-        MenuStyle.TitleBarOf(panel, "商店", 900);
+        MenuStyle.TitleBarOf(panel, GameTexts.Shop, 900);
         MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
         CoinDisplay.Build(panel, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
 
         var bar = MenuStyle.InsetPanel("Tabs", panel, Ui.Top, new Vector2(0, -255), new Vector2(2 * TabSize.X + 30, TabSize.Y + 20));
-        var weapons = Tab(bar, "Weapons", -TabSize.X / 2 - 5, "武器", CategoriesType.TacticWeapon);
-        var items = Tab(bar, "Items", TabSize.X / 2 + 5, "道具", CategoriesType.DisposableItem);
+        var weapons = Tab(bar, "Weapons", -TabSize.X / 2 - 5, GameTexts.Weapons, CategoriesType.TacticWeapon);
+        var items = Tab(bar, "Items", TabSize.X / 2 + 5, GameTexts.Items, CategoriesType.DisposableItem);
         shop.startCategory = weapons;
 
         shop.shopPageList.Add(new ShoppingPage.ShopPageByCategory { categoryType = CategoriesType.TacticWeapon, page = CardPage(panel, "WeaponPage", CategoriesType.TacticWeapon) });
@@ -35,7 +35,7 @@ public static class ShopPageBuilder
         return shop;
     }
 
-    private static CategorySelectButton Tab(Transform bar, string name, float x, string caption, CategoriesType category)
+    private static CategorySelectButton Tab(Transform bar, string name, float x, GameText caption, CategoriesType category)
     {
         var face = Ui.Picture(name + "Base", bar, Ui.Center, new Vector2(x, 0), TabSize, SpriteNames.Button, MenuStyle.SecondaryFace);
         face.RaycastTarget = false;

@@ -8,7 +8,7 @@ namespace TacticStrike.Content;
 /// <summary>The mute toggle: a button showing "sound on" or "muted" (icon and caption), flipping the audio manager's mute switch.</summary>
 public static class SoundToggle
 {
-    public static AudioControlButton Build(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, string onCaption, string offCaption)
+    public static AudioControlButton Build(Transform parent, Vector2 anchor, Vector2 position, Vector2 size, GameText onCaption, GameText offCaption)
     {
         var button = MenuStyle.Secondary("Sound", parent, anchor, position, size, "", MenuStyle.BodySize);
         var toggle = button.SceneObject.AddComponent<AudioControlButton>();
@@ -18,7 +18,7 @@ public static class SoundToggle
         return toggle;
     }
 
-    private static SceneObject State(Transform button, string name, Vector2 size, string sprite, string caption, Color color)
+    private static SceneObject State(Transform button, string name, Vector2 size, string sprite, GameText caption, Color color)
     {
         var state = Ui.Rect(name, button, Ui.Center, Vector2.Zero, size);
         var iconSide = size.Y * 0.62f;

@@ -16,21 +16,21 @@ public static class PresentPageTemplate
     {
         var page = MenuStyle.Page("PresentPage", parent);
         var present = page.AddComponent<PresentPage>();
-        var size = new Vector2(1700, 1150);
+        var size = new Vector2(1700, 950);
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
-        MenuStyle.TitleBarOf(panel, "福利", size.X - 360);
+        MenuStyle.TitleBarOf(panel, GameTexts.Present, size.X - 360);
         MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
-        Ui.Label("Note", panel, Ui.Top, new Vector2(0, -240), new Vector2(size.X - 160, 70), LocalAdOverlay.Marking + "：不连接任何广告平台", MenuStyle.BodySize, UiPalette.TextDim);
+        Ui.Label("Note", panel, Ui.Top, new Vector2(0, -240), new Vector2(size.X - 160, 70), GameTexts.LocalAdsNote, MenuStyle.BodySize, UiPalette.TextDim);
 
         var buttonSize = new Vector2(1300, 150);
-        var y = 170f;
-        MenuStyle.Primary(WeaponsVideoName, panel, Ui.Center, new Vector2(0, y), buttonSize, "看视频：首次解锁全部武器，之后每次 5000 金币", MenuStyle.BodySize)
+        var y = 80f;
+        MenuStyle.Primary(WeaponsVideoName, panel, Ui.Center, new Vector2(0, y), buttonSize, GameTexts.WeaponsVideo, MenuStyle.BodySize)
             .OnClick.AddListener(() => present.PlayRewardTapAd(0));
-        MenuStyle.Secondary(LevelsVideoName, panel, Ui.Center, new Vector2(0, y -= 190), buttonSize, "看视频：解锁全部关卡", MenuStyle.BodySize)
+        MenuStyle.Secondary(LevelsVideoName, panel, Ui.Center, new Vector2(0, y -= 190), buttonSize, GameTexts.LevelsVideo, MenuStyle.BodySize)
             .OnClick.AddListener(() => present.PlayRewardTapAd(2));
-        MenuStyle.Secondary(BannerButtonName, panel, Ui.Center, new Vector2(-335, y -= 190), new Vector2(630, 150), "横幅广告", MenuStyle.BodySize)
+        MenuStyle.Secondary(BannerButtonName, panel, Ui.Center, new Vector2(-335, y -= 190), new Vector2(630, 150), GameTexts.BannerAd, MenuStyle.BodySize)
             .OnClick.AddListener(present.PlayBannerTapAd);
-        MenuStyle.Secondary(InterstitialButtonName, panel, Ui.Center, new Vector2(335, y), new Vector2(630, 150), "插屏广告", MenuStyle.BodySize)
+        MenuStyle.Secondary(InterstitialButtonName, panel, Ui.Center, new Vector2(335, y), new Vector2(630, 150), GameTexts.InterstitialAd, MenuStyle.BodySize)
             .OnClick.AddListener(present.PlayInterstitialAd);
         page.SetActive(false);
         return page;

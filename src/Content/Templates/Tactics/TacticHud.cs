@@ -71,18 +71,18 @@ public static class TacticHud
         }
         else
         {
-            Ui.Label("BinCaption", garbage.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), "回收", 56, UiPalette.Text);
+            Ui.Label("BinCaption", garbage.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), GameTexts.Bin, 56, UiPalette.Text);
         }
 
         garbage.SceneObject.SetActive(false);
 
-        var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), "▶ 行动", accent: true, fontSize: 84f);
+        var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), GameTexts.Action, accent: true, fontSize: 84f);
         action.SceneObject.AddComponent<StartActionButton>();
         UndoControls(bar.Transform);
 
         var tip = Ui.Panel("LimitNotEnoughTip", canvas.Transform, Ui.Center, new Vector2(0, 120), new Vector2(900, 150), UiPalette.Panel);
         tip.RaycastTarget = false;
-        Ui.Label("Text", tip.Transform, Ui.Center, Vector2.Zero, new Vector2(880, 140), "战术点不足", 72, UiPalette.Accent);
+        Ui.Label("Text", tip.Transform, Ui.Center, Vector2.Zero, new Vector2(880, 140), GameTexts.NotEnoughPoints, 72, UiPalette.Accent);
         tip.SceneObject.AddComponent<HideAfterSeconds>();
         tip.SceneObject.SetActive(false);
 
@@ -101,8 +101,8 @@ public static class TacticHud
         var holder = MenuStyle.Rounded("UndoControls", bar, BottomRight, new Vector2(-330, 292), new Vector2(580, 112), MenuStyle.Panel);
         holder.RaycastTarget = false;
         var controls = holder.SceneObject.AddComponent<MarkerUndoControls>();
-        controls.undoButton = Ui.Button("UndoButton", holder.Transform, Ui.Center, new Vector2(-142, 0), new Vector2(270, 96), "撤销", fontSize: 46f);
-        controls.redoButton = Ui.Button("RedoButton", holder.Transform, Ui.Center, new Vector2(142, 0), new Vector2(270, 96), "重做", fontSize: 46f);
+        controls.undoButton = Ui.Button("UndoButton", holder.Transform, Ui.Center, new Vector2(-142, 0), new Vector2(270, 96), GameTexts.Undo, fontSize: 46f);
+        controls.redoButton = Ui.Button("RedoButton", holder.Transform, Ui.Center, new Vector2(142, 0), new Vector2(270, 96), GameTexts.Redo, fontSize: 46f);
     }
 
     /// <summary>
@@ -121,7 +121,7 @@ public static class TacticHud
         }
         else
         {
-            Ui.Label("Caption", rest.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), "回收", 56, UiPalette.TextDim).RaycastTarget = false;
+            Ui.Label("Caption", rest.Transform, Ui.Center, Vector2.Zero, new Vector2(190, 190), GameTexts.Bin, 56, UiPalette.TextDim).RaycastTarget = false;
         }
     }
 
@@ -144,7 +144,7 @@ public static class TacticHud
         var costPill = pill.SceneObject.AddComponent<EndlessCostPill>();
         costPill.amount = amount.SceneObject.GetComponent<RectTransform>();
         costPill.timesSign = Ui.Label("Times", pill.Transform, Ui.Center, new Vector2(-30, 0), new Vector2(30, 56), "×", 36, UiPalette.Cover).SceneObject;
-        costPill.pointsUnit = Ui.Label("PointsUnit", pill.Transform, Ui.Center, new Vector2(36, 0), new Vector2(40, 56), "点", 34, UiPalette.Cover).SceneObject;
+        costPill.pointsUnit = Ui.Label("PointsUnit", pill.Transform, Ui.Center, new Vector2(36, 0), new Vector2(40, 56), GameTexts.PointsShort, 34, UiPalette.Cover).SceneObject;
         costPill.pointsUnit.SetActive(false);
 
         var icon = Ui.Panel("Icon", root.Transform, Ui.Center, new Vector2(0, 0), new Vector2(250, 110), Color.White);

@@ -11,8 +11,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class LocalStorePlatform : IStorePlatform
 {
-    public const string AchievementToastPrefix = "成就达成：";
-
     private readonly bool _startsWithNobody;
     private readonly Func<string> _systemUserName;
     private readonly Queue<Action> _due = new();
@@ -180,7 +178,7 @@ public sealed class LocalStorePlatform : IStorePlatform
         }
 
         LoadAchievements();
-        if (Achievements.Reach(id, CalendarClock.UnixMilliseconds)) ToastNotice.Show(AchievementToastPrefix + AchievementTitles.TitleOf(id));
+        if (Achievements.Reach(id, CalendarClock.UnixMilliseconds)) ToastNotice.Show(GameTexts.AchievementReached.With(AchievementTitles.TitleOf(id).Text));
         Answer(Achievements.RecordOf(id), null);
     }
 

@@ -5,8 +5,8 @@ namespace TacticStrike.Game;
 /// <summary>One row of the achievements page: the title, what it asks, and reached (with the date) or not.</summary>
 public sealed class AchievementRowView
 {
-    public const string NotReached = "未达成";
-    public const string ReachedSuffix = " 达成";
+    public static readonly GameText NotReached = GameTexts.NotReached;
+    public static readonly GameText Reached = GameTexts.ReachedOn;
 
     public AllAchievementID id;
     public TextLabel? title;
@@ -20,9 +20,10 @@ public sealed class AchievementRowView
     public void Show(LocalAchievementStore store)
     {
         var reached = store.IsReached(id);
-        if (title != null) title.Text = AchievementTitles.TitleOf(id);
-        if (condition != null) condition.Text = AchievementTitles.ConditionOf(id);
-        if (state != null) state.Text = reached ? DateOf(store.ReachedAt(id)) + ReachedSuffix : NotReached;
+        TranslatedText.Show(title, AchievementTitles.TitleOf(id));
+        TranslatedText.Show(condition, AchievementTitles.ConditionOf(id));
+        if (reached) TranslatedText.ShowMade(state, Reached.With(DateOf(store.ReachedAt(id))));
+        else TranslatedText.Show(state, NotReached);
         reachedBadge?.SetActive(reached);
         openBadge?.SetActive(!reached);
     }

@@ -9,8 +9,6 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class AchievementsPage : Component
 {
-    public const string CountPrefix = "已达成 ";
-
     public readonly List<AchievementRowView> rows = new();
     public SceneObject? page;
     public TextLabel? countLabel;
@@ -38,6 +36,6 @@ public sealed class AchievementsPage : Component
         if (!open || local.Achievements.ReachedCount == _shownCount) return;
         _shownCount = local.Achievements.ReachedCount;
         foreach (var row in rows) row.Show(local.Achievements);
-        if (countLabel != null) countLabel.Text = CountPrefix + _shownCount + " / " + LocalAchievementStore.All.Count;
+        TranslatedText.ShowMade(countLabel, GameTexts.AchievementsReached.With(_shownCount.ToString(System.Globalization.CultureInfo.InvariantCulture), LocalAchievementStore.All.Count.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 }

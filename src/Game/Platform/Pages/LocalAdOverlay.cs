@@ -8,13 +8,14 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class LocalAdOverlay : Component
 {
-    public const string Marking = "本地替身广告";
-    public const string RewardPaid = "奖励已发放";
-    public const string Close = "关闭";
-    public const string CloseEarly = "关闭（不发放奖励）";
+    public static readonly GameText Marking = GameTexts.LocalAdMarking;
+    public static readonly GameText RewardPaid = GameTexts.RewardPaid;
+    public static readonly GameText Close = GameTexts.Close;
+    public static readonly GameText CloseEarly = GameTexts.CloseWithoutReward;
 
-    /// <summary>The countdown texts, made once: "剩余 N 秒" for N = 0..5.</summary>
-    private static readonly string[] Countdown = MakeCountdown();
+    /// <summary>The countdown texts, made once per language: "剩余 N 秒" for N = 0..5.</summary>
+    private static readonly string[] ChineseCountdown = MakeCountdown(Language.Chinese);
+    private static readonly string[] EnglishCountdown = MakeCountdown(Language.English);
 
     public SceneObject? videoCard;
     public TextLabel? videoCountdown;
@@ -44,8 +45,10 @@ public sealed class LocalAdOverlay : Component
         var second = stage.RewardVideoCompleted ? 0 : (int)MathF.Ceiling(stage.RewardVideoRemaining);
         if (second == _shownSecond) return;
         _shownSecond = second;
-        if (videoCountdown != null) videoCountdown.Text = stage.RewardVideoCompleted ? RewardPaid : Countdown[Math.Clamp(second, 0, Countdown.Length - 1)];
-        if (videoCloseCaption != null) videoCloseCaption.Text = stage.RewardVideoCompleted ? Close : CloseEarly;
+        var countdown = TextLanguage.IsEnglish ? EnglishCountdown : ChineseCountdown;
+        if (stage.RewardVideoCompleted) TranslatedText.Show(videoCountdown, RewardPaid);
+        else TranslatedText.ShowMade(videoCountdown, countdown[Math.Clamp(second, 0, countdown.Length - 1)]);
+        TranslatedText.Show(videoCloseCaption, stage.RewardVideoCompleted ? Close : CloseEarly);
     }
 
     private void Show(SceneObject? part, bool shown)
@@ -55,10 +58,10 @@ public sealed class LocalAdOverlay : Component
         if (part == videoCard) _shownSecond = -1;
     }
 
-    private static string[] MakeCountdown()
+    private static string[] MakeCountdown(Language language)
     {
         var texts = new string[(int)LocalAdStage.RewardVideoSeconds + 1];
-        for (var i = 0; i < texts.Length; i++) texts[i] = "剩余 " + i + " 秒";
+        for (var i = 0; i < texts.Length; i++) texts[i] = GameTexts.SecondsLeft.In(language).Replace("{0}", i.ToString(System.Globalization.CultureInfo.InvariantCulture), StringComparison.Ordinal);
         return texts;
     }
 }

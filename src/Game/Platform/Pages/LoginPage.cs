@@ -18,8 +18,6 @@ public sealed class LoginPage : Component
     /// <summary>The card's line naming the profile.</summary>
     public TextLabel? cardText;
 
-    public const string CardTextPrefix = "以本地账号登录：";
-
     public void TapTapLogin() => TapManager.Instance?.TapTapLogin();
 
     public void TapTapLogout() => TapManager.Instance?.TapTapLogout();
@@ -40,7 +38,7 @@ public sealed class LoginPage : Component
     {
         var pending = TapManager.Instance?.Local?.LoginPending ?? false;
         if (loginCard == null || loginCard.ActiveSelf == pending) return;
-        if (pending && cardText != null) cardText.Text = CardTextPrefix + LocalProfileStore.CleanName(nameField?.Text);
+        if (pending) TranslatedText.ShowMade(cardText, GameTexts.LogInAs.With(LocalProfileStore.CleanName(nameField?.Text)));
         loginCard.SetActive(pending);
     }
 }
