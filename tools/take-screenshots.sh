@@ -57,6 +57,7 @@ shot reward-video 300 --script tools/scripts/reward-video.txt
 shot banner 250 --script tools/scripts/banner.txt
 shot pause-page 900 --script tools/scripts/pause.txt
 shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
+shot chapter-two-planned 360 --scene Level17 --script tools/scripts/planned-level-17.txt
 # The same plan run, slowed to 0.5x with '[': the run-speed control beside the pause button.
 shot run-speed 450 --scene Level2 --script tools/scripts/run-speed.txt
 # Level 1 won, then its briefing opened again: the best run's replay button beside the best score.

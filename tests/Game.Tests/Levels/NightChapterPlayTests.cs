@@ -140,6 +140,10 @@ public class NightChapterPlayTests
         using var driver = LevelDriver.Start(level, p.Loadout);
         // A night map: projectiles take their night colours.
         Assert.NotNull(driver.Host.Find<BulletColorChangeInNight>());
+        // The loadout is one the briefing lets the player buy with the level's tactic points.
+        var cost = 0;
+        foreach (var (id, pieces) in p.Loadout) cost += pieces * CurrencyManager.Instance!.itemsDataDic[id].limitCost;
+        Assert.InRange(cost, 1, LevelManager.Instance!.levelDataDictionary[level].limit_CostSum);
         p.Play(driver);
         p.Outcome(driver);
     }
