@@ -57,6 +57,7 @@ shot reward-video 300 --script tools/scripts/reward-video.txt
 shot banner 250 --script tools/scripts/banner.txt
 shot pause-page 900 --script tools/scripts/pause.txt
 shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
+shot chapter-two-planned 360 --scene Level17 --script tools/scripts/planned-level-17.txt
 # The same plan run, slowed to 0.5x with '[': the run-speed control beside the pause button.
 shot run-speed 450 --scene Level2 --script tools/scripts/run-speed.txt
 # Level 1 won, then its briefing opened again: the best run's replay button beside the best score.
@@ -92,6 +93,25 @@ if command -v convert >/dev/null; then
     "$out/campaign-places.png"
   rm -f "$data".place?.png
   echo "$out/campaign-places.png"
+fi
+
+# Four levels of the three chapters side by side: one of each slot's candidates that the game has, each in its place.
+if command -v convert >/dev/null; then
+  sheet=()
+  for candidates in "5" "13 12 11 10" "17 16 15 14" "23 22 21 20 19"; do
+    for n in $candidates; do
+      rm -rf "$data"/*
+      if dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 120 --scene "Level$n" --screenshot "$data.chapter$n.png" 2>&1 \
+        | grep -q "no scene"; then continue; fi
+      sheet+=("$data.chapter$n.png")
+      break
+    done
+  done
+  if [ "${#sheet[@]}" -eq 4 ]; then
+    convert \( "${sheet[0]}" "${sheet[1]}" +append \) \( "${sheet[2]}" "${sheet[3]}" +append \) -append -resize 50% "$out/chapters.png"
+    echo "$out/chapters.png"
+  fi
+  rm -f "$data".chapter*.png
 fi
 
 # A special level: level 9's siege, with the air-tactics panel firing, an item placed from the supply bar and a hit.
