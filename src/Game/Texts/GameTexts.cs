@@ -75,6 +75,7 @@ public static class GameTexts
     public static readonly GameText Slower = new("慢", "-");
     public static readonly GameText Faster = new("快", "+");
     public static readonly GameText WatchAgain = new("再看一遍", "Watch again");
+    public static readonly GameText ReplayPlaying = new("回放中 · 按任意键或点击退出", "Replay · any key or click leaves it");
 
     // Pause
     public static readonly GameText Pause = new("暂停", "Paused");
