@@ -167,7 +167,7 @@ def level13():
     # The lamp: a barrel hides behind a low wall under a hanging lamp; cut loose, the lamp falls on it and the blast
     # opens the grey wall of the room where two guards keep a hostage.
     b = Building(13, ("Warehouse", "Concrete", "Steel", "Noon", "Towers", "Yard", "Skylights", "Storeroom,Warehouse"), storeys=2)
-    b.wall(18, 1, rows=(0,), tile=BRICK)
+    b.wall(19, 1, rows=(0,), tile=BRICK)
     b.barrel("Barrel", 20.6, 1)
     b.hanging("HangingLamp", "Lamp", 19.6, 1)
     b.wall(21, 1)

@@ -45,12 +45,31 @@ fi
 # The menus' pages and a level planned, paused and won, played by the scripts in tools/scripts.
 shot level-briefing 420 --script tools/scripts/briefing.txt
 shot shop 200 --script tools/scripts/shop.txt
+shot settings 150 --script tools/scripts/settings.txt
+# The platform's local stand-ins: the login page (nobody is logged in under --dev), the achievements page of a
+# player with four reached, the rewarded video's countdown and the banner strip.
+shot login 60 --dev
+rm -rf "$data"/*
+cp tools/scripts/achievements-some.json "$data/Achievements.data"
+dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 150 --screenshot "$out/achievements.png" --script tools/scripts/achievements.txt \
+  >/dev/null 2>&1 && echo "$out/achievements.png" || echo "screenshot achievements failed" >&2
+shot reward-video 300 --script tools/scripts/reward-video.txt
+shot banner 250 --script tools/scripts/banner.txt
 shot pause-page 900 --script tools/scripts/pause.txt
 shot level-planned 360 --scene Level2 --script tools/scripts/planned-level-2.txt
+shot chapter-two-planned 360 --scene Level17 --script tools/scripts/planned-level-17.txt
 # The same plan run, slowed to 0.5x with '[': the run-speed control beside the pause button.
 shot run-speed 450 --scene Level2 --script tools/scripts/run-speed.txt
 # Level 1 won, then its briefing opened again: the best run's replay button beside the best score.
 shot briefing-replay 2200 --script tools/scripts/briefing-replay.txt
+# That run kept and watched again with --replay, 200 frames in (cut short, the program exits with status 1).
+rm -rf "$data"/*
+sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$data.loop"
+dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 1500 --script "$data.loop" >/dev/null 2>&1
+dotnet "$program" --data-dir "$data" --window 1480x720 --frames 200 --screenshot "$out/replay-watch.png" \
+  --replay "$(ls "$data"/replays/level1-*.json | head -1)" >/dev/null 2>&1 || true
+rm -f "$data.loop"
+echo "$out/replay-watch.png"
 # The campaign loop up to the moment its end page has counted up (before it taps the next level).
 sed '/^at 19/,$d' tools/scripts/campaign-loop.txt >"$script"
 shot end-page 1500 --script "$script"
@@ -74,6 +93,25 @@ if command -v convert >/dev/null; then
     "$out/campaign-places.png"
   rm -f "$data".place?.png
   echo "$out/campaign-places.png"
+fi
+
+# Four levels of the three chapters side by side: one of each slot's candidates that the game has, each in its place.
+if command -v convert >/dev/null; then
+  sheet=()
+  for candidates in "5" "13 12 11 10" "17 16 15 14" "23 22 21 20 19"; do
+    for n in $candidates; do
+      rm -rf "$data"/*
+      if dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 120 --scene "Level$n" --screenshot "$data.chapter$n.png" 2>&1 \
+        | grep -q "no scene"; then continue; fi
+      sheet+=("$data.chapter$n.png")
+      break
+    done
+  done
+  if [ "${#sheet[@]}" -eq 4 ]; then
+    convert \( "${sheet[0]}" "${sheet[1]}" +append \) \( "${sheet[2]}" "${sheet[3]}" +append \) -append -resize 50% "$out/chapters.png"
+    echo "$out/chapters.png"
+  fi
+  rm -f "$data".chapter*.png
 fi
 
 # A special level: level 9's siege, with the air-tactics panel firing, an item placed from the supply bar and a hit.

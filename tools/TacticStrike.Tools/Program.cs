@@ -12,6 +12,8 @@ public static class Program
         usage: TacticStrike.Tools COMMAND [--cases N] [--seed N]
           fuzz-saves    damaged save files, each started in the real game (default 10000 cases)
           fuzz-levels   damaged level files, each read and, when it reads, played (default 10000 cases)
+          fuzz-replays  damaged replays, each read and, when it reads, watched to its end (default 10000 cases)
+          fuzz-data     damaged settings, achievements, local profile and platform settings, each started in the game
           fuzz          every kind of file in turn
           soak          one long session: the campaign, endless missions, then random levels [--frames N] [--missions N]
           tiled-kit     writes the Tiled editor's kit beside the level files: tile images, project, object types,
@@ -54,7 +56,10 @@ public static class Program
                 "soak" => Print(new SoakRun(Path.Combine(work, "soak"), seed).Run(frames, missions)),
                 "fuzz-saves" => Print(new SaveFuzz(work).Run(cases, seed)),
                 "fuzz-levels" => Print(new LevelFuzz(work).Run(cases, seed)),
-                "fuzz" => Math.Max(Print(new SaveFuzz(work).Run(cases, seed)), Print(new LevelFuzz(work).Run(cases, seed))),
+                "fuzz-replays" => Print(new ReplayFuzz(work).Run(cases, seed)),
+                "fuzz-data" => FuzzDataFiles(work, cases, seed),
+                "fuzz" => Math.Max(Math.Max(Print(new SaveFuzz(work).Run(cases, seed)), Print(new LevelFuzz(work).Run(cases, seed))),
+                    Math.Max(Print(new ReplayFuzz(work).Run(cases, seed)), FuzzDataFiles(work, cases, seed))),
                 _ => Unknown(args[0]),
             };
         }
@@ -69,6 +74,13 @@ public static class Program
         foreach (var fault in report.Faults) Console.WriteLine("FAULT " + fault);
         Console.WriteLine(report.Summary());
         return report.FaultCount == 0 ? 0 : 1;
+    }
+
+    private static int FuzzDataFiles(string work, int cases, int seed)
+    {
+        var status = 0;
+        foreach (var kind in DataFileFuzz.Every) status = Math.Max(status, Print(new DataFileFuzz(work).Run(kind, cases, seed)));
+        return status;
     }
 
     private static int Print(SoakReport report)

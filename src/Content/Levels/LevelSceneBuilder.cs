@@ -16,7 +16,7 @@ public static class LevelSceneBuilder
     public const int DecorationOrder = -10;
     public const int WallOrder = 0;
     public const int StructureOrder = 1;
-    public const float NightAmbient = 0.22f;
+    public const float NightAmbient = 0.34f;
 
     private static readonly Color DaySky = Color.Rgb(0x7F, 0xA8, 0xC9);
     private static readonly Color NightSky = Color.Rgb(0x10, 0x16, 0x26);

@@ -29,7 +29,7 @@ public static class GameManagers
 
         EndlessRunValues.Build();
         PlatformCanvas.Build(new SceneObject("TapManager").AddComponent<TapManager>());
-        new SceneObject("ReplayManager").AddComponent<ReplayManager>();
+        new SceneObject("ReplayManager").AddComponent<ReplayManager>().watchBanner = ReplayBanner.Build();
         WeaponTuning.Build();
         new SceneObject("GameSaveManager").AddComponent<GameSaveManager>();
         Resources.RequireTemplate(ToastTemplate.Path).Instantiate();

@@ -25,6 +25,9 @@ internal sealed class InputFeed
 
     public bool IsPlaying => _playing != null;
 
+    /// <summary>A live press (pointer or key) came in this frame while a tape played, and was dropped.</summary>
+    public bool LivePressDropped { get; private set; }
+
     public void StartRecording(int firstFrame, InputState state)
     {
         // One list for every recording, sized for minutes of play: a recording under way allocates nothing per frame.
@@ -58,6 +61,7 @@ internal sealed class InputFeed
     public void StopPlaying()
     {
         _playing = null;
+        LivePressDropped = false;
         _actions.Clear();
     }
 
@@ -118,6 +122,9 @@ internal sealed class InputFeed
     // The live actions are dropped while a tape plays: the tape alone says what the frame saw.
     private void QueueTapeFrame(int tapeFrame)
     {
+        var pressed = false;
+        foreach (var a in _actions) pressed |= a.Kind is ActionKind.PointerDown or ActionKind.KeyDown;
+        LivePressDropped = pressed;
         _actions.Clear();
         _typed.Clear();
         var events = _playing!.Events;

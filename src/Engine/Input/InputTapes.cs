@@ -11,6 +11,9 @@ public static class InputTapes
 
     public static bool IsPlaying => EngineRuntime.Require().Feed.IsPlaying;
 
+    /// <summary>While a tape plays: the player pressed the pointer or a key in this frame (the press was dropped).</summary>
+    public static bool LivePressDropped => EngineRuntime.Require().Feed.LivePressDropped;
+
     /// <summary>Starts a new recording (a recording under way is dropped).</summary>
     public static void StartRecording()
     {

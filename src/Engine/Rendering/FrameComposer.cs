@@ -16,12 +16,21 @@ internal sealed class FrameComposer
     private readonly List<Renderer> _renderers = new();
     private readonly List<Camera> _cameras = new();
     private readonly List<Light2D> _lights = new();
+    // A renderer far outside the view is skipped on the strength of its reach from its root object, which it measured
+    // when last described in full; it is described in full again every few frames (staggered), and the slack covers
+    // how far a part may move against its root in between. PERF: off-screen figures then cost a check, not a drawing.
+    private const int ReachRecheckFrames = 8;
+    private const float ReachSlack = 2f;
     private readonly DrawContext _context = new();
     private bool _removedRenderers;
+    private long _composed;
 
     public FrameComposer(EngineRuntime runtime) => _runtime = runtime;
 
     public FrameDescription Frame { get; } = new();
+
+    /// <summary>Whether renderers far outside the view are skipped on their measured reach (tests compare with it off).</summary>
+    internal bool SkipsFarRenderers { get; set; } = true;
 
     /// <summary>The enabled renderers, in registration order until the next compose sorts them.</summary>
     public IReadOnlyList<Renderer> Renderers
@@ -71,6 +80,7 @@ internal sealed class FrameComposer
 
     public void Compose()
     {
+        _composed++;
         DropRemovedRenderers();
         var frame = Frame;
         frame.Clear();
@@ -111,12 +121,15 @@ internal sealed class FrameComposer
     private int DescribeWorld(int first, bool overDarkness)
     {
         SortIfNeeded();
+        var view = _context.View;
+        var frame = _composed;
         // A renderer may disable itself while it describes itself (a particle burst that is done); iterate a stable count.
         for (var i = first; i < _renderers.Count; i++)
         {
             var renderer = _renderers[i];
             if (renderer.DrawnOverDarkness != overDarkness) return i;
             if (!renderer.Registered || !renderer.IsActiveAndEnabled) continue;
+            if (SkipsFarRenderers && renderer.RootReach >= 0f && (frame + renderer.Sequence) % ReachRecheckFrames != 0 && FarOutside(view, renderer)) continue;
             try
             {
                 renderer.Describe(_context);
@@ -128,6 +141,15 @@ internal sealed class FrameComposer
         }
 
         return _renderers.Count;
+    }
+
+    private static bool FarOutside(in WorldRect view, Renderer renderer)
+    {
+        var t = renderer.Transform;
+        while (t.Parent is { } parent) t = parent;
+        var p = t.Position;
+        var reach = renderer.RootReach + ReachSlack;
+        return p.X < view.X - reach || p.X > view.XMax + reach || p.Y < view.Y - reach || p.Y > view.YMax + reach;
     }
 
     private void DescribeLights()

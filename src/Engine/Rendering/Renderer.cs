@@ -30,6 +30,12 @@ public abstract class Renderer : Component
     /// <summary>Whether the composer's list still holds this renderer (it drops removed ones lazily).</summary>
     internal bool Listed { get; set; }
 
+    /// <summary>
+    /// How far from its root object's origin (world units) this renderer drew when it last described itself in full;
+    /// negative while unknown. The composer skips a renderer whose root stands farther than that outside the view.
+    /// </summary>
+    internal float RootReach { get; set; } = -1f;
+
     /// <summary>Describes this renderer into the frame; called once per frame by the composer.</summary>
     internal abstract void Describe(DrawContext context);
 

@@ -48,6 +48,7 @@ public sealed class SpriteRenderer : Renderer, IAnimatableColor, IAnimatableSpri
         if (Sprite is not { } sprite || Color.A <= 0f) return;
         var world = DrawMatrix();
         var (min, max) = LocalBounds;
+        RootReach = ReachFrom(RootOf(Transform).Position, world, min, max);
         float fx = FlipX ? -1f : 1f, fy = FlipY ? -1f : 1f;
         switch (DrawMode)
         {
@@ -61,6 +62,28 @@ public sealed class SpriteRenderer : Renderer, IAnimatableColor, IAnimatableSpri
                 if (!AreaOffScreen(context, world, min, max)) DescribeTiled(context, world, sprite, min, max, fx, fy);
                 break;
         }
+    }
+
+    private static Transform RootOf(Transform t)
+    {
+        while (t.Parent is { } parent) t = parent;
+        return t;
+    }
+
+    /// <summary>The distance from <paramref name="root"/> to the farthest corner of the drawn area.</summary>
+    private static float ReachFrom(Vector3 root, in Matrix4x4 world, Vector2 min, Vector2 max)
+    {
+        var r = Vector2.DistanceSquared(Corner(world, min.X, min.Y), new Vector2(root.X, root.Y));
+        r = MathF.Max(r, Vector2.DistanceSquared(Corner(world, max.X, min.Y), new Vector2(root.X, root.Y)));
+        r = MathF.Max(r, Vector2.DistanceSquared(Corner(world, min.X, max.Y), new Vector2(root.X, root.Y)));
+        r = MathF.Max(r, Vector2.DistanceSquared(Corner(world, max.X, max.Y), new Vector2(root.X, root.Y)));
+        return MathF.Sqrt(r);
+    }
+
+    private static Vector2 Corner(in Matrix4x4 world, float x, float y)
+    {
+        var p = Vector3.Transform(new Vector3(x, y, 0f), world);
+        return new Vector2(p.X, p.Y);
     }
 
     private static bool AreaOffScreen(DrawContext context, in Matrix4x4 world, Vector2 min, Vector2 max) =>

@@ -25,6 +25,9 @@ public static class FieldwiseRecordReader
         Damaged,
     }
 
+    /// <summary>The largest file read; a larger one counts as damaged without being read.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
     public static Outcome Read<T>(string path, T record) where T : class
     {
         var fileName = Path.GetFileName(path);
@@ -32,6 +35,14 @@ public static class FieldwiseRecordReader
         try
         {
             if (!File.Exists(path)) return Outcome.Missing;
+            var length = new FileInfo(path).Length;
+            if (length > MaxFileBytes)
+            {
+                // Such a file is a few hundred bytes: one this big is damage, and reading it whole would hold the start.
+                EngineLog.Write(fileName + " is damaged (it holds " + length + " bytes); the defaults are used.");
+                return Outcome.Damaged;
+            }
+
             text = File.ReadAllText(path);
         }
         catch (Exception e)

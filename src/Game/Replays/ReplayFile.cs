@@ -50,5 +50,6 @@ public sealed class ReplayFile
     /// <summary>An endless mission's state at its start; nothing for a campaign or special level.</summary>
     public EndlessMissionState? endless;
 
+    [System.Text.Json.Serialization.JsonIgnore]
     public bool IsEndless => endless != null;
 }

@@ -15,6 +15,9 @@ public sealed class ReplayManager : Singleton<ReplayManager>
     /// <summary>Frames a watched run may go on past the frame its recording ended in before it is called off.</summary>
     public const int OverrunFrames = 5 * 90;
 
+    /// <summary>The notice shown while a replay plays (designer content; kept across scene loads).</summary>
+    public SceneObject? watchBanner;
+
     private Action<string>? _onActivating;
     private ButtonClickAction? _onAction;
 
@@ -51,6 +54,12 @@ public sealed class ReplayManager : Singleton<ReplayManager>
         base.OnCreate();
         if (!IsRegistered) return;
         SceneObject.KeepAcrossSceneLoads();
+        if (watchBanner != null)
+        {
+            watchBanner.KeepAcrossSceneLoads();
+            watchBanner.SetActive(false);
+        }
+
         _onActivating = OnSceneActivating;
         SceneLoader.SceneActivating += _onActivating;
         _onAction = OnActionPressed;
@@ -65,8 +74,28 @@ public sealed class ReplayManager : Singleton<ReplayManager>
 
     protected override void OnFrame()
     {
-        if (_playing && _watching != null && GameTime.FrameCount - _startFrame > _watching.File.endFrame + OverrunFrames)
-            FinishWatch(null);
+        if (_playing && _watching != null)
+        {
+            if (InputTapes.LivePressDropped) LeaveWatch();
+            else if (GameTime.FrameCount - _startFrame > _watching.File.endFrame + OverrunFrames) FinishWatch(null);
+        }
+
+        if (watchBanner != null && watchBanner.IsAlive && watchBanner.ActiveSelf != _playing) watchBanner.SetActive(_playing);
+    }
+
+    /// <summary>The line a replay left by the player ends with.</summary>
+    public const string LeftLine = "Replay left before its end.";
+
+    // The player pressed a key or the pointer while the replay played: it stops and the game goes back to the menu.
+    private void LeaveWatch()
+    {
+        _playing = false;
+        InputTapes.StopPlaying();
+        var result = new ReplayWatchResult(false, false, LeftLine, null);
+        LastWatchResult = result;
+        EngineLog.Write(result.Line);
+        WatchEnded?.Invoke(result);
+        SceneManageSystem.Instance?.GoToFigureScene(SceneNames.Menu);
     }
 
     /// <summary>
@@ -247,8 +276,10 @@ public sealed class ReplayManager : Singleton<ReplayManager>
         var name = Describe(file);
         if (LevelManager.Instance is not { } levels || SceneManageSystem.Instance == null) return "The game is not ready to play a replay.";
         if (!SceneLoader.Exists(file.scene)) return "The replay of " + name + " names the scene '" + file.scene + "', which this game does not have.";
-        if (file.level > 0 && (!levels.levelDataDictionary.TryGetValue(file.level, out var record) || record.levelSceneName != file.scene))
-            return "The replay of " + name + " does not match this game's level " + file.level + ".";
+        // A run is of a level of the catalogue in that level's scene, or of an endless mission in the endless scene.
+        if (file.IsEndless ? file.scene != SceneNames.EndlessModeLevel
+                : !levels.levelDataDictionary.TryGetValue(file.level, out var record) || record.levelSceneName != file.scene)
+            return "The replay of " + name + " does not match this game's " + (file.IsEndless ? "endless mode." : "level " + file.level + ".");
         if (file.levelHash != ReplayLevelHash.Of(file.scene))
             return "The replay of " + name + " was made with other level data: the level has changed since, so it would not play the same.";
         if (MathF.Abs(file.uiScale - UiScaleSource()) > 0.001f)

@@ -35,7 +35,8 @@ public static class ReplayStore
             Directory.CreateDirectory(Folder);
             file.number = NextNumber();
             var path = Path.Combine(Folder, FileNameOf(file));
-            PersistentData.WriteAllTextAtomic(path, JsonRecords.Serialize(file));
+            // Compact: a special level's held pointer makes thousands of input lines.
+            PersistentData.WriteAllTextAtomic(path, JsonRecords.Serialize(file, pretty: false));
             Prune(file.level);
             EngineLog.Write("Replay saved: " + path);
             return path;

@@ -145,4 +145,17 @@ public class ChapterTwoPlayTests
         if (plan.Stars is { } stars) Assert.Equal(stars, level.Stars);
         else Assert.Equal(0, level.Stars);
     }
+
+    [Fact]
+    public void Level_10s_end_page_reports_PassMissionTen_and_unlocks_level_11()
+    {
+        var plan = Plans["10 wins: a burst breaks the shield, a shot drops its bearer, a head shot the AK guard"];
+        using var level = LevelDriver.Start(plan.Level, plan.Loadout);
+        plan.Moves(level);
+        level.PressAction();
+
+        Assert.True(level.RunToEndPage(seconds: 25), "the end page never opened");
+        Assert.Equal(1, GameTestHost.CountLines(level.Host, TapManager.AchievementLogPrefix + nameof(AllAchievementID.PassMissionTen)));
+        Assert.True(LevelManager.Instance!.levelDataDictionary[11].If_UnLocked);
+    }
 }

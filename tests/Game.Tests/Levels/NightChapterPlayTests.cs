@@ -15,12 +15,12 @@ public class NightChapterPlayTests
     {
         [(19, "wins: three shots once the corridor lamp is out")] = new([(SniperRifle, 3)], d =>
         {
-            Heads(d, "Lamp Guard", "Dark Guard", "Door Guard");
+            SniperAtHeads(d, "Lamp Guard", "Dark Guard", "Door Guard");
             FireWhenLamp(d, "Corridor Lamp", on: false);
         }, Ends(stars: 3, kills: 3, hostagesAlive: 1) + ReportsOnce("PassMissionNineteen")),
         [(19, "loses: three shots under the lit lamp")] = new([(SniperRifle, 3)], d =>
         {
-            Heads(d, "Lamp Guard", "Dark Guard", "Door Guard");
+            SniperAtHeads(d, "Lamp Guard", "Dark Guard", "Door Guard");
             FireWhenLamp(d, "Corridor Lamp", on: true);
         }, Ends(stars: 1, kills: 3, hostagesAlive: 0) + ReportsOnce("PassMissionNineteen")),
 
@@ -42,7 +42,7 @@ public class NightChapterPlayTests
 
         [(21, "wins: two head shots")] = new([(SniperRifle, 2)], d =>
         {
-            Heads(d, "Front Guard", "Rifleman");
+            SniperAtHeads(d, "Front Guard", "Rifleman");
             d.PressAction();
         }, Ends(stars: 3, kills: 2, hostagesAlive: 1)),
         [(21, "loses: the rifleman shot in the body")] = new([(SniperRifle, 2)], d =>
@@ -55,12 +55,12 @@ public class NightChapterPlayTests
         [(22, "wins: the barrels open the vault, then two shots")] = new([(SniperRifle, 3)], d =>
         {
             d.Place(SniperRifle, d.ScreenOf(d.Host.FindObject("Barrel 1")!.Transform.Position));
-            Heads(d, "Vault Guard", "Vault Keeper");
+            SniperAtHeads(d, "Vault Guard", "Vault Keeper");
             d.PressAction();
         }, Ends(stars: 3, kills: 2, hostagesAlive: 1)),
         [(22, "loses: shots at the guards stop in the vault wall")] = new([(SniperRifle, 2)], d =>
         {
-            Heads(d, "Vault Guard", "Vault Keeper");
+            SniperAtHeads(d, "Vault Guard", "Vault Keeper");
             d.PressAction();
         }, Untouched(3, "Vault Guard", "Vault Keeper")),
 
@@ -83,13 +83,13 @@ public class NightChapterPlayTests
         [(24, "wins: from the far lookout once the landing lamp is out")] = new([(SniperRifle, 3)], d =>
         {
             SwitchMuzzle(d);
-            Heads(d, "Hidden Keeper", "Hidden Sentry", "Hidden Guard");
+            SniperAtHeads(d, "Hidden Keeper", "Hidden Sentry", "Hidden Guard");
             FireWhenLamp(d, "Landing Lamp", on: false);
         }, Ends(stars: 3, kills: 3, hostagesAlive: 1)),
         [(24, "loses: from the far lookout under the lit lamp")] = new([(SniperRifle, 3)], d =>
         {
             SwitchMuzzle(d);
-            Heads(d, "Hidden Keeper", "Hidden Sentry", "Hidden Guard");
+            SniperAtHeads(d, "Hidden Keeper", "Hidden Sentry", "Hidden Guard");
             FireWhenLamp(d, "Landing Lamp", on: true);
         }, Ends(stars: 1, kills: 3, hostagesAlive: 0)),
 
@@ -113,14 +113,14 @@ public class NightChapterPlayTests
             d.Place(ItemIds.FlashBomb, d.ScreenAt(18.6f, 7.4f));
             d.Place(Rifle, d.BodyOf("Shield Guard"));
             d.Place(SniperRifle, d.BodyOf("Shield Guard"));
-            Heads(d, "Guard", "Rifleman");
+            SniperAtHeads(d, "Guard", "Rifleman");
             d.PressAction();
         }, Ends(stars: 3, kills: 3, hostagesAlive: 1)),
         [(26, "loses: the shield broken under the steady lamp without a flash")] = new([(Rifle, 1), (SniperRifle, 3)], d =>
         {
             d.Place(Rifle, d.BodyOf("Shield Guard"));
             d.Place(SniperRifle, d.BodyOf("Shield Guard"));
-            Heads(d, "Guard", "Rifleman");
+            SniperAtHeads(d, "Guard", "Rifleman");
             d.PressAction();
         }, Ends(stars: 1, kills: 3, hostagesAlive: 0)),
     };
@@ -140,6 +140,10 @@ public class NightChapterPlayTests
         using var driver = LevelDriver.Start(level, p.Loadout);
         // A night map: projectiles take their night colours.
         Assert.NotNull(driver.Host.Find<BulletColorChangeInNight>());
+        // The loadout is one the briefing lets the player buy with the level's tactic points.
+        var cost = 0;
+        foreach (var (id, pieces) in p.Loadout) cost += pieces * CurrencyManager.Instance!.itemsDataDic[id].limitCost;
+        Assert.InRange(cost, 1, LevelManager.Instance!.levelDataDictionary[level].limit_CostSum);
         p.Play(driver);
         p.Outcome(driver);
     }
@@ -162,7 +166,7 @@ public class NightChapterPlayTests
         }
     };
 
-    private static void Heads(LevelDriver d, params string[] figures)
+    private static void SniperAtHeads(LevelDriver d, params string[] figures)
     {
         foreach (var name in figures) d.Place(SniperRifle, d.HeadOf(name));
     }

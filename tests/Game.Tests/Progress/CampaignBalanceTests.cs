@@ -37,6 +37,14 @@ public class CampaignBalanceTests
         [16] = [(Sniper, 1), (Shotgun, 1)],
         [17] = [(Sniper, 4), (Rifle, 1)],
         [18] = [],
+        [19] = [(Sniper, 3)],
+        [20] = [(Flash, 1), (Rifle, 1), (Sniper, 2)],
+        [21] = [(Sniper, 2)],
+        [22] = [(Sniper, 3)],
+        [23] = [(Rocket, 1)],
+        [24] = [(Sniper, 3)],
+        [25] = [(Rifle, 1), (Sniper, 2)],
+        [26] = [(Flash, 1), (Rifle, 1), (Sniper, 3)],
         [27] = [],
     };
 
@@ -82,7 +90,6 @@ public class CampaignBalanceTests
     public void Every_catalogue_level_has_its_winning_loadout_in_the_table()
     {
         foreach (var level in LevelCatalogue.Create())
-            if (level.levelIndex <= LevelGroups.SecondGroupEnd || level.levelIndex == LevelGroups.ThirdGroupEnd)
-                Assert.True(WinningLoadouts.ContainsKey(level.levelIndex), $"level {level.levelIndex} has no row");
+            Assert.True(WinningLoadouts.ContainsKey(level.levelIndex), $"level {level.levelIndex} has no row");
     }
 }

@@ -26,6 +26,11 @@ public class LighterTests
         var capsule = arena["Capsule"];
         var lamp = arena.Object("Lamp").GetComponent<Lighter>()!;
         Assert.Equal(2f, lamp.flashTime);
+        // Its light fills the zone below the lamp and stops at the ceiling: it never lights the storey above.
+        var light = lamp.light2d!;
+        var top = lamp.Transform.Position.Y;
+        Assert.InRange(light.Transform.Position.Y + light.PointOuterRadius, top - 0.5f, top + 0.2f);
+        Assert.InRange(light.Transform.Position.Y - light.PointOuterRadius, top - PropTemplates.LampZoneDepth - 0.2f, top - 2f);
 
         // Lit for 2 s from the start, dark for 2 s, lit again.
         var samples = new (double At, bool Lit)[] { (1.0, true), (1.8, true), (2.6, false), (3.8, false), (4.6, true) };
@@ -34,6 +39,7 @@ public class LighterTests
         {
             arena.Seconds(start + at - arena.Now);
             Assert.Equal(lit, lamp.ifLightOn);
+            Assert.Equal(lit, light.IsActiveAndEnabled);
             Assert.Equal(lit, boxed.IfInLight);
             Assert.False(capsule.IfInLight);
         }

@@ -79,6 +79,29 @@ public class CampaignReplayTests
     }
 
     [Fact]
+    public void A_press_while_a_replay_plays_leaves_it_for_the_menu()
+    {
+        var (path, _) = PlayLevel2(seed: 5);
+        using var host = GameTestHost.Create();
+        host.Boot();
+        var replays = ReplayManager.Instance!;
+        Assert.True(replays.Watch(path));
+        Assert.True(host.RunUntil(() => replays.watchBanner!.ActiveSelf, 5), "the replay's notice never showed");
+        host.StepSeconds(1);
+        // A move of the mouse is no press: the replay plays on.
+        host.Pointer.MoveTo(new System.Numerics.Vector2(100, 100));
+        host.Step(2);
+        Assert.Null(replays.LastWatchResult);
+        host.Keyboard.Press(Engine.Key.Space);
+        host.Step(2);
+        Assert.Equal(ReplayManager.LeftLine, replays.LastWatchResult!.Line);
+        Assert.True(host.RunUntil(() => host.ActiveSceneName == SceneNames.Menu, 5));
+        host.Step();
+        Assert.False(ReplayManager.IsWatching);
+        Assert.False(replays.watchBanner!.ActiveSelf);
+    }
+
+    [Fact]
     public void A_special_levels_held_pointer_is_replayed_event_for_event()
     {
         string path;

@@ -72,6 +72,10 @@ public class ReplayFileTests
         Assert.False(replays.Watch(path));
         Assert.Contains("was made with other level data", level.Host.LogLines[^1]);
         Assert.False(ReplayManager.IsWatching);
+        // Nor is a run of a scene that is no level's (the menu, say) played.
+        File.WriteAllText(path, JsonRecords.Serialize(new ReplayFile { level = 0, scene = SceneNames.Menu, levelHash = ReplayLevelHash.Of(SceneNames.Menu), endFrame = 10 }));
+        Assert.False(replays.Watch(path));
+        Assert.Contains("does not match this game's level 0", level.Host.LogLines[^1]);
 
         // Six runs, the second the best: the last three and that one stay.
         var scores = new[] { 100f, 900f, 200f, 300f, 400f, 500f };

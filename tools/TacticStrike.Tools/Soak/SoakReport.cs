@@ -53,14 +53,21 @@ public sealed class SoakReport
     public void Fault(string what) => _faults.Add(what);
 
     /// <summary>
-    /// How many returns to the menu found live objects or running routines other than the first one's, or a scene
-    /// load still held back.
+    /// The return to the menu whose counts are the baseline: the one after the first scene, as game-wide objects made
+    /// at their first use (the replay banner of the first run) stay from then on.
+    /// </summary>
+    public int BaselineReturn => _menuObjects.Count > 1 ? 1 : 0;
+
+    /// <summary>
+    /// How many returns to the menu after the baseline found live objects or running routines other than its, or a
+    /// scene load still held back.
     /// </summary>
     public int ObjectMismatches()
     {
         var n = _heldBackLoads;
-        for (var i = 1; i < _menuObjects.Count; i++)
-            if (_menuObjects[i] != _menuObjects[0] || _menuRoutines[i] != _menuRoutines[0]) n++;
+        var b = BaselineReturn;
+        for (var i = b + 1; i < _menuObjects.Count; i++)
+            if (_menuObjects[i] != _menuObjects[b] || _menuRoutines[i] != _menuRoutines[b]) n++;
         return n;
     }
 
@@ -97,8 +104,9 @@ public sealed class SoakReport
             .Append(" endless_runs=").Append(EndlessRuns).Append(" endless_missions=").Append(EndlessMissions).Append(" cleared=").Append(EndlessCleared)
             .Append(" gave_up=").Append(GaveUp).Append(" exceptions=").Append(_faults.Count)
             .Append(" menu_returns=").Append(_menuObjects.Count)
-            .Append(" objects_baseline=").Append(_menuObjects.Count > 0 ? _menuObjects[0] : 0)
-            .Append(" routines_baseline=").Append(_menuRoutines.Count > 0 ? _menuRoutines[0] : 0)
+            .Append(" objects_at_start=").Append(_menuObjects.Count > 0 ? _menuObjects[0] : 0)
+            .Append(" objects_baseline=").Append(_menuObjects.Count > 0 ? _menuObjects[BaselineReturn] : 0)
+            .Append(" routines_baseline=").Append(_menuRoutines.Count > 0 ? _menuRoutines[BaselineReturn] : 0)
             .Append(" loads_held_back=").Append(_heldBackLoads)
             .Append(" objects_mismatches=").Append(ObjectMismatches());
         if (_menuMemory.Count > 0)

@@ -44,10 +44,11 @@ public static class AchievementsPageTemplate
             reachedBadge = MenuStyle.Icon("Reached", row, Ui.Center, badgeAt, badge, SpriteNames.StarLit, "★", UiPalette.StarLit),
             openBadge = Ui.Label("Open", row, Ui.Center, badgeAt, badge, "☆", 100, UiPalette.StarDark).SceneObject,
         };
-        view.title = Ui.Label("Title", row, Ui.Center, new Vector2(-90, 40), new Vector2(580, 80), AchievementTitles.TitleOf(id), MenuStyle.HeadingSize, UiPalette.Text, TextAnchor.MiddleLeft);
+        view.title = Ui.Label("Title", row, Ui.Center, new Vector2(-140, 40), new Vector2(480, 80), AchievementTitles.TitleOf(id), MenuStyle.HeadingSize, UiPalette.Text, TextAnchor.MiddleLeft);
         view.title.Bold = true;
-        view.condition = Ui.Label("Condition", row, Ui.Center, new Vector2(-90, -45), new Vector2(580, 70), AchievementTitles.ConditionOf(id), MenuStyle.SmallSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
-        view.state = Ui.Label("State", row, Ui.Center, new Vector2(370, 0), new Vector2(340, 80), AchievementRowView.NotReached, MenuStyle.SmallSize, UiPalette.Text, TextAnchor.MiddleRight);
+        view.condition = Ui.Label("Condition", row, Ui.Center, new Vector2(-120, -45), new Vector2(520, 70), AchievementTitles.ConditionOf(id), MenuStyle.SmallSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
+        view.state = Ui.Label("State", row, Ui.Center, new Vector2(345, 0), new Vector2(390, 80), AchievementRowView.NotReached, MenuStyle.SmallSize, UiPalette.Text, TextAnchor.MiddleRight);
+        view.state.Wrap = false;
         view.reachedBadge.SetActive(false);
         return view;
     }

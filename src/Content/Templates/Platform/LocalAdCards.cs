@@ -15,6 +15,9 @@ public static class LocalAdCards
     public const string BannerCloseName = "BannerClose";
     public const string InterstitialCloseName = "InterstitialClose";
 
+    /// <summary>The banner's bottom edge above the screen's: clear of the game's notice pill, which sits along the bottom.</summary>
+    private const float BannerLift = 180;
+
     private static readonly Color Marking = Color.Rgb(0x2F, 0x6F, 0xB0);
 
     public static void Build(Transform canvas)
@@ -47,7 +50,7 @@ public static class LocalAdCards
     private static SceneObject Banner(Transform parent, LocalAdOverlay overlay)
     {
         var size = new Vector2(2200, 170);
-        var strip = MenuStyle.Rounded(BannerName, parent, new Vector2(0.5f, 0f), new Vector2(0, size.Y / 2 + 20), size, Marking.WithAlpha(0.95f));
+        var strip = MenuStyle.Rounded(BannerName, parent, new Vector2(0.5f, 0f), new Vector2(0, BannerLift + size.Y / 2), size, Marking.WithAlpha(0.95f));
         var button = strip.SceneObject.AddComponent<Button>();
         button.TargetGraphic = strip;
         button.OnClick.AddListener(overlay.ClickBanner);

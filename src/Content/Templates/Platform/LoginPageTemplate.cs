@@ -18,14 +18,14 @@ public static class LoginPageTemplate
         page.GetComponent<Image>()!.Color = MenuStyle.PanelBacking.WithAlpha(0.97f);
         var login = page.AddComponent<LoginPage>();
 
-        var size = new Vector2(1500, 980);
+        var size = new Vector2(1500, 900);
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
         MenuStyle.TitleBarOf(panel, GameTexts.LogIn, size.X - 160);
         Ui.Label("Note", panel, Ui.Center, new Vector2(0, 210), new Vector2(size.X - 200, 80), GameTexts.LocalAccountNote, MenuStyle.BodySize, UiPalette.TextDim);
         Ui.Label("NameCaption", panel, Ui.Center, new Vector2(-470, 60), new Vector2(300, 120), GameTexts.ProfileName, MenuStyle.HeadingSize, UiPalette.Text, TextAnchor.MiddleLeft);
         login.nameField = NameField(panel, new Vector2(120, 60), new Vector2(900, 130));
         Ui.Label("Hint", panel, Ui.Center, new Vector2(120, -50), new Vector2(900, 70), GameTexts.ProfileNameHint, MenuStyle.SmallSize, UiPalette.TextDim, TextAnchor.MiddleLeft);
-        MenuStyle.Primary(LoginButtonName, panel, Ui.Center, new Vector2(0, -250), new Vector2(640, 150), GameTexts.LogIn).OnClick.AddListener(login.TapTapLogin);
+        MenuStyle.Primary(LoginButtonName, panel, Ui.Center, new Vector2(0, -230), new Vector2(640, 150), GameTexts.LogIn).OnClick.AddListener(login.TapTapLogin);
 
         var card = MenuStyle.Page("LoginCard", page.Transform);
         var cardSize = new Vector2(1300, 640);

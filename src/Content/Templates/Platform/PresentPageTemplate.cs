@@ -16,14 +16,14 @@ public static class PresentPageTemplate
     {
         var page = MenuStyle.Page("PresentPage", parent);
         var present = page.AddComponent<PresentPage>();
-        var size = new Vector2(1700, 1150);
+        var size = new Vector2(1700, 950);
         var panel = MenuStyle.Frame("Panel", page.Transform, Ui.Center, Vector2.Zero, size);
         MenuStyle.TitleBarOf(panel, GameTexts.Present, size.X - 360);
         MenuStyle.CloseButton(panel).OnClick.AddListener(() => page.SetActive(false));
         Ui.Label("Note", panel, Ui.Top, new Vector2(0, -240), new Vector2(size.X - 160, 70), GameTexts.LocalAdsNote, MenuStyle.BodySize, UiPalette.TextDim);
 
         var buttonSize = new Vector2(1300, 150);
-        var y = 170f;
+        var y = 80f;
         MenuStyle.Primary(WeaponsVideoName, panel, Ui.Center, new Vector2(0, y), buttonSize, GameTexts.WeaponsVideo, MenuStyle.BodySize)
             .OnClick.AddListener(() => present.PlayRewardTapAd(0));
         MenuStyle.Secondary(LevelsVideoName, panel, Ui.Center, new Vector2(0, y -= 190), buttonSize, GameTexts.LevelsVideo, MenuStyle.BodySize)

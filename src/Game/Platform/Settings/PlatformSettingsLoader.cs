@@ -51,6 +51,12 @@ public static class PlatformSettingsLoader
         try
         {
             if (!File.Exists(path)) return;
+            if (new FileInfo(path).Length > FieldwiseRecordReader.MaxFileBytes)
+            {
+                EngineLog.Write(FileName + " is far larger than settings can be; none of its settings is used.");
+                return;
+            }
+
             document = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
