@@ -6,7 +6,8 @@ namespace TacticStrike.Content;
 
 /// <summary>
 /// Reads a level from a Tiled map file (.tmj: orthogonal, finite, CSV tile data, embedded tilesets whose tiles carry
-/// their tile name as type) and checks it whole. Every fault throws a <see cref="LevelFileException"/> whose message
+/// their tile name as type; objects typed by "type" or "class", or placed from the templates beside the level files)
+/// and checks it whole. Every fault throws a <see cref="LevelFileException"/> whose message
 /// names the file, the object or layer, and the field.
 /// </summary>
 public static class LevelFileReader

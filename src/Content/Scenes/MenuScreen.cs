@@ -21,6 +21,8 @@ public static class MenuScreen
 
         var heading = Ui.Label("Title", home, Ui.Top, new Vector2(0, -330), new Vector2(2400, 240), title, 200, UiPalette.Accent);
         heading.Bold = true;
+        TurningCrossHair(home, new Vector2(-860, -330));
+        TurningCrossHair(home, new Vector2(860, -330));
         Ui.Label("Subtitle", home, Ui.Top, new Vector2(0, -500), new Vector2(1600, 110), GameTexts.Subtitle, 84, UiPalette.Text);
 
         CoinDisplay.Build(home, Ui.TopLeft, new Vector2(CoinDisplay.Size.X / 2 + 60, -100));
@@ -48,12 +50,20 @@ public static class MenuScreen
         entry.notUnlockedPage = endless;
         settingsButton.OnClick.AddListener(() => settings.SetActive(true));
 
+        canvas.AddComponent<FitTheScreen>();
         var escape = canvas.AddComponent<EscapeBack>();
         escape.pages.Add(present);
         escape.pages.Add(settings);
         escape.pages.Add(endless);
         escape.pages.Add(endlessPage);
         escape.pages.Add(shop);
+    }
+
+    /// <summary>A cross-hair beside the title, slowly turning.</summary>
+    private static void TurningCrossHair(Transform home, Vector2 position)
+    {
+        var mark = MenuStyle.Icon("TitleCrossHair", home, Ui.Top, position, new Vector2(170, 170), SpriteNames.CrossHair, "+", UiPalette.Accent);
+        mark.AddComponent<TitleEffectRotation>().rotateSpeed = position.X < 0 ? 24f : -24f;
     }
 
     /// <summary>The page the endless entry shows while endless mode is not open to the player.</summary>

@@ -19,6 +19,7 @@ public static class LevelFrame
     {
         var canvas = Ui.Canvas("LevelCanvas", CanvasOrder);
         var manager = canvas.AddComponent<GameUIManager>();
+        canvas.AddComponent<MapBackGround>();
         manager.endGameInterval = endGameInterval;
         manager.ifNotEnd = ifNotEnd;
 

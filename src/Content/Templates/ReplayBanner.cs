@@ -1,5 +1,6 @@
 using System.Numerics;
 using TacticStrike.Engine;
+using TacticStrike.Game;
 
 namespace TacticStrike.Content;
 
@@ -9,8 +10,6 @@ public static class ReplayBanner
     /// <summary>Under the scene-change cover, so the cover hides it while a scene changes.</summary>
     public const int CanvasOrder = FadeOverlay.CanvasOrder - 10;
 
-    public const string Caption = "回放中 · 按任意键或点击退出";
-
     public static SceneObject Build()
     {
         var root = Ui.Canvas("ReplayBanner", CanvasOrder);
@@ -18,7 +17,7 @@ public static class ReplayBanner
         rim.RaycastTarget = false;
         var face = MenuStyle.Rounded("Face", rim.Transform, Ui.Center, Vector2.Zero, new Vector2(992, 92), MenuStyle.Panel);
         face.RaycastTarget = false;
-        var label = Ui.Label("Text", rim.Transform, Ui.Center, Vector2.Zero, new Vector2(960, 90), Caption, MenuStyle.BodySize, UiPalette.Text);
+        var label = Ui.Label("Text", rim.Transform, Ui.Center, Vector2.Zero, new Vector2(960, 90), GameTexts.ReplayPlaying, MenuStyle.BodySize, UiPalette.Text);
         label.Bold = true;
         label.Wrap = false;
         root.SetActive(false);

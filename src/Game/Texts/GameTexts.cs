@@ -10,7 +10,7 @@ namespace TacticStrike.Game;
 public static class GameTexts
 {
     // Main menu
-    public static readonly GameText Subtitle = new("战术打击", "Tactic Strike");
+    public static readonly GameText Subtitle = new("战术打击", "Plan the shots. Save the hostages.");
     public static readonly GameText StartMission = new("开始行动", "Start mission");
     public static readonly GameText Shop = new("商店", "Shop");
     public static readonly GameText EndlessMode = new("无尽模式", "Endless mode");
@@ -75,6 +75,7 @@ public static class GameTexts
     public static readonly GameText Slower = new("慢", "-");
     public static readonly GameText Faster = new("快", "+");
     public static readonly GameText WatchAgain = new("再看一遍", "Watch again");
+    public static readonly GameText ReplayPlaying = new("回放中 · 按任意键或点击退出", "Replay · any key or click leaves it");
 
     // Pause
     public static readonly GameText Pause = new("暂停", "Paused");
@@ -160,6 +161,7 @@ public static class GameTexts
     public static readonly GameText InterstitialNote = new("这里会显示平台的插屏广告", "The platform's interstitial ad would show here");
     public static readonly GameText WeaponsVideo = new("看视频：首次解锁全部武器，之后每次 5000 金币", "Watch a video: every weapon the first time, then 5000 coins");
     public static readonly GameText LevelsVideo = new("看视频：解锁全部关卡", "Watch a video: unlock every level");
+    public static readonly GameText PointsVideo = new("看视频 +1000", "Video: +1000");
     public static readonly GameText BannerAd = new("横幅广告", "Banner ad");
 
     // Achievements: titles, then what each asks

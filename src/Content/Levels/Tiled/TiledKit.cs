@@ -43,8 +43,11 @@ public static class TiledKit
         return names;
     }
 
-    /// <summary>The project file: the folder of level files and the enumerations their values choose from.</summary>
-    public static string Project()
+    /// <summary>
+    /// The project file: the folder of level files, the enumerations their values choose from, and (for Tiled 1.9 and
+    /// later, where classes took the place of object types) one object class per object type with its values.
+    /// </summary>
+    public static string Project(Func<string, object?> componentOf)
     {
         var types = new JsonArray
         {
@@ -56,6 +59,18 @@ public static class TiledKit
             EnumType(6, nameof(StreetKind), Enum.GetNames<StreetKind>()),
             EnumType(7, nameof(RoofKind), Enum.GetNames<RoofKind>()),
         };
+        var id = 8;
+        foreach (var type in ObjectTypeList(componentOf))
+            types.Add(new JsonObject
+            {
+                ["color"] = type!["color"]!.DeepClone(),
+                ["drawFill"] = true,
+                ["id"] = id++,
+                ["members"] = type["properties"]!.DeepClone(),
+                ["name"] = type["name"]!.DeepClone(),
+                ["type"] = "class",
+                ["useAs"] = new JsonArray("object"),
+            });
         var project = new JsonObject
         {
             ["automappingRulesFile"] = "",
@@ -73,7 +88,9 @@ public static class TiledKit
     /// <paramref name="componentOf"/> gives the component a type's object carries as its template makes it (or null for
     /// a type without one), whose current values are the defaults.
     /// </summary>
-    public static string ObjectTypes(Func<string, object?> componentOf)
+    public static string ObjectTypes(Func<string, object?> componentOf) => ObjectTypeList(componentOf).ToJsonString(Indented) + "\n";
+
+    private static JsonArray ObjectTypeList(Func<string, object?> componentOf)
     {
         var types = new JsonArray();
         foreach (var name in LevelObjectTypes.Names)
@@ -104,7 +121,7 @@ public static class TiledKit
             types.Add(new JsonObject { ["color"] = ColorOf(entry.Kind), ["name"] = name, ["properties"] = values });
         }
 
-        return types.ToJsonString(Indented) + "\n";
+        return types;
     }
 
     /// <summary>One template file's text (Tiled's JSON template format).</summary>
@@ -130,7 +147,7 @@ public static class TiledKit
     /// <summary>Every file of the kit by its path beside the level files (tile images apart), given the defaults' source.</summary>
     public static List<(string Path, string Text)> Files(Func<string, object?> componentOf)
     {
-        var files = new List<(string, string)> { (ProjectFile, Project()), (ObjectTypesFile, ObjectTypes(componentOf)) };
+        var files = new List<(string, string)> { (ProjectFile, Project(componentOf)), (ObjectTypesFile, ObjectTypes(componentOf)) };
         foreach (var t in Templates) files.Add((TemplatesFolder + "/" + t.File, Template(t.File)));
         return files;
     }

@@ -36,6 +36,7 @@ public static class CoinDisplay
         var animator = popup.AddComponent<Animator>();
         animator.UpdateMode = AnimatorUpdateMode.UnscaledTime;
         animator.Controller = PopupController.Value;
+        popup.AddComponent<ControlByUnscaledTime>();
         popup.SetActive(false);
         return box;
     }

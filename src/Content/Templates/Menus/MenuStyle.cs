@@ -151,6 +151,7 @@ public static class MenuStyle
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = ButtonTints;
+        PressReaction(button);
         // The caption sits on the face, above the lip at the piece's bottom.
         var label = Ui.Label("Caption", image.Transform, Ui.Center, new Vector2(0, size.Y * 0.03f), size - new Vector2(24, 8), caption, fontSize, text);
         label.Bold = true;
@@ -164,6 +165,7 @@ public static class MenuStyle
         var button = image.SceneObject.AddComponent<Button>();
         button.TargetGraphic = image;
         button.Colors = ButtonTints;
+        PressReaction(button);
         Icon("Icon", image.Transform, Ui.Center, Vector2.Zero, new Vector2(side * 0.62f, side * 0.62f), sprite, glyph, UiPalette.Text);
         return button;
     }
@@ -189,4 +191,13 @@ public static class MenuStyle
     /// <summary>The close control of a panel, in its top-right corner.</summary>
     public static Button CloseButton(Transform panel, float side = 120) =>
         IconButton("Close", panel, Ui.TopRight, new Vector2(-side / 2 - 24, -side / 2 - 24), side, SpriteNames.Close, "×");
+
+    /// <summary>The press reaction of every styled button: it shrinks while held and clicks when let go.</summary>
+    public static ButtonInteraction PressReaction(Button button)
+    {
+        var reaction = button.SceneObject.AddComponent<ButtonInteraction>();
+        reaction.if_AniChange = true;
+        reaction.image = button.SceneObject.GetComponent<Image>();
+        return reaction;
+    }
 }
