@@ -10,7 +10,7 @@ namespace TacticStrike.Game;
 public static class GameTexts
 {
     // Main menu
-    public static readonly GameText Subtitle = new("战术打击", "Tactic Strike");
+    public static readonly GameText Subtitle = new("战术打击", "Plan the shots. Save the hostages.");
     public static readonly GameText StartMission = new("开始行动", "Start mission");
     public static readonly GameText Shop = new("商店", "Shop");
     public static readonly GameText EndlessMode = new("无尽模式", "Endless mode");

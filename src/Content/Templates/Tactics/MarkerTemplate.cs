@@ -22,7 +22,13 @@ public static class MarkerTemplate
 
     public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(Path, Build);
 
-    public static SceneObject Build() => Build<MoveWithFinger>();
+    /// <summary>The planning marker: dragged by <see cref="MoveWithFinger"/>, with the alarm preview while pointed at or held.</summary>
+    public static SceneObject Build()
+    {
+        var root = Build<MoveWithFinger>();
+        root.AddComponent<MarkerAlarmHover>();
+        return root;
+    }
 
     /// <summary>The marker moved by <typeparamref name="TFinger"/> (the campaign's drag handler or a variant of it).</summary>
     public static SceneObject Build<TFinger>() where TFinger : MoveWithFinger, new()
