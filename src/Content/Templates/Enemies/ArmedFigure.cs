@@ -42,6 +42,7 @@ internal static class ArmedFigure
         enemy.searchDistance = 5f;
         enemy.DizzyResistent = 1f;
         if (enemy is RiotShieldEnemy bearer && shield != null) bearer.riotShield = shield;
+        PaletteTint.Add(root, PaletteRole.EnemyOutline);
         return root;
     }
 
