@@ -98,7 +98,7 @@ fi
 # Four levels of the three chapters side by side: one of each slot's candidates that the game has, each in its place.
 if command -v convert >/dev/null; then
   sheet=()
-  for candidates in "5" "13 12 11 10" "17 16 15 14" "23 22 21 20 19"; do
+  for candidates in "5" "13 12 11 10" "17 16 15 14" "20 21 22 23 19"; do
     for n in $candidates; do
       rm -rf "$data"/*
       if dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames 120 --scene "Level$n" --screenshot "$data.chapter$n.png" 2>&1 \

@@ -1,3 +1,4 @@
+using TacticStrike.Content;
 using TacticStrike.Game.Tests.Levels;
 
 namespace TacticStrike.Game.Tests.Enemies;
@@ -16,5 +17,13 @@ public class ArmourMarksTests
         var plain = level.Figure("Cellar West").GetComponent<ArmourMarks>()!;
         Assert.False(plain.helmet!.ActiveInHierarchy);
         Assert.False(plain.vest!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Endless_modes_armoured_suits_keep_their_own_art_without_the_marks()
+    {
+        using var host = GameTestHost.Boot();
+        var suit = Engine.Resources.RequireTemplate(EndlessTemplatePaths.BulletProofEnemy).Instantiate();
+        Assert.Null(suit.GetComponent<ArmourMarks>());
     }
 }

@@ -42,7 +42,8 @@ internal static class ArmedFigure
         enemy.searchDistance = 5f;
         enemy.DizzyResistent = 1f;
         if (enemy is RiotShieldEnemy bearer && shield != null) bearer.riotShield = shield;
-        AddArmour(root, torso);
+        // A figure drawn in a look of its own (endless mode's armoured suits) wears its armour in that art.
+        if (look == null) AddArmour(root, torso);
         // Last, so the outlines of every part (armour too) take the palette.
         PaletteTint.Add(root, PaletteRole.EnemyOutline);
         return root;
