@@ -80,6 +80,15 @@ public class EnglishScreensTests
         {
             Click(host, host.FindObject(button)!);
             texts.Look(page);
+            if (button == "Settings")
+            {
+                Click(host, Shown(host.FindObject(page)!, "KeysButton"));
+                texts.Look("keys page");
+                Click(host, Shown(Shown(host.FindObject("KeysPage")!, nameof(Key.Undo)), "KeyButton"));
+                texts.Look("keys page waiting for a key");
+                KeyCapture.Cancel();
+            }
+
             if (button == "Shop")
             {
                 Click(host, host.FindObject("Items")!);
