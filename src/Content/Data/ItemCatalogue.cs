@@ -36,7 +36,7 @@ public static class ItemCatalogue
         Weapon(ItemIds.SubmachineGun, "冲锋枪", "高速连射，近距离压制效果出色。", "SMG", "Rapid fire that suppresses well at close range.", damage: 25, price: 3000, cost: 300),
         Weapon(ItemIds.FlashBomb, "闪光弹", "使范围内的敌人短暂眩晕，伤害较低。", "Flash bomb", "Stuns the enemies around it for a while; low damage.", damage: 15, price: 1500, cost: 300),
         Weapon(ItemIds.ShotGun, "霰弹枪", "一次射出多枚弹丸，近距离威力巨大。", "Shotgun", "Fires many pellets at once, devastating up close.", damage: 30, price: 8000, cost: 400),
-        Weapon(ItemIds.RocketLauncher, "火箭筒", "火箭飞向第一个障碍物并爆炸，破坏力最强。", "Rocket launcher", "The rocket flies to the first obstacle and explodes: the most destructive.", damage: 250, price: 1400, cost: 600),
+        Weapon(ItemIds.RocketLauncher, "火箭筒", "火箭飞向第一个障碍物并爆炸，破坏力最强。", "Bazooka", "Bursts on the first obstacle it meets: the most destructive.", damage: 250, price: 1400, cost: 600),
         Disposable(ItemIds.Supply, "补给", "立即获得 500 战术点。", "Supply", "Gives 500 tactic points at once.", damage: 0, price: 300),
         Disposable(ItemIds.AirSupport, "空中支援", "战机对指定区域投下炮弹。", "Air support", "A plane drops shells on the chosen area.", damage: 120, price: 600),
         Disposable(ItemIds.TankSupport, "坦克支援", "坦克连续发射炮弹轰击目标。", "Tank support", "A tank fires a salvo of shells at the target.", damage: 150, price: 800),

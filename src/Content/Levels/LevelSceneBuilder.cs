@@ -196,7 +196,7 @@ public static class LevelSceneBuilder
 
     private static void BuildNight()
     {
-        var night = new SceneObject("Night");
+        var night = new SceneObject(BulletColorChangeInNight.NightObjectName);
         var ambient = night.AddComponent<Light2D>();
         ambient.LightType = LightType.Global;
         ambient.Intensity = NightAmbient;

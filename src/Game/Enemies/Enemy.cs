@@ -106,16 +106,19 @@ public class Enemy : Component, IDamageable, IEnemyMoveable, IEnemyAnimChangeabl
         return HitSpot.Body;
     }
 
+    /// <summary>The damage multiplier of a hit on <paramref name="hitSpot"/>.</summary>
+    public float MultiplierOf(HitSpot hitSpot) => hitSpot switch
+    {
+        HitSpot.Head => HeadShotMul,
+        HitSpot.Leg => LegShotMul,
+        _ => BodyShotMul,
+    };
+
     public void Damage(float damage, bool if_ForwardDamage, HitSpot hitSpot)
     {
         if (CurrentHealth <= 0) return;
         DieState.if_Forward = if_ForwardDamage;
-        damage *= hitSpot switch
-        {
-            HitSpot.Head => HeadShotMul,
-            HitSpot.Leg => LegShotMul,
-            _ => BodyShotMul,
-        };
+        damage *= MultiplierOf(hitSpot);
         CurrentHealth = MathF.Max(CurrentHealth - damage, 0);
         if (CurrentHealth <= 0) Die(if_ForwardDamage, hitSpot);
         else GetHurt(if_ForwardDamage, hitSpot);
@@ -163,48 +166,21 @@ public class Enemy : Component, IDamageable, IEnemyMoveable, IEnemyAnimChangeabl
         }
     }
 
-    /// <summary>Alarms this enemy when a lit enemy or hostage in its neighbour box is neither idle nor walking.</summary>
+    /// <summary>Alarms this enemy when a lit enemy or hostage in its neighbour box is neither idle nor walking (<see cref="AlarmRule"/>).</summary>
     public virtual void CheckOtherEnemyState()
     {
-        var position = Transform.Position;
-        var center = new Vector2(position.X, position.Y - Transform.LocalScale.X);
-        var size = new Vector2(2 * searchDistance, cubeSearchHeight);
-        Physics2D.OverlapBoxAll(center, size, 0f, Layers.MaskOf(Layers.Enemy), _neighbourResults);
-        for (var i = 0; i < _neighbourResults.Count; i++)
+        var alarming = AlarmRule.CountAlarmingNeighbours(this, LiveAlarmView.Instance, _neighbourResults, out _);
+        for (var i = 0; i < alarming; i++)
         {
-            var other = _neighbourResults[i].GetComponent<Enemy>();
-            if (other != null) AlarmIfAlarmed(other);
+            ChangeAnimationByTrigger(AnimatorParameters.Amazed);
+            StateMachine.ChangeState(HurtState);
         }
-
-        Physics2D.OverlapBoxAll(center, size, 0f, Layers.MaskOf(Layers.Hostage), _neighbourResults);
-        for (var i = 0; i < _neighbourResults.Count; i++)
-        {
-            var other = _neighbourResults[i].GetComponent<HostageEnemy>();
-            if (other != null) AlarmIfAlarmed(other);
-        }
-
-        _neighbourResults.Clear();
     }
 
     /// <summary>Looks for the nearest living hostage in the search box (at least 1.5 units away); faces it and sets <c>Shoot</c>.</summary>
     public virtual bool SearchHostage()
     {
-        var position = Transform.Position;
-        Physics2D.OverlapBoxAll(new Vector2(position.X, position.Y), new Vector2(2 * searchDistance, cubeSearchHeight), 0f,
-            Layers.Everything & ~Layers.MaskOf(Layers.Enemy), _searchResults);
-        HostageEnemy? nearest = null;
-        var nearestDistance = float.MaxValue;
-        for (var i = 0; i < _searchResults.Count; i++)
-        {
-            var hostage = _searchResults[i].GetComponent<HostageEnemy>();
-            if (hostage == null || hostage.CurrentHealth <= 0) continue;
-            var distance = MathF.Abs(_searchResults[i].Transform.Position.X - position.X);
-            if (distance < MinShootDistance || distance >= nearestDistance) continue;
-            nearest = hostage;
-            nearestDistance = distance;
-        }
-
-        _searchResults.Clear();
+        var nearest = AlarmRule.TargetOf(this, _searchResults);
         if (nearest == null) return false;
         JudgeLookRotation(nearest.SceneObject, SceneObject);
         ChangeAnimationByTrigger(AnimatorParameters.Shoot);
@@ -262,16 +238,6 @@ public class Enemy : Component, IDamageable, IEnemyMoveable, IEnemyAnimChangeabl
     public void LightJudgeInLevel()
     {
         if (EnemyTally.CurrentLevel <= LastLitLevel) IfInLight = true;
-    }
-
-    private void AlarmIfAlarmed(Enemy other)
-    {
-        if (!other.IfInLight) return;
-        var state = other.StateMachine?.CurrentEnemyState;
-        // A neighbour that has not started yet stands idle.
-        if (state == null || state == other.IdleState || state == other.WalkState) return;
-        ChangeAnimationByTrigger(AnimatorParameters.Amazed);
-        StateMachine.ChangeState(HurtState);
     }
 
     private static bool ZoneContains(Collider? zone, Vector3 point)

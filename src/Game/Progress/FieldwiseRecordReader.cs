@@ -56,6 +56,8 @@ public static class FieldwiseRecordReader
         {
             root = JsonNode.Parse(text, documentOptions: new JsonDocumentOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip }) as JsonObject
                    ?? throw new JsonException("the text is not a JSON object.");
+            // A key given twice only shows when the object is first searched.
+            _ = root.Count;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -94,6 +96,7 @@ public static class FieldwiseRecordReader
         if (type == typeof(int) || type == typeof(long)) return "whole number";
         if (type == typeof(bool)) return "true or false";
         if (type == typeof(string)) return "text";
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>)) return "list of " + type.GetGenericArguments()[0].Name;
         return type.Name;
     }
 }

@@ -5,6 +5,9 @@ namespace TacticStrike.Game;
 /// <summary>Night levels: every frame the player's projectiles are drawn half-transparent white with a white trail.</summary>
 public sealed class BulletColorChangeInNight : Component
 {
+    /// <summary>The name of the night level's object that carries this component and the night's ambient light.</summary>
+    public const string NightObjectName = "Night";
+
     private static readonly Color HalfWhite = new(1f, 1f, 1f, 0.5f);
 
     private readonly List<SceneObject> _found = new();

@@ -110,8 +110,10 @@ public class AdvertisingTests
 
         Endless.EndlessDriver.StartRun(host, 31337, Endless.EndlessDriver.OnlyNormalEnemies);
         var points = endless.TacticLimitCost;
-        TapManager.Instance!.RewardAdLoad();
+        TapManager.Instance!.rewardIndex = 0;
+        Click(host, host.FindObject(EndlessOverlay.PointsVideoName)!);
         host.Step(2);
+        Assert.Equal(1, TapManager.Instance!.rewardIndex);
         Assert.True(host.RunUntil(() => Local.Stage.RewardVideoCompleted, 6));
         Assert.Equal(points + TapManager.EndlessRewardPoints, endless.TacticLimitCost);
     }

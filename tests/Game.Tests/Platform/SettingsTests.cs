@@ -107,6 +107,7 @@ public class SettingsTests
     [InlineData("[1, 2, 3]")]
     [InlineData("")]
     [InlineData("{ \"mainVolume\": 0.2")]
+    [InlineData("{ \"mainVolume\": 0.2, \"mainVolume\": 0.3 }")]
     public void A_damaged_settings_file_is_kept_aside_and_a_sound_one_written(string text)
     {
         var folder = GameTestHost.NewDataFolder();

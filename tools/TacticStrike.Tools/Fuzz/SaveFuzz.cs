@@ -81,8 +81,10 @@ public sealed class SaveFuzz(string workFolder)
         else
         {
             if (SaveState.OutOfRange() is { } wrong) report.Fault(c, "read with a value out of its range: " + wrong);
-            if (ExpectedTotals(text) is { } totals && !state.EndsWith(totals, StringComparison.Ordinal))
+            // The permission is the file's when it was asked; when not, the platform asks for it at start and it turns true.
+            if (ExpectedTotals(text) is { } totals && !state.EndsWith(totals, StringComparison.Ordinal) && !state.EndsWith(totals.Replace("ask=False", "ask=True"), StringComparison.Ordinal))
                 report.Fault(c, "read, but the totals are not the file's: expected " + totals + ", got " + state);
+            if (LevelsNotAsStored(text) is { } level) report.Fault(c, "read, but " + level);
             if (expected != null && state != expected) report.Fault(c, "the saved file did not come back as it was: " + state);
         }
 
@@ -131,6 +133,53 @@ public sealed class SaveFuzz(string workFolder)
 
             return "coins=" + coins + " endless=" + endless + " ask=" + ask;
         }
+    }
+
+    // The first level whose unlock, reward flag or stars differ from the file's first entry for it (stars brought
+    // into 0..3, level 1 always unlocked), or null when every level the file names is as it says.
+    private static string? LevelsNotAsStored(string text)
+    {
+        JsonDocument document;
+        try
+        {
+            document = JsonDocument.Parse(text, ReadOptions);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+
+        using (document)
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object) return null;
+            JsonElement list = default;
+            foreach (var p in document.RootElement.EnumerateObject())
+                if (p.Name == "levelDataSaveList") list = p.Value;
+            if (list.ValueKind != JsonValueKind.Array) return null;
+            var records = LevelManager.Instance!.levelDataDictionary;
+            var seen = new HashSet<int>();
+            foreach (var entry in list.EnumerateArray())
+            {
+                if (entry.ValueKind != JsonValueKind.Object) continue;
+                int index = 0, stars = 0;
+                bool unlocked = false, taken = false;
+                foreach (var p in entry.EnumerateObject())
+                {
+                    if (p.Name == "levelIndex" && p.Value.TryGetInt32(out var i)) index = i;
+                    if (p.Name == "stars" && p.Value.TryGetInt32(out var st)) stars = Math.Clamp(st, 0, 3);
+                    if (p.Name == "if_UnLocked" && p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False) unlocked = p.Value.GetBoolean();
+                    if (p.Name == "if_TakeLargeCoins" && p.Value.ValueKind is JsonValueKind.True or JsonValueKind.False) taken = p.Value.GetBoolean();
+                }
+
+                if (!seen.Add(index) || !records.TryGetValue(index, out var record)) continue;
+                unlocked |= index == 1;
+                if (record.if_UnLocked != unlocked || record.if_TakeLargeCoins != taken || record.stars != stars)
+                    return "level " + index + " is (" + record.if_UnLocked + ", " + record.if_TakeLargeCoins + ", " + record.stars
+                        + ") where the file says (" + unlocked + ", " + taken + ", " + stars + ")";
+            }
+        }
+
+        return null;
     }
 
     private static bool Contains(GameHost host, string text)

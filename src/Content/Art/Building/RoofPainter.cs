@@ -91,26 +91,31 @@ internal static class RoofPainter
         c.Fill(Shape.Rect(14, 44, 68, 8), Color.Black.WithAlpha(0.2f));
     }
 
-    /// <summary>A 384 x 96 helicopter pad: a raised deck marked with an H in a ring, and a windsock on a pole.</summary>
+    /// <summary>A 384 x 96 helicopter pad: a deck on steel legs marked with an H in a ring, and a windsock on a pole.</summary>
     public static void Helipad(PixelCanvas c)
     {
-        c.Stroke(Shape.Line(356, 92, 356, 8), 6, Palette.Ink);
-        c.Stroke(Shape.Line(356, 92, 356, 8), 3, Palette.SteelLight);
-        var sock = Shape.Polygon(358, 8, 358, 30, 304, 24, 304, 14);
+        c.Stroke(Shape.Line(356, 92, 356, 4), 6, Palette.Ink);
+        c.Stroke(Shape.Line(356, 92, 356, 4), 3, Palette.SteelLight);
+        var sock = Shape.Polygon(358, 4, 358, 24, 304, 19, 304, 9);
         Brush.Shaded(c, sock, Palette.Cone, 0.2f, 0.2f, 2.5f);
         c.Save();
         c.ClipTo(sock);
-        c.Fill(Shape.Rect(322, 0, 14, 40), Palette.PaintWhite);
+        c.Fill(Shape.Rect(322, 0, 14, 30), Palette.PaintWhite);
         c.Restore();
-        var deck = Shape.Polygon(10, 60, 330, 60, 322, 78, 18, 78);
+        foreach (var x in (float[])[40, 170, 300])
+        {
+            Brush.Flat(c, Shape.Rect(x - 6, 44, 12, 52), Palette.SteelDark, 2.5f);
+            c.Stroke(Shape.Line(x - 30, 92, x + 30, 48), 3, Palette.SteelDark);
+        }
+
+        var deck = Shape.Polygon(10, 26, 330, 26, 322, 46, 18, 46);
         Brush.Shaded(c, deck, Palette.Gunmetal, 0.2f, 0.2f);
-        c.Fill(Shape.Ellipse(170, 68, 90, 6), Palette.Hazard);
-        c.Fill(Shape.Ellipse(170, 68, 78, 4), Palette.Gunmetal);
-        c.Fill(Shape.Rect(150, 64, 6, 8), Palette.PaintWhite);
-        c.Fill(Shape.Rect(184, 64, 6, 8), Palette.PaintWhite);
-        c.Fill(Shape.Rect(150, 67, 40, 2.5f), Palette.PaintWhite);
-        foreach (var x in (float[])[40, 170, 300]) Brush.Flat(c, Shape.Rect(x - 6, 78, 12, 18), Palette.SteelDark, 2.5f);
-        foreach (var x in (float[])[16, 324]) Brush.Flat(c, Shape.Circle(x, 58, 4), Palette.BarrelRed, 1.5f);
+        c.Fill(Shape.Ellipse(170, 35, 92, 6), Palette.Hazard);
+        c.Fill(Shape.Ellipse(170, 35, 80, 4), Palette.Gunmetal);
+        c.Fill(Shape.Rect(150, 31, 6, 8), Palette.PaintWhite);
+        c.Fill(Shape.Rect(184, 31, 6, 8), Palette.PaintWhite);
+        c.Fill(Shape.Rect(150, 34, 40, 2.5f), Palette.PaintWhite);
+        foreach (var x in (float[])[16, 324]) Brush.Flat(c, Shape.Circle(x, 24, 4), Palette.BarrelRed, 1.5f);
     }
 
     /// <summary>A 256 x 128 saw-tooth skylight: a steep glazed face and a sloping steel back.</summary>

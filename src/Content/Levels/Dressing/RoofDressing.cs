@@ -33,7 +33,7 @@ internal static class RoofDressing
                 Fixture(root, SpriteNames.Billboard, new Vector2((first.X + second.X) / 2f, roof + 0.3f), 0.6f);
                 break;
             case RoofKind.Helipad:
-                Fixture(root, SpriteNames.Helipad, new Vector2((first.X + second.X) / 2f + 0.6f, roof + 0.3f), 0.9f);
+                Fixture(root, SpriteNames.Helipad, new Vector2((first.X + second.X) / 2f + 0.6f, roof + 0.3f), 1.15f);
                 break;
             case RoofKind.Skylights:
                 for (var x = first.X - 0.6f; x < second.X + 1.4f; x += 1.75f) Fixture(root, SpriteNames.Skylight, new Vector2(x, roof + 0.3f), 0.8f);

@@ -14,6 +14,8 @@ public static class EndlessOverlay
     public const int CanvasOrder = 10;
     public static readonly Vector2 PropSize = new(230, 200);
 
+    public const string PointsVideoName = "PointsVideo";
+
     public static GameUIInEndlessMode Build(EndlessMapLayout layout)
     {
         var canvas = Ui.Canvas("EndlessCanvas", CanvasOrder);
@@ -30,6 +32,10 @@ public static class EndlessOverlay
         Ui.Label("Caption", points.Transform, Ui.Center, new Vector2(-120, 0), new Vector2(260, 90), GameTexts.TacticPoints, 52, UiPalette.TextDim);
         overlay.ownLimitNumberText = Ui.Label("Points", points.Transform, Ui.Center, new Vector2(130, 0), new Vector2(240, 90), "0", 64, UiPalette.Text, TextAnchor.MiddleLeft);
         overlay.ownLimitNumberText.Bold = true;
+
+        // A rewarded video for tactic points: the one reward that only a running mission pays.
+        var video = MenuStyle.Secondary(PointsVideoName, canvas.Transform, Ui.TopLeft, new Vector2(1290, -80), new Vector2(340, 110), GameTexts.PointsVideo, 44);
+        video.SceneObject.AddComponent<RewardTapAdPlayButton>().rewardIndex = 1;
 
         overlay.killAmountUI = Counters(canvas.Transform);
         overlay.endGameButton = MenuStyle.Primary("EndGameButton", canvas.Transform, Ui.Top, new Vector2(0, -280), new Vector2(620, 140), GameTexts.EndRun);
@@ -54,6 +60,8 @@ public static class EndlessOverlay
         var show = panel.SceneObject.AddComponent<KillAmountAndHostageShow>();
         show.killedAmountText = Counter(panel.Transform, "Killed", -120, SpriteNames.IconSkull);
         show.enemyLeaveAmountText = Counter(panel.Transform, "EnemyLeft", 120, SpriteNames.IconEnemy);
+        PaletteTint.Add(show.killedAmountText.SceneObject, PaletteRole.KillCounter);
+        PaletteTint.Add(show.enemyLeaveAmountText.SceneObject, PaletteRole.EnemyCounter);
         return show;
     }
 

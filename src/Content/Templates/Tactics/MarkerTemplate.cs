@@ -22,7 +22,13 @@ public static class MarkerTemplate
 
     public static void Register(ResourceRegistry resources) => resources.RegisterTemplate(Path, Build);
 
-    public static SceneObject Build() => Build<MoveWithFinger>();
+    /// <summary>The planning marker: dragged by <see cref="MoveWithFinger"/>, with the alarm preview while pointed at or held.</summary>
+    public static SceneObject Build()
+    {
+        var root = Build<MoveWithFinger>();
+        root.AddComponent<MarkerAlarmHover>();
+        return root;
+    }
 
     /// <summary>The marker moved by <typeparamref name="TFinger"/> (the campaign's drag handler or a variant of it).</summary>
     public static SceneObject Build<TFinger>() where TFinger : MoveWithFinger, new()
@@ -46,6 +52,7 @@ public static class MarkerTemplate
         var ringSprite = ring.AddComponent<SpriteRenderer>();
         ringSprite.Sprite = TacticSprites.MarkerCrossHair;
         ringSprite.SortingOrder = MarkerOrder;
+        PaletteTint.Add(ring, PaletteRole.Marker, TacticSprites.MarkerCrossHairSafe);
 
         var disc = SceneObject.Create("NumberDisc", root.Transform, new Vector3(0.5f, 0.5f, 0));
         var discSprite = disc.AddComponent<SpriteRenderer>();
