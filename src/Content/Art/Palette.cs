@@ -119,6 +119,10 @@ public static class Palette
     // Effects and markers
     public static readonly Color MarkerRed = Color.Hex("#FF3B30");
     public static readonly Color MarkerRedDark = Color.Hex("#9E1B14");
+
+    /// <summary>The colour-blind-safe marker: Okabe-Ito sky blue, with a deep blue edge.</summary>
+    public static readonly Color MarkerSafe = Color.Hex("#56B4E9");
+    public static readonly Color MarkerSafeDark = Color.Hex("#0B4F7A");
     public static readonly Color Flash = Color.Hex("#FFF6C8");
     public static readonly Color Fire = Color.Hex("#FFB02E");
     public static readonly Color FireDeep = Color.Hex("#E5531B");

@@ -181,6 +181,7 @@ public static class SpriteNames
 
     // Markers and effects
     public const string CrossHair = "CrossHair";
+    public const string CrossHairSafe = "CrossHairSafe";
     public const string NumberDisc = "NumberDisc";
     public const string GarbageBin = "GarbageBin";
     public const string GarbageBinHighlighted = "GarbageBinHighlighted";

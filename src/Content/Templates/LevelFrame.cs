@@ -39,15 +39,17 @@ public static class LevelFrame
     {
         var panel = Ui.Picture("KillAmountAndHostageShow", canvas, Ui.TopRight, new Vector2(-380, -80), new Vector2(700, 110), SpriteNames.Panel, UiPalette.Panel);
         var show = panel.SceneObject.AddComponent<KillAmountAndHostageShow>();
-        show.killedAmountText = Counter(panel.Transform, "Killed", -230, SpriteNames.IconSkull);
-        show.enemyLeaveAmountText = Counter(panel.Transform, "EnemyLeft", 0, SpriteNames.IconEnemy);
-        show.hostageLeaveAmountText = Counter(panel.Transform, "HostageLeft", 230, SpriteNames.IconHostage);
+        show.killedAmountText = Counter(panel.Transform, "Killed", -230, SpriteNames.IconSkull, PaletteRole.KillCounter);
+        show.enemyLeaveAmountText = Counter(panel.Transform, "EnemyLeft", 0, SpriteNames.IconEnemy, PaletteRole.EnemyCounter);
+        show.hostageLeaveAmountText = Counter(panel.Transform, "HostageLeft", 230, SpriteNames.IconHostage, PaletteRole.HostageCounter);
         return show;
     }
 
-    private static TextLabel Counter(Transform panel, string name, float x, string icon)
+    private static TextLabel Counter(Transform panel, string name, float x, string icon, PaletteRole role)
     {
         Ui.Picture(name + "Icon", panel, Ui.Center, new Vector2(x - 40, 0), new Vector2(72, 72), icon, UiPalette.TextDim);
-        return Ui.Label(name, panel, Ui.Center, new Vector2(x + 60, 0), new Vector2(110, 90), "0", 56, UiPalette.Text, TextAnchor.MiddleLeft);
+        var label = Ui.Label(name, panel, Ui.Center, new Vector2(x + 60, 0), new Vector2(110, 90), "0", 56, UiPalette.Text, TextAnchor.MiddleLeft);
+        PaletteTint.Add(label.SceneObject, role);
+        return label;
     }
 }

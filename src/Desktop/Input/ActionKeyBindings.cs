@@ -4,19 +4,12 @@ using TacticStrike.Engine;
 namespace TacticStrike.Desktop;
 
 /// <summary>
-/// The physical keys of the game actions the engine sees as logical keys (<see cref="Key.Undo"/> and the others):
-/// the one place they are bound, so the engine, the scripts and the replays never see which key the player pressed.
+/// Presses the game actions the engine sees as logical keys (<see cref="Key.Undo"/> and the others) for the physical
+/// keys they are bound to (<see cref="KeyBindings"/>), so the engine, the scripts and the replays never see which key
+/// the player pressed.
 /// </summary>
 public static class ActionKeyBindings
 {
-    public static readonly IReadOnlyList<ActionKeyBinding> Defaults =
-    [
-        new(Key.Undo, KeyboardKey.Z, Ctrl: true, Shift: false),
-        new(Key.Redo, KeyboardKey.Z, Ctrl: true, Shift: true),
-        new(Key.RunSlower, KeyboardKey.LeftBracket, Ctrl: false, Shift: false),
-        new(Key.RunFaster, KeyboardKey.RightBracket, Ctrl: false, Shift: false),
-    ];
-
     /// <summary>Presses each action whose key went down in this frame with exactly its modifiers.</summary>
     public static void Poll(GameHost host, IReadOnlyList<ActionKeyBinding> bindings)
     {

@@ -9,14 +9,15 @@ internal sealed class DesktopInput
 {
     private static readonly (KeyboardKey Raylib, Key Game)[] Keys =
     [
-        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Space, Key.Space), (KeyboardKey.Enter, Key.Enter),
-        (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.M, Key.M), (KeyboardKey.P, Key.P), (KeyboardKey.R, Key.R),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter), (KeyboardKey.P, Key.P), (KeyboardKey.R, Key.R),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Tab, Key.Tab), (KeyboardKey.Delete, Key.Delete),
         (KeyboardKey.F1, Key.F1), (KeyboardKey.F11, Key.F11), (KeyboardKey.F12, Key.F12),
         (KeyboardKey.LeftAlt, Key.LeftAlt), (KeyboardKey.RightAlt, Key.RightAlt),
     ];
 
+    // Esc, Space, M and the run's actions come through the player's bindings.
+    private readonly KeyBindings _bindings = new();
     private bool _held;
     private Vector2 _last = new(float.NaN, float.NaN);
 
@@ -43,7 +44,7 @@ internal sealed class DesktopInput
             if (Raylib.IsKeyReleased(rl)) host.Keyboard.Up(key);
         }
 
-        ActionKeyBindings.Poll(host, ActionKeyBindings.Defaults);
+        _bindings.Poll(host);
         PollTyped(host);
     }
 

@@ -29,6 +29,15 @@ public sealed class Canvas : Component
     }
 
     /// <summary>
+    /// The largest interface scale this canvas's layout fits the screen at (a screen laid out edge to edge fits only
+    /// at 1); the canvas grows by <see cref="UiScale.Factor"/> up to this.
+    /// </summary>
+    public float MaxScale { get; set; } = float.MaxValue;
+
+    /// <summary>How much larger than its reference pixels the canvas is drawn, as a root canvas.</summary>
+    public float ScaleFactor => MathF.Min(UiScale.Factor, MaxScale);
+
+    /// <summary>
     /// The camera of a canvas bound to the world view. Drawing stays in screen pixels either way; it is kept for
     /// code that asks which camera a canvas belongs to.
     /// </summary>

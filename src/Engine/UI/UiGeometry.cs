@@ -46,7 +46,7 @@ internal static class UiGeometry
     public static Vector2 ParentSize(SceneObject obj)
     {
         var parent = obj.Transform.Parent;
-        if (parent == null || obj.GetComponent<Canvas>() != null && IsTopCanvasOf(obj)) return ScreenLocal.Size;
+        if (parent == null || obj.GetComponent<Canvas>() != null && IsTopCanvasOf(obj)) return ScreenLocal.Size / ScaleOf(obj);
         ComputeChain(parent.SceneObject, out _, out var rect);
         return rect.Size;
     }
@@ -57,8 +57,10 @@ internal static class UiGeometry
         var rt = node.GetComponent<RectTransform>();
         if (fullScreen)
         {
-            matrix = ScreenMatrix;
-            rect = ScreenLocal;
+            // A scaled canvas lays out on a screen smaller by its factor, then grows to fill the real one.
+            var factor = ScaleOf(node);
+            matrix = factor == 1f ? ScreenMatrix : Matrix3x2.CreateScale(factor) * ScreenMatrix;
+            rect = factor == 1f ? ScreenLocal : new UiRect(0, 0, ScreenLocal.Width / factor, ScreenLocal.Height / factor);
         }
         else
         {
@@ -138,6 +140,8 @@ internal static class UiGeometry
             if (Chain[j].GetComponent<Canvas>() != null) return false;
         return true;
     }
+
+    private static float ScaleOf(SceneObject canvas) => canvas.GetComponent<Canvas>()?.ScaleFactor ?? 1f;
 
     private static bool IsTopCanvasOf(SceneObject obj)
     {

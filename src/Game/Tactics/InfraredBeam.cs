@@ -59,10 +59,10 @@ public sealed class InfraredBeam : Component, IPointerDownHandler, IPointerUpHan
         var line = target.SceneObject.AddComponent<LineRenderer>();
         line.StartWidth = LineWidth;
         line.EndWidth = LineWidth;
-        line.StartColor = new Color(1f, 0f, 0f, 1f);
-        line.EndColor = new Color(1f, 0f, 0f, 1f);
         line.Material = Resources.Load<Material>(LineMaterialPath);
         line.SortingOrder = LineSortingOrder;
+        // Red, or the colour-blind-safe palette's aim colour.
+        PaletteTint.Add(target.SceneObject, PaletteRole.AimLine);
         return line;
     }
 

@@ -39,6 +39,20 @@ public static class GameTexts
     public static readonly GameText Execute = new("执行", "Run");
     public static readonly GameText LanguageCaption = new("语言", "Language");
     public static readonly GameText LanguageName = new("中文", "English");
+    public static readonly GameText PaletteCaption = new("配色", "Colours");
+    public static readonly GameText PaletteStandard = new("标准", "Standard");
+    public static readonly GameText PaletteColourBlind = new("色盲友好", "Colour-blind safe");
+    public static readonly GameText UiScaleCaption = new("界面大小", "Interface size");
+    public static readonly GameText KeysCaption = new("按键", "Keys");
+    public static readonly GameText ChangeKeys = new("更改", "Change");
+    public static readonly GameText PressAKey = new("请按键…", "Press a key…");
+    public static readonly GameText BackOrPauseAction = new("返回 / 暂停", "Back / pause");
+    public static readonly GameText GoAction = new("行动", "Go");
+    public static readonly GameText MuteAction = new("静音 / 取消静音", "Mute / unmute");
+    public static readonly GameText UndoAction = new("撤销标记", "Undo a marker");
+    public static readonly GameText RedoAction = new("重做标记", "Redo a marker");
+    public static readonly GameText SlowerAction = new("减慢行动", "Slower run");
+    public static readonly GameText FasterAction = new("加快行动", "Faster run");
 
     // Level selection and briefing
     public static readonly GameText SelectLevel = new("选择关卡", "Select mission");

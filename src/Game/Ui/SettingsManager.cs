@@ -47,6 +47,35 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         Changed();
     }
 
+    /// <summary>Stores the palette and shows every marker, aim line, outline and counter in it at once.</summary>
+    public void SetPalette(GamePalette palette)
+    {
+        Data.Palette = palette;
+        PaletteTint.Use(palette);
+        Changed();
+    }
+
+    /// <summary>Stores the interface scale (one of <see cref="PlayerSettingsData.UiScales"/>, in percent) and applies it.</summary>
+    public void SetUiScale(int percent)
+    {
+        if (Array.IndexOf(PlayerSettingsData.UiScales, percent) < 0) return;
+        Data.uiScale = percent;
+        UiScale.Factor = percent / 100f;
+        Changed();
+    }
+
+    /// <summary>Puts <paramref name="action"/> on <paramref name="binding"/> (swapping with an action that had it); false for no key.</summary>
+    public bool BindKey(Key action, string binding)
+    {
+        if (!KeyBindingSettings.Bind(Data.keys, action, binding)) return false;
+        KeysVersion++;
+        Changed();
+        return true;
+    }
+
+    /// <summary>Counts the changes of key bindings, so the desktop knows when to read them again.</summary>
+    public int KeysVersion { get; private set; }
+
     /// <summary>Writes the whole file now (or nothing); returns whether it was written.</summary>
     public bool Save()
     {
@@ -81,6 +110,9 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         data.Mend(mender);
         Data = data;
         TextLanguage.Set(data.Language);
+        PaletteTint.Use(data.Palette);
+        UiScale.Factor = data.uiScale / 100f;
+        KeysVersion++;
         // A mended file is written back at once, so the log line comes once and not at every start.
         if (mender.Mended > 0 || outcome == FieldwiseRecordReader.Outcome.Damaged) Changed();
     }
@@ -92,6 +124,8 @@ public sealed class SettingsManager : Singleton<SettingsManager>
         SceneObject.KeepAcrossSceneLoads();
         Load();
         ApplyToAudio();
+        // A replay is played at the interface scale it was made at; the recorder asks this setting for it.
+        ReplayManager.UiScaleSource = static () => UiScale.Factor;
     }
 
     protected override void OnFrame()

@@ -44,6 +44,24 @@ public sealed class SettingsMender
         return fallback;
     }
 
+    /// <summary>A whole number that must be one of <paramref name="allowed"/>; anything else takes <paramref name="fallback"/>.</summary>
+    public int OneOf(string field, int value, IReadOnlyList<int> allowed, int fallback)
+    {
+        for (var i = 0; i < allowed.Count; i++)
+            if (allowed[i] == value) return value;
+        Mended++;
+        EngineLog.Write(_fileName + ": " + field + " " + value.ToString(CultureInfo.InvariantCulture) + " is not one of the choices; "
+                        + fallback.ToString(CultureInfo.InvariantCulture) + " is used.");
+        return fallback;
+    }
+
+    /// <summary>Notes a value put right by the caller, with the line naming it.</summary>
+    public void Note(string field, string fault)
+    {
+        Mended++;
+        EngineLog.Write(_fileName + ": " + field + " " + fault);
+    }
+
     private float Mend(string field, string fault, float used)
     {
         Mended++;

@@ -31,9 +31,18 @@ public class TiledKitTests
     [MemberData(nameof(TiledSaved))]
     public void A_map_Tiled_saved_reads_as_the_file_it_came_from(string saved, string original)
     {
-        var fromTiled = LevelFileReader.Read(saved, File.ReadAllText(Path.Combine(DataFolder, saved)));
+        var text = File.ReadAllText(Path.Combine(DataFolder, saved));
+        var fromTiled = LevelFileReader.Read(saved, text);
         var ours = LevelFileReader.Read(original, LevelScenes.ReadEmbedded(original)!);
         Assert.Equal(Describe(ours), Describe(fromTiled));
+
+        // And it builds its scene: every figure the file places stands in it.
+        using var host = GameTestHost.Boot();
+        Assert.True(LevelScenes.RegisterFile(host.Scenes, "FromTiled.tmj", text));
+        GameTestHost.ChangeScene(host, "FromTiled");
+        host.Step();
+        var figures = fromTiled.Objects.Count(o => LevelObjectTypes.Find(o.Type)?.Kind == LevelObjectKind.Figure);
+        Assert.Equal(figures, host.FindAll<Enemy>().Count);
     }
 
     [Fact]

@@ -147,4 +147,22 @@ public class LoginTests
         Assert.True(TapManager.Instance!.If_Logged);
         Assert.Contains("\"name\"", File.ReadAllText(path));
     }
+
+    [Fact]
+    public void A_check_that_fails_inside_ends_without_changing_the_login_state()
+    {
+        var folder = GameTestHost.NewDataFolder();
+        using var host = Boot(folder);
+        host.Step(3);
+        File.Delete(Path.Combine(folder, LocalProfileStore.FileName));
+        var tap = TapManager.Instance!;
+        tap.Platform = new LocalStorePlatform(startsWithNobody: false, systemUserName: static () => throw new InvalidOperationException("no user name here"));
+
+        tap.TapCheckedLogged();
+        host.Step(2);
+
+        Assert.True(tap.If_Logged);
+        Assert.Contains("A platform operation failed: no user name here", host.LogLines);
+        Assert.False(LoginPage(host).ActiveSelf);
+    }
 }

@@ -6,7 +6,8 @@ namespace TacticStrike.Tools.Fuzz;
 
 /// <summary>
 /// Damages a valid JSON file in the ways files are really damaged and hand-edited: bytes cut, flipped and inserted;
-/// keys removed, values of the wrong type, huge and negative numbers and deep nesting in its tree. Case 0 is a file
+/// keys removed, values of the wrong type, huge, negative and nudged numbers (a hand edit that stays plausible, so
+/// that the file still reads and what reads it is tried too) and deep nesting in its tree. Case 0 is a file
 /// of zero bytes and case 1 one of <see cref="HugeFileBytes"/>; the others apply one to three random mutations, the
 /// tree's before the bytes'. The same seed gives the same cases.
 /// </summary>
@@ -15,7 +16,7 @@ public sealed class FileMutator(string validText, int seed)
     public const int HugeFileBytes = 50 * 1024 * 1024;
 
     private static readonly MutationKind[] TreeKinds =
-        [MutationKind.RemoveKey, MutationKind.WrongType, MutationKind.HugeNumber, MutationKind.NegativeNumber, MutationKind.DeepNesting];
+        [MutationKind.RemoveKey, MutationKind.WrongType, MutationKind.HugeNumber, MutationKind.NegativeNumber, MutationKind.NudgedNumber, MutationKind.DeepNesting];
 
     private static readonly MutationKind[] ByteKinds = [MutationKind.CutBytes, MutationKind.FlipBits, MutationKind.InsertBytes];
 
@@ -145,6 +146,8 @@ public sealed class FileMutator(string validText, int seed)
                 return Replace(root, nodes.FindAll(IsNumber), _ => HugeNumber());
             case MutationKind.NegativeNumber:
                 return Replace(root, nodes.FindAll(IsNumber), n => NegativeOf(n));
+            case MutationKind.NudgedNumber:
+                return Replace(root, nodes.FindAll(IsNumber), n => Nudged(n));
             default:
                 return Replace(root, nodes, n => Nested(n));
         }
@@ -203,6 +206,17 @@ public sealed class FileMutator(string validText, int seed)
         var text = node.ToJsonString();
         if (text == "0") return JsonValue.Create(-1 - _random.Next(1000));
         return JsonNode.Parse(text.StartsWith('-') ? text : "-" + text)!;
+    }
+
+    // Up or down by up to half again, a whole number staying whole: a value moved by hand.
+    private JsonNode Nudged(JsonNode node)
+    {
+        var value = JsonSerializer.SerializeToElement(node);
+        if (!value.TryGetDouble(out var d) || !double.IsFinite(d)) return node.DeepClone();
+        var factor = 0.5 + _random.NextDouble();
+        var shift = _random.Next(-3, 4);
+        if (value.TryGetInt64(out var whole)) return JsonValue.Create((long)Math.Round(whole * factor) + shift);
+        return JsonValue.Create(d * factor + shift);
     }
 
     private JsonNode Nested(JsonNode node)

@@ -10,6 +10,7 @@ public enum MutationKind
     WrongType,
     HugeNumber,
     NegativeNumber,
+    NudgedNumber,
     DeepNesting,
     ZeroBytes,
     HugeFile,

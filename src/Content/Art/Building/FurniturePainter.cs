@@ -10,24 +10,24 @@ namespace TacticStrike.Content.Art.Building;
 /// </summary>
 internal static class FurniturePainter
 {
-    /// <summary>A desk 192 x 128 with a monitor, a keyboard and a lamp.</summary>
+    /// <summary>A desk 192 x 128 with a monitor, a keyboard and a lamp; its drawers at the left, room for a chair at the right.</summary>
     public static void Desk(PixelCanvas c)
     {
-        Brush.Shaded(c, Shape.Rect(14, 70, 10, 58), Palette.SteelDark, 0.1f, 0.2f, 2.5f);
-        Brush.Shaded(c, Shape.Rect(120, 68, 62, 60), Palette.OakDark, 0.15f, 0.25f, 2.5f);
-        c.Stroke(Shape.Line(124, 98, 178, 98), 2, Palette.Ink.WithAlpha(0.7f));
-        c.Fill(Shape.Rect(144, 82, 14, 4), Palette.Steel);
-        c.Fill(Shape.Rect(144, 110, 14, 4), Palette.Steel);
+        Brush.Shaded(c, Shape.Rect(168, 70, 10, 58), Palette.SteelDark, 0.1f, 0.2f, 2.5f);
+        Brush.Shaded(c, Shape.Rect(10, 68, 62, 60), Palette.OakDark, 0.15f, 0.25f, 2.5f);
+        c.Stroke(Shape.Line(14, 98, 68, 98), 2, Palette.Ink.WithAlpha(0.7f));
+        c.Fill(Shape.Rect(34, 82, 14, 4), Palette.Steel);
+        c.Fill(Shape.Rect(34, 110, 14, 4), Palette.Steel);
         Brush.Shaded(c, Shape.Rect(4, 60, 184, 12), Palette.Oak, 0.2f, 0.25f);
-        Brush.Shaded(c, Shape.Rect(74, 46, 12, 14), Palette.Gunmetal, 0.15f, 0.2f, 2);
-        var screen = Shape.RoundRect(46, 4, 70, 46, 4);
+        Brush.Shaded(c, Shape.Rect(104, 46, 12, 14), Palette.Gunmetal, 0.15f, 0.2f, 2);
+        var screen = Shape.RoundRect(76, 4, 70, 46, 4);
         Brush.Shaded(c, screen, Palette.Gunmetal, 0.1f, 0.2f, 3);
-        c.Fill(Shape.Rect(52, 10, 58, 34), Paint.Vertical(10, 44, Palette.GlassSky, Palette.Screen));
-        c.Stroke(Shape.Line(58, 20, 90, 20), 2.5f, Color.White.WithAlpha(0.45f));
-        c.Stroke(Shape.Line(58, 28, 100, 28), 2.5f, Color.White.WithAlpha(0.3f));
-        Brush.Shaded(c, Shape.RoundRect(96, 53, 44, 7, 2), Palette.GunmetalLight, 0.2f, 0.2f, 2);
-        c.Stroke(Shape.Polyline(160, 60, 160, 30, 176, 20), 3, Palette.Ink);
-        Brush.Shaded(c, Shape.Polygon(168, 14, 186, 18, 180, 30), Palette.Olive, 0.2f, 0.2f, 2);
+        c.Fill(Shape.Rect(82, 10, 58, 34), Paint.Vertical(10, 44, Palette.GlassSky, Palette.Screen));
+        c.Stroke(Shape.Line(88, 20, 120, 20), 2.5f, Color.White.WithAlpha(0.45f));
+        c.Stroke(Shape.Line(88, 28, 130, 28), 2.5f, Color.White.WithAlpha(0.3f));
+        Brush.Shaded(c, Shape.RoundRect(130, 53, 44, 7, 2), Palette.GunmetalLight, 0.2f, 0.2f, 2);
+        c.Stroke(Shape.Polyline(30, 60, 30, 30, 14, 20), 3, Palette.Ink);
+        Brush.Shaded(c, Shape.Polygon(22, 14, 4, 18, 10, 30), Palette.Olive, 0.2f, 0.2f, 2);
     }
 
     /// <summary>An office chair 96 x 128 on its castors, facing left.</summary>

@@ -10,6 +10,7 @@ internal static class EffectsAtlas
     public static void AddMarkers(AtlasBuilder atlas)
     {
         atlas.Add(SpriteNames.CrossHair, 128, 128, MarkerPainter.CrossHair);
+        atlas.Add(SpriteNames.CrossHairSafe, 128, 128, MarkerPainter.CrossHairSafe);
         atlas.Add(SpriteNames.NumberDisc, 64, 64, MarkerPainter.NumberDisc);
         atlas.Add(SpriteNames.GarbageBin, 128, 128, c => MarkerPainter.GarbageBin(c, false));
         atlas.Add(SpriteNames.GarbageBinHighlighted, 128, 128, c => MarkerPainter.GarbageBin(c, true));

@@ -8,20 +8,25 @@ namespace TacticStrike.Content.Art.Effects;
 internal static class MarkerPainter
 {
     /// <summary>A bright red cross-hair 128 x 128: ring, four ticks and a centre dot, each with a dark edge for contrast.</summary>
-    public static void CrossHair(PixelCanvas c)
+    public static void CrossHair(PixelCanvas c) => CrossHair(c, Palette.MarkerRed, Palette.MarkerRedDark);
+
+    /// <summary>The cross-hair of the colour-blind-safe palette: sky blue (Okabe-Ito), which no red-green blindness mixes up with the figures.</summary>
+    public static void CrossHairSafe(PixelCanvas c) => CrossHair(c, Palette.MarkerSafe, Palette.MarkerSafeDark);
+
+    private static void CrossHair(PixelCanvas c, Color bright, Color dark)
     {
         const float m = 64;
         var ring = Shape.Circle(m, m, 38);
         var ticks = new Shape();
         foreach (var (dx, dy) in ((float, float)[])[(1, 0), (-1, 0), (0, 1), (0, -1)])
             ticks.MoveTo(m + dx * 26, m + dy * 26).LineTo(m + dx * 58, m + dy * 58);
-        Brush.Glow(c, m, m, 62, Palette.MarkerRed.WithAlpha(0.25f));
-        c.Stroke(ring, 11, Palette.MarkerRedDark);
-        c.Stroke(ticks, 10, Palette.MarkerRedDark);
-        c.Stroke(ring, 6, Palette.MarkerRed);
-        c.Stroke(ticks, 5.5f, Palette.MarkerRed);
+        Brush.Glow(c, m, m, 62, bright.WithAlpha(0.25f));
+        c.Stroke(ring, 11, dark);
+        c.Stroke(ticks, 10, dark);
+        c.Stroke(ring, 6, bright);
+        c.Stroke(ticks, 5.5f, bright);
         c.Stroke(new Shape().AddArc(m, m, 38, -2.6f, -1.9f), 2, Color.White.WithAlpha(0.7f));
-        c.Fill(Shape.Circle(m, m, 6), Palette.MarkerRedDark);
+        c.Fill(Shape.Circle(m, m, 6), dark);
         c.Fill(Shape.Circle(m, m, 4), Color.White);
     }
 

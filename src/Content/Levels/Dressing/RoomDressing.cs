@@ -139,14 +139,14 @@ internal static class RoomDressing
             var size = piece.SetSize;
             var from = !mirrored ? piece.From : piece.From switch
             {
-                RoomFurniture.Side.Left => RoomFurniture.Side.Right,
-                RoomFurniture.Side.Right => RoomFurniture.Side.Left,
+                RoomEnd.Left => RoomEnd.Right,
+                RoomEnd.Right => RoomEnd.Left,
                 _ => piece.From,
             };
             var x = from switch
             {
-                RoomFurniture.Side.Left => room.FindFrom(room.Left + 0.15f, 1f, size, room.Right - size.X),
-                RoomFurniture.Side.Right => room.FindFrom(room.Right - 0.15f - size.X, -1f, size, room.Left),
+                RoomEnd.Left => room.FindFrom(room.Left + 0.15f, 1f, size, room.Right - size.X),
+                RoomEnd.Right => room.FindFrom(room.Right - 0.15f - size.X, -1f, size, room.Left),
                 _ => room.FindFrom(middle - size.X / 2f, 1f, size, room.Right - size.X) ?? room.FindFrom(middle - size.X / 2f, -1f, size, room.Left),
             };
             if (x is not { } at) continue;

@@ -22,7 +22,20 @@ public static class PlaceTint
     public static bool Lights(string sprite) => !IsSky(sprite);
 
     /// <summary>Whether the sprite is the sky's or hangs in it: its gradient, skylines, sun, moon and clouds.</summary>
-    public static bool IsSky(string sprite) =>
-        sprite != SpriteNames.Skylight && sprite.StartsWith(SpriteNames.SkyDay[..3], StringComparison.Ordinal)
-        || sprite == SpriteNames.SunMorning || sprite == SpriteNames.SunDusk || sprite == SpriteNames.Cloud || sprite == SpriteNames.Moon;
+    public static bool IsSky(string sprite) => SkyPieces.Contains(sprite);
+
+    private static readonly HashSet<string> SkyPieces = MakeSkyPieces();
+
+    private static HashSet<string> MakeSkyPieces()
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal) { SpriteNames.SkyNight, SpriteNames.SunMorning, SpriteNames.SunDusk, SpriteNames.Cloud, SpriteNames.Moon };
+        foreach (var time in Enum.GetValues<TimeOfDay>()) names.Add(SpriteNames.SkyOf(time));
+        foreach (var kind in Enum.GetValues<SkylineKind>())
+        {
+            names.Add(SpriteNames.SkylineOf(kind, night: false));
+            names.Add(SpriteNames.SkylineOf(kind, night: true));
+        }
+
+        return names;
+    }
 }

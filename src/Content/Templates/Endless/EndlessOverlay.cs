@@ -60,6 +60,8 @@ public static class EndlessOverlay
         var show = panel.SceneObject.AddComponent<KillAmountAndHostageShow>();
         show.killedAmountText = Counter(panel.Transform, "Killed", -120, SpriteNames.IconSkull);
         show.enemyLeaveAmountText = Counter(panel.Transform, "EnemyLeft", 120, SpriteNames.IconEnemy);
+        PaletteTint.Add(show.killedAmountText.SceneObject, PaletteRole.KillCounter);
+        PaletteTint.Add(show.enemyLeaveAmountText.SceneObject, PaletteRole.EnemyCounter);
         return show;
     }
 

@@ -42,7 +42,28 @@ internal static class ArmedFigure
         enemy.searchDistance = 5f;
         enemy.DizzyResistent = 1f;
         if (enemy is RiotShieldEnemy bearer && shield != null) bearer.riotShield = shield;
+        // A figure drawn in a look of its own (endless mode's armoured suits) wears its armour in that art.
+        if (look == null) AddArmour(root, torso);
+        // Last, so the outlines of every part (armour too) take the palette.
+        PaletteTint.Add(root, PaletteRole.EnemyOutline);
         return root;
+    }
+
+    /// <summary>A steel helmet over the head and a vest over the torso, hidden until the figure's values give it armour.</summary>
+    private static void AddArmour(SceneObject root, Transform torso)
+    {
+        var marks = root.AddComponent<ArmourMarks>();
+        var head = torso.Find("Head")!;
+        var helmet = Hidden(Joint(head, "Helmet", 0, 0));
+        var crown = FigureParts.HeadTop - FigureParts.Neck;
+        Block(helmet.Transform, "Shell", 0.01f, crown - 0.09f, 0.4f, 0.2f, Palette.SteelDark, BodyOrder + 3);
+        Block(helmet.Transform, "Rim", 0.03f, crown - 0.18f, 0.46f, 0.06f, Palette.Ink, BodyOrder + 3);
+        var vest = Hidden(Joint(torso, "Vest", 0, 0));
+        var chest = FigureParts.Neck - FigureParts.Hip;
+        Block(vest.Transform, "Plate", 0.02f, chest * 0.5f, 0.36f, chest * 0.62f, Palette.SteelDark, BodyOrder + 1);
+        Block(vest.Transform, "Strap", 0.02f, chest * 0.72f, 0.38f, 0.05f, Palette.Ink, BodyOrder + 1);
+        marks.helmet = helmet;
+        marks.vest = vest;
     }
 
     /// <summary>

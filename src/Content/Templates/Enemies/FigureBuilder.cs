@@ -14,7 +14,7 @@ internal static class FigureBuilder
     public const int MarkOrder = 40;
 
     /// <summary>The name of the night rim under each part.</summary>
-    public const string NightRimName = "NightRim";
+    public const string NightRimName = Game.PaletteTint.RimName;
 
     /// <summary>
     /// The layer of the hit zones. Zones only lend their bounds to the hit-spot test, so they are kept out of every

@@ -35,6 +35,7 @@ internal static class HostageFigure
         hostage.MaxHealth = 100f;
         hostage.IdleTime = 3f;
         hostage.WalkTime = 1.5f;
+        PaletteTint.Add(root, PaletteRole.HostageOutline);
         return root;
     }
 }

@@ -84,6 +84,8 @@ public static class MenuStyle
     public static Transform Frame(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var backing = Rounded(name, parent, anchor, position, size - new Vector2(8, 8), PanelBacking);
+        // A panel grows with the interface scale only as far as the screen holds it.
+        backing.SceneObject.AddComponent<FitOnScreen>().size = size;
         var panel = Ui.Picture("Face", backing.Transform, Ui.Center, Vector2.Zero, size, SpriteNames.Panel, Panel);
         return panel.Transform;
     }

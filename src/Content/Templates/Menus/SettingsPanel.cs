@@ -19,6 +19,9 @@ public static class SettingsPanel
     public const string EffectVolumeName = "EffectVolume";
     public const string QualityName = "Quality";
     public const string LanguageName = "Language";
+    public const string PaletteName = "Palette";
+    public const string UiScaleName = "UiScale";
+    public const string KeysName = "Keys";
     public const string LogoutName = "Logout";
 
     private const float TitleSpace = 260;
@@ -37,6 +40,10 @@ public static class SettingsPanel
         volumes.effectVolumeSlider = VolumeRow(stack, EffectVolumeName, GameTexts.EffectVolume);
         QualityRow(stack);
         LanguageRow(stack);
+        PaletteRow(stack);
+        UiScaleRow(stack);
+        var keys = KeysPage.Build(page.Transform);
+        KeysRow(stack, keys);
         ProfileRow(stack);
         AchievementsRow(stack);
         if (RunOptions.DevMode) TesterRow(stack);
@@ -51,6 +58,8 @@ public static class SettingsPanel
         var rowsRect = rows.SceneObject.GetComponent<RectTransform>()!;
         rowsRect.AnchoredPosition = new Vector2(0, -TitleSpace);
         rowsRect.Pivot = new Vector2(0.5f, 1f);
+        // The keys page opens over the settings panel.
+        keys.Transform.SetAsLastSibling();
 
         page.SetActive(false);
         return page;
@@ -84,6 +93,29 @@ public static class SettingsPanel
         var button = MenuStyle.Secondary("LanguageButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
             GameTexts.LanguageName, MenuStyle.BodySize);
         button.SceneObject.AddComponent<LanguageButton>().button = button;
+    }
+
+    private static void PaletteRow(SettingsRowStack stack)
+    {
+        var row = stack.Next(PaletteName, GameTexts.PaletteCaption);
+        var button = MenuStyle.Secondary("PaletteButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
+            GameTexts.PaletteStandard, MenuStyle.BodySize);
+        button.SceneObject.AddComponent<PaletteButton>().button = button;
+    }
+
+    private static void UiScaleRow(SettingsRowStack stack)
+    {
+        var row = stack.Next(UiScaleName, GameTexts.UiScaleCaption);
+        var button = MenuStyle.Secondary("UiScaleButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
+            "100 %", MenuStyle.BodySize);
+        button.SceneObject.AddComponent<UiScaleButton>().button = button;
+    }
+
+    private static void KeysRow(SettingsRowStack stack, SceneObject keys)
+    {
+        var row = stack.Next(KeysName, GameTexts.KeysCaption);
+        MenuStyle.Secondary("KeysButton", row, Ui.Center, SettingsRowStack.ControlPosition, SettingsRowStack.ControlSize,
+            GameTexts.ChangeKeys, MenuStyle.BodySize).OnClick.AddListener(() => keys.SetActive(true));
     }
 
     private static void ProfileRow(SettingsRowStack stack)

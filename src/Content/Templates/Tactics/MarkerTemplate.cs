@@ -52,6 +52,7 @@ public static class MarkerTemplate
         var ringSprite = ring.AddComponent<SpriteRenderer>();
         ringSprite.Sprite = TacticSprites.MarkerCrossHair;
         ringSprite.SortingOrder = MarkerOrder;
+        PaletteTint.Add(ring, PaletteRole.Marker, TacticSprites.MarkerCrossHairSafe);
 
         var disc = SceneObject.Create("NumberDisc", root.Transform, new Vector3(0.5f, 0.5f, 0));
         var discSprite = disc.AddComponent<SpriteRenderer>();

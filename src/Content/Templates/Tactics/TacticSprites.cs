@@ -10,6 +10,7 @@ namespace TacticStrike.Content;
 internal static class TacticSprites
 {
     public static readonly string CrossHair = SpriteNames.PathOf(SpriteNames.CrossHair);
+    public static readonly string CrossHairSafe = SpriteNames.PathOf(SpriteNames.CrossHairSafe);
     public static readonly string NumberDisc = SpriteNames.PathOf(SpriteNames.NumberDisc);
     public static readonly string GarbageBin = SpriteNames.PathOf(SpriteNames.GarbageBin);
     public static readonly string BulletTracer = SpriteNames.PathOf(SpriteNames.BulletTracer);
@@ -26,6 +27,9 @@ internal static class TacticSprites
     private static readonly Lazy<Sprite> PlainSquare = new(() => new Sprite("Square", SpriteImage.White, 4f));
 
     public static Sprite MarkerCrossHair => Load(CrossHair) ?? PlainCrossHair.Value;
+
+    /// <summary>The cross-hair of the colour-blind-safe palette, or nothing without the art.</summary>
+    public static Sprite? MarkerCrossHairSafe => Load(CrossHairSafe);
 
     public static Sprite MarkerDisc => Load(NumberDisc) ?? PlainDisc.Value;
 

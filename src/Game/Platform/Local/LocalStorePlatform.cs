@@ -51,7 +51,19 @@ public sealed class LocalStorePlatform : IStorePlatform
     public void Update(float unscaledSeconds)
     {
         // Only what was due before this frame: an answer that asks for another gets it next frame.
-        for (var n = _due.Count; n > 0; n--) _due.Dequeue()();
+        for (var n = _due.Count; n > 0; n--)
+        {
+            var answer = _due.Dequeue();
+            // A failing answer ends its own operation (the login state stays as it was), not the frame.
+            try
+            {
+                answer();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException or ArgumentException)
+            {
+                EngineLog.Write("A platform operation failed: " + e.Message);
+            }
+        }
         Stage.Tick(unscaledSeconds);
     }
 
