@@ -81,6 +81,24 @@ shot level-night 150 --scene Level3
 # The night chapter: level 25 planned, the rifle on the shield under the landing lamp, the sniper on the rifleman.
 shot night-chapter 300 --scene Level25 --script tools/scripts/planned-level-25.txt
 
+# The player's settings, written beside the save before the run: the texts in English, the colour-blind-safe
+# palette, the interface at 150 %; and the alarm preview of a marker held on the west guard of level 2.
+settings_shot() {
+  local name=$1 frames=$2 settings=$3
+  shift 3
+  rm -rf "$data"/*
+  printf '%s\n' "$settings" >"$data/PlayerSettings.data"
+  dotnet "$program" --data-dir "$data" --window 1480x720 --seed 1 --frames "$frames" --screenshot "$out/$name.png" "$@" \
+    >/dev/null 2>&1 || { echo "screenshot $name failed" >&2; return 1; }
+  echo "$out/$name.png"
+}
+settings_shot english-menu 120 '{ "language": "en" }'
+settings_shot english-level 360 '{ "language": "en" }' --scene Level2 --script tools/scripts/planned-level-2.txt
+settings_shot colour-blind 280 '{ "palette": "colourblind" }' --scene Level2 --script tools/scripts/alarm-preview.txt
+settings_shot ui-scale-150 360 '{ "uiScale": 150, "language": "en" }' --scene Level2 --script tools/scripts/planned-level-2.txt
+settings_shot ui-scale-150-settings 200 '{ "uiScale": 150, "language": "en" }' --script tools/scripts/settings.txt
+shot alarm-preview 280 --scene Level2 --script tools/scripts/alarm-preview.txt
+
 # The campaign's eight places side by side (each level chooses its own in its file), when ImageMagick is at hand.
 if command -v convert >/dev/null; then
   for n in 1 2 3 4 5 6 7 8; do

@@ -15,6 +15,8 @@ public static class MenuScreen
     public static void Build(string title)
     {
         var canvas = Ui.Canvas("MenuCanvas", 0);
+        // The menu is laid out over the whole screen, so it keeps its size; its pages' panels grow (FitOnScreen).
+        canvas.GetComponent<Canvas>()!.MaxScale = 1f;
         var root = canvas.Transform;
         MenuBackdrop.Build(root);
         var home = MenuStyle.ScreenContent(root);

@@ -20,6 +20,8 @@ public static class SelectLevelScene
     public static void Build()
     {
         var canvas = Ui.Canvas("SelectCanvas", 0);
+        // The chapters' cards fill the screen's width, so the selection keeps its size; the briefing's panel grows.
+        canvas.GetComponent<Canvas>()!.MaxScale = 1f;
         canvas.Tag = LevelManager.SelectCanvasTag;
         var pageObject = Ui.Fill("LevelSelectPage", canvas.Transform);
         var page = pageObject.AddComponent<LevelSelectPage>();

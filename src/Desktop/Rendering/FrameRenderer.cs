@@ -23,12 +23,16 @@ internal sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(SdfFontAtlas font) => _text = new TextRenderer(font, _quads);
 
+    /// <summary>How many texts are kept as images of their own (see <see cref="TextImageCache"/>).</summary>
+    internal int TextImageCount => _text.ImageCount;
+
     public void Draw(FrameDescription frame, Letterbox box)
     {
         var commands = frame.Commands;
         for (var i = 0; i < commands.Length; i++)
             if (commands[i].Kind == DrawKind.Text && commands[i].Text != null) _text.Font.Require(commands[i].Text!);
-        _text.Font.RebuildIfNeeded();
+        if (_text.Font.RebuildIfNeeded()) _text.ClearImages();
+        _text.MakeImages(box);
 
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         Rlgl.DisableBackfaceCulling();
@@ -56,8 +60,17 @@ internal sealed class FrameRenderer : IDisposable
                     break;
                 case DrawKind.Text:
                     UseAdditive(c.Additive);
-                    UseText(true);
-                    _text.Draw(in c);
+                    if (_text.FindImage(in c, box, out var image))
+                    {
+                        UseText(false);
+                        _text.DrawImage(in image);
+                    }
+                    else
+                    {
+                        UseText(true);
+                        _text.Draw(in c);
+                    }
+
                     break;
                 case DrawKind.Lighting:
                     UseText(false);
@@ -95,6 +108,7 @@ internal sealed class FrameRenderer : IDisposable
         _quads.Close();
         Raylib.EndScissorMode();
         Raylib.EndMode2D();
+        _text.EndFrame();
     }
 
     private void UseText(bool on)
@@ -223,5 +237,6 @@ internal sealed class FrameRenderer : IDisposable
     {
         _textures.Dispose();
         _lighting.Dispose();
+        _text.Dispose();
     }
 }

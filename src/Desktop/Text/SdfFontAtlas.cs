@@ -117,13 +117,15 @@ internal sealed class SdfFontAtlas : IDisposable
         }
     }
 
-    public void RebuildIfNeeded()
+    /// <summary>Rebuilds the atlas with the characters noted since; true when it did.</summary>
+    public bool RebuildIfNeeded()
     {
-        if (_pending.Count == 0) return;
+        if (_pending.Count == 0) return false;
         foreach (var cp in _pending)
             if (!_index.ContainsKey(cp)) _codepoints.Add(cp);
         _pending.Clear();
         Apply(SdfGlyphBuild.Make(_fontBytes, _codepoints.ToArray(), BaseSize, Padding));
+        return true;
     }
 
     private void Apply(SdfGlyphBuild build)

@@ -17,7 +17,7 @@ namespace TacticStrike.Engine;
 internal sealed class PhysicsQueries
 {
     private const float MaxRayLength = 100_000f;
-    private readonly AWorld _world;
+    private AWorld _world;
     private readonly RayCastReportFixtureDelegate _closestRay;
     private readonly RayCastReportFixtureDelegate _allRay;
     private readonly QueryReportFixtureDelegate _overlap;
@@ -45,6 +45,9 @@ internal sealed class PhysicsQueries
         _allRay = AllRay;
         _overlap = Overlap;
     }
+
+    /// <summary>Queries <paramref name="world"/> from now on, keeping the buffers grown so far.</summary>
+    public void Use(AWorld world) => _world = world;
 
     public RaycastHit Raycast(Vector2 origin, Vector2 direction, float distance, int layerMask)
     {

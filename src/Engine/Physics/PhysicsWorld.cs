@@ -21,10 +21,11 @@ namespace TacticStrike.Engine;
 internal sealed class PhysicsWorld : IDisposable
 {
     private readonly EngineRuntime _runtime;
-    private readonly AWorld _world;
-    private readonly ABody _ground;
+    private AWorld _world;
+    private ABody _ground;
     private readonly ShapeBuilder _builder = new();
     private readonly TriggerSweep _sweep;
+    private readonly WorldPrimer _primer = new();
     private readonly List<Collider> _colliders = new();
     private readonly List<Collider> _dirty = new();
     private readonly List<PhysicsBody> _rigidBodies = new();
@@ -33,6 +34,8 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly List<Collider> _scratch = new();
     private readonly List<Collider> _relocated = new();
     private int _nextColliderId;
+    // The most bodies a step of this run has seen: what a renewed world is readied for.
+    private int _peakBodyCount;
     private bool _hingesPending;
     // Removals only flag: a list search per removal made a frame that ended thousands of bullets quadratic.
     private bool _collidersRemoved;
@@ -43,22 +46,56 @@ internal sealed class PhysicsWorld : IDisposable
     {
         _runtime = runtime;
         Contacts = new ContactTracker(runtime);
-        _world = NewWorld(new AVec(0, -9.81f), Contacts);
+        _world = NewWorld(new AVec(0, -9.81f), WorldPrimer.MinBodies);
         Queries = new PhysicsQueries(_world);
         _sweep = new TriggerSweep(_world, Contacts);
         _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
     }
 
-    private static AWorld NewWorld(AVec gravity, ContactTracker contacts)
+    /// <summary>
+    /// Replaces the world by a new one when nothing is left in it (between scenes), and says whether it did. Aether's
+    /// broad phase keeps the traces of earlier bodies (its tree's free nodes, and with them the proxy ids that order
+    /// its pairs), which change the order contacts are made and solved in: a figure landing in a later endless
+    /// mission slid a little further than in the same mission played first. A new world makes a scene step the same
+    /// whatever was played before it. It is readied for as many bodies as the old one held at most, so the scene's
+    /// first steps do not grow its buffers in frames that otherwise allocate nothing.
+    /// </summary>
+    public bool RenewIfEmpty()
+    {
+        if (_disposed || _world.IsLocked) return false;
+        DropRemoved();
+        // Colliders changed and then taken out wait here for a rebuild they will never get.
+        _dirty.RemoveAll(static c =>
+        {
+            if (c.Registered) return false;
+            c.Dirty = false;
+            return true;
+        });
+        if (_world.BodyList.Count != 1 || _world.JointList.Count > 0 || _colliders.Count > 0 || _rigidBodies.Count > 0
+            || _ownBodies.Count > 0 || _hinges.Count > 0 || _dirty.Count > 0)
+            return false;
+        _world.ContactManager.BeginContact = null;
+        _world.ContactManager.EndContact = null;
+        // The trackers' sets are cleared too: a cleared set iterates in insertion order again, not in the old one's.
+        Contacts.Clear();
+        _sweep.Clear();
+        _world = NewWorld(_world.Gravity, _peakBodyCount);
+        Queries.Use(_world);
+        _sweep.Use(_world);
+        _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
+        return true;
+    }
+
+    private AWorld NewWorld(AVec gravity, int bodies)
     {
         var world = new AWorld(gravity);
         // Aether's multithreaded solver paths allocate per step; our worlds are small enough to stay on one thread.
         world.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
         world.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
         world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
-        ContactPoolPrimer.Prime(world);
-        world.ContactManager.BeginContact = contacts.OnBegin;
-        world.ContactManager.EndContact = contacts.OnEnd;
+        _primer.Prime(world, bodies);
+        world.ContactManager.BeginContact = Contacts.OnBegin;
+        world.ContactManager.EndContact = Contacts.OnEnd;
         return world;
     }
 
@@ -86,6 +123,7 @@ internal sealed class PhysicsWorld : IDisposable
         Sync();
         BeforeStep(dt);
         _world.Step(dt);
+        if (_world.BodyList.Count > _peakBodyCount) _peakBodyCount = _world.BodyList.Count;
         _sweep.Run(_rigidBodies);
         if (_relocated.Count > 0) EndRelocations();
         AfterStep();
@@ -358,7 +396,6 @@ internal sealed class PhysicsWorld : IDisposable
         _disposed = true;
         _world.ContactManager.BeginContact = null;
         _world.ContactManager.EndContact = null;
-        _world.Clear();
         Contacts.Clear();
         _sweep.Clear();
     }

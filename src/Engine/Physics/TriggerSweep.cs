@@ -14,7 +14,7 @@ namespace TacticStrike.Engine;
 /// </summary>
 internal sealed class TriggerSweep
 {
-    private readonly AWorld _world;
+    private AWorld _world;
     private readonly ContactTracker _tracker;
     private readonly QueryReportFixtureDelegate _candidate;
     // Sized for a busy level up front: growing them later is garbage in a frame that otherwise makes none.
@@ -58,6 +58,9 @@ internal sealed class TriggerSweep
         _previous.Clear();
         _current.Clear();
     }
+
+    /// <summary>Sweeps <paramref name="world"/> from now on, keeping the sets grown so far.</summary>
+    public void Use(AWorld world) => _world = world;
 
     private void Probe(AFixture fixture)
     {

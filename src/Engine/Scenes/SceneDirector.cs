@@ -13,7 +13,10 @@ internal sealed class SceneDirector
 
     public int PendingCount => _pending.Count;
 
-    /// <summary>Raised when a scene is about to be built, after the previous scene's objects were taken away.</summary>
+    /// <summary>
+    /// Raised when a scene is about to be built, after the previous scene's objects were taken away and, if none of
+    /// the objects kept across loads is in the physics world, a new world was started.
+    /// </summary>
     public event Action<string>? SceneActivating;
 
     /// <summary>Raised after a scene's objects were built and woken.</summary>
@@ -51,6 +54,8 @@ internal sealed class SceneDirector
         _roots.Clear();
         _runtime.Objects.GetRoots(_roots);
         _runtime.Lifecycle.RemoveSceneObjects(_roots);
+        // A scene steps the same whatever was played before it (a replayed endless mission ends as it was recorded).
+        _runtime.Physics.RenewIfEmpty();
         ActiveSceneName = name;
         SceneActivating?.Invoke(name);
         _runtime.ConstructScene(build);

@@ -4,8 +4,9 @@ using TacticStrike.Engine;
 namespace TacticStrike.Game;
 
 /// <summary>
-/// Keeps a panel inside the screen at the interface scale in force: a panel that would grow past the screen's edges
-/// is drawn only as large as fits (its canvas still grows everything else).
+/// Grows a panel with the interface scale, as far as the screen holds it: on a canvas that keeps its size (a screen
+/// laid out edge to edge) the panel grows by itself; on a canvas that grows, it only shrinks back when it would reach
+/// past the screen's edges.
 /// </summary>
 public sealed class FitOnScreen : Component
 {
@@ -31,7 +32,8 @@ public sealed class FitOnScreen : Component
     {
         var factor = _canvas?.ScaleFactor ?? 1f;
         if (size.X <= 0 || size.Y <= 0) return;
-        var fit = MathF.Min(1f, MathF.Min((FrameDescription.ScreenWidth - Margin) / (size.X * factor), (FrameDescription.ScreenHeight - Margin) / (size.Y * factor)));
+        var wanted = UiScale.Factor / factor;
+        var fit = MathF.Min(wanted, MathF.Min((FrameDescription.ScreenWidth - Margin) / (size.X * factor), (FrameDescription.ScreenHeight - Margin) / (size.Y * factor)));
         if (fit == _shown) return;
         _shown = fit;
         Transform.LocalScale = new Vector3(fit, fit, 1f);

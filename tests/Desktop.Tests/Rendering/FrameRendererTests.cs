@@ -180,6 +180,56 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         Assert.True(maxX - minX > 25, $"the second line is {maxX - minX} px wide: the full stop stands alone");
     }
 
+    [SkippableFact]
+    public void A_text_that_stays_is_drawn_from_its_image_as_its_glyphs_drew_it()
+    {
+        SkipWithoutWindow();
+        var frame = NewFrame();
+        frame.AddQuad(null, default, 300, 300, 2400, 900, Color.Rgb(20, 90, 160));
+        frame.AddText("行动 Level 3", 300, 300, 2400, 300, 160, Color.Rgb(255, 200, 40, 180), TextAnchor.MiddleCenter);
+        frame.AddText("敌人已经全部被消灭了，人质获救 Mission complete", 300, 650, 1200, 500, 90, Color.White, TextAnchor.UpperRight);
+        frame[frame.CommandCount - 1].Bold = true;
+        window.Font!.Require("行动敌人已经全部被消灭了，人质获救"); // the atlas grown first: a rebuild drops every image
+        window.Font.RebuildIfNeeded();
+        window.DrawOnce(NewFrame()); // what earlier tests asked for is made now
+        var before = window.Renderer!.TextImageCount;
+        var glyphs = window.Draw(frame); // drawn glyph by glyph in two frames running: the images are asked for
+        var imaged = window.Draw(frame); // made before this frame and drawn from
+        Assert.Equal(before + 2, window.Renderer.TextImageCount);
+
+        var (count, _, _) = BrightIn(glyphs, 0, 0, RaylibWindowFixture.Width, RaylibWindowFixture.Height);
+        Assert.True(count > 300, $"only {count} text pixels");
+        var differing = 0;
+        var worst = 0;
+        for (var i = 0; i < glyphs.Length; i++)
+        {
+            var d = 0;
+            for (var shift = 0; shift < 24; shift += 8) d = Math.Max(d, Math.Abs((int)(glyphs[i] >> shift & 0xFF) - (int)(imaged[i] >> shift & 0xFF)));
+            worst = Math.Max(worst, d);
+            if (d > 2) differing++;
+        }
+
+        output.WriteLine($"{count} text pixels, {differing} differ by more than 2, worst by {worst}");
+        Assert.True(differing * 50 < count, $"{differing} of {count} text pixels differ");
+        Assert.True(worst <= 48, $"a pixel differs by {worst}");
+    }
+
+    [SkippableFact]
+    public void A_text_that_changes_every_frame_gets_no_image()
+    {
+        SkipWithoutWindow();
+        window.DrawOnce(NewFrame()); // what earlier tests asked for is made now
+        var before = window.Renderer!.TextImageCount;
+        for (var n = 0; n < 12; n++)
+        {
+            var frame = NewFrame();
+            frame.AddText("t = " + n, 300, 300, 1200, 300, 120, Color.White, TextAnchor.MiddleLeft);
+            window.DrawOnce(frame);
+        }
+
+        Assert.Equal(before, window.Renderer.TextImageCount);
+    }
+
     private void SkipWithoutWindow() => Skip.If(window.Renderer == null, $"no display can be had: {window.SkipReason}");
 
     private static FrameDescription NewFrame()

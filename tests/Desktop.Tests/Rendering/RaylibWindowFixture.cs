@@ -36,6 +36,14 @@ public sealed class RaylibWindowFixture : IDisposable
     /// <summary>Draws the frame and returns the window's pixels (0xAABBGGRR, rows top to bottom).</summary>
     internal uint[] Draw(FrameDescription frame) => Draw(frame, Window!.Value);
 
+    /// <summary>Draws the frame once, reading nothing back.</summary>
+    internal void DrawOnce(FrameDescription frame)
+    {
+        Raylib.BeginDrawing();
+        Renderer!.Draw(frame, Window!.Value);
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Draws through a given letterbox (after the window was resized).</summary>
     internal unsafe uint[] Draw(FrameDescription frame, Letterbox box)
     {

@@ -84,12 +84,13 @@ public class LevelFileTests
     [Fact]
     public void Every_campaign_level_reads_the_place_its_file_names()
     {
-        var seen = new List<(string File, LevelPlace Place)>();
+        var campaign = 0;
         foreach (var file in LevelScenes.Files)
         {
             var text = LevelScenes.ReadEmbedded(file)!;
             var level = LevelFileReader.Read(file, text);
             if (level.IsSpecial) continue;
+            campaign++;
 
             var written = new List<string>();
             foreach (var p in (JsonArray)JsonNode.Parse(text)!["properties"]!)
@@ -98,11 +99,9 @@ public class LevelFileTests
             // What the file writes is what is read; what it leaves out keeps its plain choice.
             var read = level.Place.ToString().Split(", ");
             foreach (var value in written) Assert.Contains(value, read);
-
-            seen.Add((file, level.Place));
         }
 
-        Assert.True(seen.Count >= 8, "campaign levels found: " + seen.Count);
+        Assert.True(campaign >= 8, "campaign levels found: " + campaign);
     }
 
     [Theory]

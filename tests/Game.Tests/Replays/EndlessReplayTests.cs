@@ -69,9 +69,9 @@ public class EndlessReplayTests
         var coins = CurrencyManager.Instance!.OwnCoins;
         var bestScore = EndlessDriver.Run.ScoreSum;
         var result = ReplayWatching.WatchToEnd(fresh, path);
-        // Kills, points and score as recorded. (The figures' end state can differ by a frame's walk when missions were
-        // played before in the same host; the campaign and special-level replays match it exactly.)
+        // Kills, points, score and every figure's end state as recorded, though mission 1 was played before it there.
         Assert.True(result.Matched, result.Line);
+        Assert.True(result.StateMatched, "the replayed mission ended in another state than the recorded one");
         // A mission that ended on the run's end page paid nothing there; its menu button (or a cleared mission by
         // itself) leads back to the menu; nothing was paid or saved.
         if (fresh.Find<EndlessModeEndPage>() is { SceneObject.ActiveInHierarchy: true } endPage)
@@ -84,5 +84,72 @@ public class EndlessReplayTests
         Assert.Equal(coins, CurrencyManager.Instance!.OwnCoins);
         Assert.Equal(bestScore, EndlessDriver.Run.ScoreSum);
         Assert.False(File.Exists(GameSaveManager.SavePath));
+    }
+
+    // Each mission pays for one sniper shot and one rifle burst; barrels stand in the storeys, so blasts, falls and
+    // broken walls leave their traces in the physics of the missions before the replayed one.
+    private static void TuneForThree(EndlessModeManager run)
+    {
+        EndlessDriver.OnlyNormalEnemies(run);
+        run.initialObstacleDensity = 100000f;
+        run.maxObstacleDensity = 100000;
+        var items = CurrencyManager.Instance!.itemsDataDic;
+        run.initializeLimitNumber = items[ItemIds.SniperRifle].limitCost + items[ItemIds.Rifle].limitCost;
+        run.tacticReward = run.initializeLimitNumber;
+        run.tacticRewardGrowNumber = 0;
+        run.normalEnemyKillReturnCostAmount = 0;
+    }
+
+    // A sniper shot at the first enemy's head and a rifle burst at the last one's body, then the action button.
+    private static void Shoot(Engine.GameHost host)
+    {
+        host.StepSeconds(1);
+        var tactics = TacticManager.Instance!;
+        var enemies = EndlessDriver.Enemies(host);
+        PointerGestures.Drag(host, host.ScreenRectOf(tactics.tacticsItemDic[ItemIds.SniperRifle].SceneObject).Center,
+            host.WorldToScreen(enemies[0].HeadCollider!.Bounds.Center));
+        PointerGestures.Drag(host, host.ScreenRectOf(tactics.tacticsItemDic[ItemIds.Rifle].SceneObject).Center,
+            host.WorldToScreen(enemies[^1].BodyCollider!.Bounds.Center));
+        EndlessDriver.Click(host, host.ScreenRectOf(host.Find<StartActionButton>()!.SceneObject).Center);
+    }
+
+    // Runs whose third mission ended a figure's walk elsewhere when the physics world carried the earlier missions.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(100122)]
+    public void The_third_mission_after_two_played_ones_replays_to_the_same_state_hash_on_a_fresh_host(int seed)
+    {
+        string path;
+        using (var host = GameTestHost.Boot())
+        {
+            EndlessDriver.StartRun(host, seed, TuneForThree);
+            for (var mission = 1; mission <= 2; mission++)
+            {
+                Shoot(host);
+                host.StepSeconds(4);
+                // Whoever the shots left standing falls off the record, so the next mission comes.
+                EndlessDriver.KillAll(host);
+                var next = mission + 1;
+                Assert.True(host.RunUntil(() => EndlessDriver.Run.MissionNumber == next && host.Find<FadePrefab>() == null, 15), "mission " + next + " never came");
+            }
+
+            Shoot(host);
+            Assert.True(host.RunUntil(() =>
+            {
+                var done = ReplayManager.Instance!.LastRunPath?.Contains("endless-m3-", StringComparison.Ordinal) == true;
+                if (!done && GameUIInEndlessMode.Instance?.endGameButton is { } end && end.SceneObject.ActiveInHierarchy)
+                    EndlessDriver.Click(host, host.ScreenRectOf(end.SceneObject).Center);
+                return done;
+            }, 60), "mission 3 was not kept");
+            path = ReplayManager.Instance!.LastRunPath!;
+        }
+
+        Assert.Equal(3, ReplayWatching.Read(path).endless!.missionNumber);
+        using var fresh = GameTestHost.Create(seed: 31);
+        fresh.Boot();
+        TuneForThree(EndlessDriver.Run);
+        var result = ReplayWatching.WatchToEnd(fresh, path);
+        Assert.True(result.Matched, result.Line);
+        Assert.True(result.StateMatched, "the replayed mission ended in another state than the recorded one");
     }
 }

@@ -43,8 +43,12 @@ public static class TacticHud
         // The alarm preview draws in the world, beside the HUD that plans the markers it previews.
         new SceneObject("AlarmPreview").AddComponent<AlarmPreview>();
 
-        var bar = Ui.Rect("TacticBar", canvas.Transform, BottomCenter, Vector2.Zero, new Vector2(FrameDescription.ScreenWidth, BarHeight));
-        bar.GetComponent<RectTransform>()!.Pivot = new Vector2(0.5f, 0f);
+        // The bar spans the canvas's width, which a larger interface makes narrower in reference pixels.
+        var bar = Ui.Rect("TacticBar", canvas.Transform, BottomCenter, Vector2.Zero, new Vector2(0, BarHeight));
+        var barRect = bar.GetComponent<RectTransform>()!;
+        barRect.AnchorMin = BottomLeft;
+        barRect.AnchorMax = BottomRight;
+        barRect.Pivot = new Vector2(0.5f, 0f);
         var animator = bar.AddComponent<Animator>();
         animator.Controller = barController ??= MakeBarController();
 
