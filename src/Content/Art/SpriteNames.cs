@@ -273,6 +273,9 @@ public static class SpriteNames
     /// </summary>
     public static string NightRimOf(string sprite) => sprite + "NightRim";
 
+    /// <summary>The part's plain white outline, which the colour-blind-safe palette tints by the figure's kind.</summary>
+    public static string OutlineOf(string sprite) => sprite + "Outline";
+
     /// <summary>A frame of the breaking grey wall (0: first cracks .. 4: rubble).</summary>
     public static string GreyWallBreakFrame(int frame) => GreyWallBreak + frame;
 

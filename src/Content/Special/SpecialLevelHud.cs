@@ -23,6 +23,12 @@ public static class SpecialLevelHud
     private static readonly Color HurtColor = Color.Rgb(0xFF, 0x4A, 0x3A);
     private static readonly Color FlashColor = Color.Rgb(0xD8, 0x10, 0x10, 0);
 
+    private static void KeepSize(SceneObject hud)
+    {
+        for (var t = hud.Transform; t != null; t = t.Parent)
+            if (t.SceneObject.GetComponent<Canvas>() is { } c) c.MaxScale = 1f;
+    }
+
     public static ParticularLevelUI Build(LevelFile level, SpecialLevelParts parts, GameUIManager frame, TacticManager tactics, SceneObject tacticCanvas)
     {
         // Items come from the supply during the fight, never from a loadout.
@@ -33,6 +39,11 @@ public static class SpecialLevelHud
         KillsOnly(frame);
 
         var canvas = Ui.Canvas(CanvasName, CanvasOrder);
+        // The fight's HUD fills the screen's edges and its middle, so it keeps its size at a larger interface scale
+        // (the end page's and the pause page's panels still grow).
+        KeepSize(canvas);
+        KeepSize(tacticCanvas);
+        KeepSize(frame.SceneObject);
         var flash = Ui.Fill("HurtFlash", canvas.Transform).AddComponent<Image>();
         flash.Color = FlashColor;
         flash.RaycastTarget = false;

@@ -9,8 +9,11 @@ namespace TacticStrike.Game;
 /// </summary>
 public sealed class PaletteTint : Component
 {
-    /// <summary>The name of the outline sprite under each figure part (its night rim).</summary>
+    /// <summary>The name of the night rim under each figure part.</summary>
     public const string RimName = "NightRim";
+
+    /// <summary>The name of the outline under each figure part, shown only by the colour-blind-safe palette.</summary>
+    public const string OutlineName = "Outline";
 
     private static readonly List<PaletteTint> Live = new();
 
@@ -22,7 +25,7 @@ public sealed class PaletteTint : Component
     private Sprite? _builtSprite;
     private Color _builtColor;
     private bool _night;
-    private readonly List<SpriteRenderer> _rims = new();
+    private readonly List<SpriteRenderer> _outlines = new();
 
     static PaletteTint() => StaticState.RegisterReset(static () => Live.Clear());
 
@@ -78,20 +81,18 @@ public sealed class PaletteTint : Component
         {
             _night = SceneObject.Find(BulletColorChangeInNight.NightObjectName) != null;
             foreach (var renderer in SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true))
-                if (renderer.Name == RimName) _rims.Add(renderer);
+                if (renderer.Name == OutlineName) _outlines.Add(renderer);
         }
     }
 
-    /// <summary>
-    /// The rims are the figure's moonlit outline at night, drawn over the darkness only; the colour-blind-safe palette
-    /// shows them by day too, in the colour of the figure's kind.
-    /// </summary>
+    /// <summary>The colour-blind-safe palette shows each part's outline in the colour of the figure's kind (at night over the darkness too).</summary>
     private void ApplyOutline(bool safe, Color colour)
     {
-        for (var i = 0; i < _rims.Count; i++)
+        for (var i = 0; i < _outlines.Count; i++)
         {
-            _rims[i].Color = safe ? colour : Color.White;
-            _rims[i].DrawnOverDarkness = _night || !safe;
+            _outlines[i].Color = colour;
+            _outlines[i].DrawnOverDarkness = _night;
+            _outlines[i].Enabled = safe;
         }
     }
 

@@ -6,11 +6,14 @@ namespace TacticStrike.Game;
 /// <summary>
 /// The marker's thin red aim line from the muzzle (a "Beam" object under the level's "InfraredBeam" anchor) to the
 /// marker: straight for guns and rockets, a throw arc for grenades and flash bombs. The Beam object's position is the
-/// muzzle point the launchers fire from.
+/// muzzle point the launchers fire from. The line itself is drawn by an "AimLine" object under the marker, not by the
+/// Beam: a level's muzzle switch hides the anchor it leaves, and the markers placed from there still fire from it, so
+/// their lines must stay drawn.
 /// </summary>
 public sealed class InfraredBeam : Component, IPointerDownHandler, IPointerUpHandler
 {
     public const string BeamName = "Beam";
+    public const string LineName = "AimLine";
     public const string LineMaterialPath = "Material/Line";
     public const int StraightPointCount = 50;
     public const float LineWidth = 0.025f;
@@ -50,7 +53,7 @@ public sealed class InfraredBeam : Component, IPointerDownHandler, IPointerUpHan
         if (anchor == null) return;
         var beam = SceneObject.Create(BeamName, anchor, Vector3.Zero);
         infraredPos = beam.Transform;
-        lineRenderer = CreateLineRenderer(infraredPos);
+        lineRenderer = CreateLineRenderer(SceneObject.Create(LineName, Transform, Vector3.Zero).Transform);
         lineRenderer.PositionCount = StraightPointCount;
     }
 

@@ -142,7 +142,7 @@ public static class GameTexts
     public static readonly GameText Reloading = new("装填中", "Reloading");
     public static readonly GameText HoldOutCountdown = new("坚守倒计时", "Hold out");
     public static readonly GameText Health = new("生命", "Health");
-    public static readonly GameText SupplyTray = new("补\n给", "I\nt\ne\nm\ns");
+    public static readonly GameText SupplyTray = new("补\n给", "K\ni\nt");
 
     // Account, achievements and the local stand-in's ads
     public static readonly GameText Achievements = new("成就", "Achievements");

@@ -64,21 +64,22 @@ public class AccessibilitySettingsTests
         var ring = marker.SceneObject.Transform.GetChild(0).SceneObject.GetComponent<SpriteRenderer>()!;
         var standardRing = ring.Sprite;
         var beam = marker.GetComponent<InfraredBeam>()!.lineRenderer!;
-        var rims = run.Figure("Hostage").SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).FindAll(r => r.Name == PaletteTint.RimName);
+        var outlines = run.Figure("Hostage").SceneObject.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).FindAll(r => r.Name == PaletteTint.OutlineName);
         var counter = run.Host.FindObject("HostageLeft")!.GetComponent<TextLabel>()!;
         var standardCounter = counter.Color;
-        Assert.NotEmpty(rims);
-        Assert.True(rims.TrueForAll(r => r.DrawnOverDarkness), "by day the standard palette shows no outlines");
+        Assert.NotEmpty(outlines);
+        Assert.True(outlines.TrueForAll(r => !r.Enabled), "the standard palette shows no outlines");
 
         SettingsManager.Instance!.SetPalette(GamePalette.ColourBlindSafe);
         var safe = GamePalette.ColourBlindSafe;
         Assert.NotSame(standardRing, ring.Sprite);
         Assert.Equal((safe.AimLine, safe.HostageCounter), (beam.StartColor, counter.Color));
-        Assert.True(rims.TrueForAll(r => !r.DrawnOverDarkness && r.Color == safe.HostageOutline));
+        Assert.True(outlines.TrueForAll(r => r.Enabled && r.Color == safe.HostageOutline));
 
         SettingsManager.Instance.SetPalette(GamePalette.Standard);
         Assert.Same(standardRing, ring.Sprite);
         Assert.Equal((GamePalette.Standard.AimLine, standardCounter), (beam.StartColor, counter.Color));
+        Assert.True(outlines.TrueForAll(r => !r.Enabled));
     }
 
     [Fact]

@@ -79,4 +79,48 @@ public class AimBeamTests
         Assert.Equal(width * expected, bullet.GetComponent<TrailRenderer>()!.StartWidth, 4);
         Assert.Equal(2f, explosion.Transform.LocalScale.X);
     }
+
+    [Fact]
+    public void After_a_muzzle_switch_every_marker_still_draws_the_line_it_is_fired_along()
+    {
+        using var level = LevelDriver.Start(8, (ItemIds.SniperRifle, 2));
+        var nest = level.Place(ItemIds.SniperRifle, Sky(level, 18));
+        level.Click(level.ScreenOf(level.Host.Find<ChangeAttackPlace>()!.Transform.Position));
+        var lookout = level.Place(ItemIds.SniperRifle, Sky(level, 26));
+        level.Host.Step(2);
+
+        var nestMuzzle = nest.infraredBeam!.infraredPos!.Position;
+        var lookoutMuzzle = lookout.infraredBeam!.infraredPos!.Position;
+        Assert.True(Vector3.Distance(nestMuzzle, lookoutMuzzle) > 5f, "both markers start from " + nestMuzzle);
+        Assert.True(DrawsLine(level, nestMuzzle, nest.Transform.Position), "the nest marker's aim line is not drawn");
+        Assert.True(DrawsLine(level, lookoutMuzzle, lookout.Transform.Position), "the lookout marker's aim line is not drawn");
+
+        // The first shot leaves from the muzzle its line starts at, not from the muzzle now shown.
+        level.PressAction();
+        Bullet? shot = null;
+        for (var i = 0; i < 200 && shot == null; i++)
+        {
+            level.Host.Step();
+            shot = level.Host.Find<Bullet>();
+        }
+
+        Assert.NotNull(shot);
+        Assert.Equal(nestMuzzle, shot.CreateTrans!.Transform.Position);
+    }
+
+    /// <summary>Whether this frame draws a line from <paramref name="from"/> to <paramref name="to"/> (within a pixel or two).</summary>
+    private static bool DrawsLine(LevelDriver level, Vector3 from, Vector3 to)
+    {
+        var frame = level.Host.Frame;
+        Vector2 start = level.ScreenOf(from), end = level.ScreenOf(to);
+        for (var i = 0; i < frame.CommandCount; i++)
+        {
+            if (frame[i].Kind != DrawKind.Line) continue;
+            var first = frame.Points[frame[i].First];
+            var last = frame.Points[frame[i].First + frame[i].Count - 1];
+            if (Vector2.Distance(first, start) < 2f && Vector2.Distance(last, end) < 2f) return true;
+        }
+
+        return false;
+    }
 }

@@ -1,3 +1,4 @@
+using TacticStrike.Content;
 using TacticStrike.Engine;
 using static TacticStrike.Game.Tests.Menus.MenuDriver;
 
@@ -80,6 +81,30 @@ public class EnglishScreensTests
         {
             Click(host, host.FindObject(button)!);
             texts.Look(page);
+            if (button == "Settings")
+            {
+                Click(host, Shown(host.FindObject(page)!, "KeysButton"));
+                texts.Look("keys page");
+                Click(host, Shown(Shown(host.FindObject("KeysPage")!, nameof(Key.Undo)), "KeyButton"));
+                texts.Look("keys page waiting for a key");
+                KeyCapture.Cancel();
+            }
+
+            if (button == "Present")
+            {
+                // The stand-in's cards: the rewarded video counting down, then the interstitial.
+                Click(host, Shown(host.FindObject(page)!, PresentPageTemplate.WeaponsVideoName));
+                host.Step(3);
+                texts.Look("rewarded video");
+                host.StepSeconds(7);
+                texts.Look("rewarded video paid");
+                Click(host, host.FindObject(LocalAdCards.VideoCloseName)!);
+                Click(host, Shown(host.FindObject(page)!, PresentPageTemplate.InterstitialButtonName));
+                host.Step(3);
+                texts.Look("interstitial");
+                Click(host, host.FindObject(LocalAdCards.InterstitialCloseName)!);
+            }
+
             if (button == "Shop")
             {
                 Click(host, host.FindObject("Items")!);

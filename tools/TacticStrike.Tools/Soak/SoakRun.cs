@@ -112,9 +112,53 @@ public sealed class SoakRun(string dataFolder, int seed)
                 WaitForScene(SceneNames.Menu);
             }
         }
-        else _report.GaveUp++;
+        else
+        {
+            _report.GaveUp++;
+            LeaveByPausePage();
+        }
 
         BackToMenu();
+    }
+
+    // A level that did not end is left as a player leaves it: by the pause page, to the menu or to a restart (the
+    // level loaded again, played once more with a new plan), or now and then by nothing but the scene change.
+    private void LeaveByPausePage()
+    {
+        var choice = _random.Next(3);
+        if (choice == 0 || _host.Find<PauseButton>() is not { } pause || !pause.SceneObject.ActiveInHierarchy) return;
+        _plan.Click(_host.ScreenRectOf(pause.SceneObject).Center);
+        var page = GameUIManager.Instance?.pausePage;
+        if (page == null || Shown(page.Transform, choice == 1 ? "Menu" : "Restart") is not { } button) return;
+        var tally = GameUIManager.Instance;
+        _plan.Click(_host.ScreenRectOf(button).Center);
+        if (choice == 1)
+        {
+            WaitForScene(SceneNames.Menu);
+            return;
+        }
+
+        if (!_host.RunUntil(() => GameUIManager.Instance is { } again && again != tally && _host.Find<FadePrefab>() == null, 8))
+        {
+            _report.Fault("the restart did not load the level again (in " + _host.ActiveSceneName + ")");
+            return;
+        }
+
+        _plan.Place(1 + _random.Next(6));
+        _plan.PressAction();
+        _host.RunUntil(() => !IsRunning() || GameUIManager.Instance?.gameEndPage is { SceneObject.ActiveInHierarchy: true }, LevelSeconds);
+    }
+
+    private static SceneObject? Shown(Transform root, string name)
+    {
+        for (var i = 0; i < root.ChildCount; i++)
+        {
+            var child = root.GetChild(i);
+            if (child.SceneObject.Name == name && child.SceneObject.ActiveInHierarchy) return child.SceneObject;
+            if (Shown(child, name) is { } found) return found;
+        }
+
+        return null;
     }
 
     private static bool IsRunning() => TacticManager.Instance is { } t && (t.IsRunning || t.weaponUseList.Count > 0);

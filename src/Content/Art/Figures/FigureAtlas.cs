@@ -51,7 +51,10 @@ internal static class FigureAtlas
     private const int NightRimPx = 3;
     private const float NightRimFill = 0.2f;
 
-    /// <summary>A part that figures wear in a level, with its night rim beside it.</summary>
+    // The palette outline: the part's edge alone, in white to be tinted, a little wider than the night rim.
+    private const int OutlinePx = 4;
+
+    /// <summary>A part that figures wear in a level, with its night rim and its outline beside it.</summary>
     private static void AddPart(AtlasBuilder atlas, string name, int width, int height, Action<PixelCanvas> draw, Vector2 pivot)
     {
         atlas.Add(name, width, height, draw, pivot);
@@ -59,6 +62,11 @@ internal static class FigureAtlas
         {
             draw(c);
             c.KeepRim(NightRim, NightRimMix, NightRimPx, NightRimFill);
+        }, pivot);
+        atlas.Add(SpriteNames.OutlineOf(name), width, height, c =>
+        {
+            draw(c);
+            c.KeepRim(Engine.Color.White, 1f, OutlinePx, 0f);
         }, pivot);
     }
 

@@ -45,6 +45,7 @@ internal static class FigureBuilder
         renderer.Sprite = ArtSprite(spriteName) ?? throw new InvalidOperationException($"The art has no sprite '{spriteName}'.");
         renderer.SortingOrder = order;
         NightRim(joint.Transform, spriteName, order);
+        Outline(joint.Transform, spriteName, order);
         return renderer;
     }
 
@@ -59,6 +60,16 @@ internal static class FigureBuilder
         renderer.Sprite = rim;
         renderer.SortingOrder = order;
         renderer.DrawnOverDarkness = true;
+    }
+
+    /// <summary>The part's outline for the colour-blind-safe palette, hidden until that palette shows it (see <see cref="Game.PaletteTint"/>).</summary>
+    private static void Outline(Transform part, string spriteName, int order)
+    {
+        if (ArtSprite(SpriteNames.OutlineOf(spriteName)) is not { } outline) return;
+        var renderer = SceneObject.Create(Game.PaletteTint.OutlineName, part).AddComponent<SpriteRenderer>();
+        renderer.Sprite = outline;
+        renderer.SortingOrder = order;
+        renderer.Enabled = false;
     }
 
     /// <summary>The art library's sprite of that name, or nothing while the art does not paint it.</summary>
