@@ -98,6 +98,7 @@ settings_shot colour-blind 280 '{ "palette": "colourblind" }' --scene Level2 --s
 settings_shot ui-scale-150 360 '{ "uiScale": 150, "language": "en" }' --scene Level2 --script tools/scripts/planned-level-2.txt
 settings_shot ui-scale-150-settings 200 '{ "uiScale": 150, "language": "en" }' --script tools/scripts/settings.txt
 shot alarm-preview 280 --scene Level2 --script tools/scripts/alarm-preview.txt
+settings_shot keys-page 200 '{ "language": "en" }' --script tools/scripts/keys-page.txt
 
 # The campaign's eight places side by side (each level chooses its own in its file), when ImageMagick is at hand.
 if command -v convert >/dev/null; then

@@ -53,8 +53,8 @@ public static class EndlessModeScene
         var tactics = new SceneObject("TacticManager").AddComponent<TacticManager>();
         tactics.if_Endless = true;
         TacticHud.Build(tactics);
-        // Every weapon is in the endless bar: the tray is drawn smaller so all seven clear the action button.
-        tactics.tacticsItemParent!.LocalScale = new Vector3(TrayScale, TrayScale, 1f);
+        // Every weapon is in the endless bar: the tray is drawn smaller (and smaller still where the screen needs it).
+        tactics.tacticsItemParent!.SceneObject.GetComponent<FitLeftOf>()!.maxScale = TrayScale;
         return generator;
     }
 

@@ -112,6 +112,63 @@ public class MarkerUndoTests
         Assert.Equal(0, budget.TacticLimitCost);
     }
 
+    private static readonly (int Id, int Pieces)[] AllWeapons =
+    {
+        (ItemIds.SniperRifle, 1), (ItemIds.Grenade, 1), (ItemIds.Rifle, 1), (ItemIds.SubmachineGun, 1),
+        (ItemIds.FlashBomb, 1), (ItemIds.ShotGun, 1), (ItemIds.RocketLauncher, 1),
+    };
+
+    // The buttons sit in the tray, the tray ends left of the action button and below the top of the bar, which the
+    // camera keeps the building above: nothing of them covers the map, however long the loadout, at any scale.
+    private static void AssertInTheBar(Engine.GameHost host, string where)
+    {
+        var controls = host.Find<MarkerUndoControls>()!;
+        var tray = host.ScreenRectOf(TacticManager.Instance!.tacticsItemParent!.SceneObject);
+        var bar = host.ScreenRectOf(host.FindObject("TacticBar")!);
+        var action = host.ScreenRectOf(host.Find<StartActionButton>()!.SceneObject);
+        foreach (var button in new[] { controls.undoButton!, controls.redoButton! })
+        {
+            var r = host.ScreenRectOf(button.SceneObject);
+            Assert.True(r.X >= tray.X && r.X + r.Width <= tray.X + tray.Width && r.Y >= bar.Y && r.Y + r.Height <= tray.Y + tray.Height,
+                where + ": " + button.SceneObject.Name + " " + r + " is not inside the tray " + tray + " of the bar " + bar);
+        }
+
+        Assert.True(tray.X + tray.Width < action.X, where + ": the tray " + tray + " runs under the action button " + action);
+        Assert.True(bar.Y >= 0 && bar.Y + bar.Height <= FrameDescription.ScreenHeight + 1, where + ": the bar " + bar + " left the screen");
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(125)]
+    [InlineData(150)]
+    public void With_every_weapon_in_the_bar_undo_and_redo_stay_in_the_tray_and_still_work(int scale)
+    {
+        using var level = LevelDriver.Start(2, AllWeapons);
+        SettingsManager.Instance!.SetUiScale(scale);
+        level.Host.Step(2);
+        AssertInTheBar(level.Host, "level 2 at " + scale + " %");
+
+        // The shrunk tray's buttons still take presses: a marker dragged from the last item, taken back and put back.
+        level.Place(ItemIds.RocketLauncher, level.BodyOf("Patrol East"));
+        level.Click(level.Host.ScreenRectOf(Controls(level).undoButton!.SceneObject).Center);
+        Assert.Empty(level.Tactics.weaponUseList);
+        level.Click(level.Host.ScreenRectOf(Controls(level).redoButton!.SceneObject).Center);
+        Assert.Single(level.Tactics.weaponUseList);
+    }
+
+    [Theory]
+    [InlineData(100)]
+    [InlineData(150)]
+    public void In_an_endless_mission_undo_and_redo_stay_in_the_tray(int scale)
+    {
+        using var host = GameTestHost.Boot();
+        SettingsManager.Instance!.SetUiScale(scale);
+        Endless.EndlessDriver.StartRun(host, 100122);
+        host.Step(2);
+        Assert.Equal(7, TacticManager.Instance!.tacticsItemDic.Count);
+        AssertInTheBar(host, "endless mission 1 at " + scale + " %");
+    }
+
     private sealed class Budget : ITacticPointBudget
     {
         public int TacticLimitCost { get; set; }

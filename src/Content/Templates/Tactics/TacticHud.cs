@@ -20,6 +20,9 @@ public static class TacticHud
 
     public static readonly Vector2 ItemSize = new(340f, 200f);
 
+    /// <summary>The undo and redo buttons' column in the tray.</summary>
+    public static readonly Vector2 UndoColumnSize = new(170f, 190f);
+
     private static readonly Vector2 BottomLeft = new(0f, 0f);
     private static readonly Vector2 BottomRight = new(1f, 0f);
     private static readonly Vector2 BottomCenter = new(0.5f, 0f);
@@ -81,10 +84,12 @@ public static class TacticHud
         }
 
         garbage.SceneObject.SetActive(false);
+        UndoControls(tray.Transform);
 
         var action = Ui.Button("ActionButton", bar.Transform, BottomRight, new Vector2(-330, 118), new Vector2(560, 200), GameTexts.Action, accent: true, fontSize: 84f);
         action.SceneObject.AddComponent<StartActionButton>();
-        UndoControls(bar.Transform);
+        // However long the loadout, the tray ends left of the action button (and the map above stays clear).
+        tray.SceneObject.AddComponent<FitLeftOf>().limit = action.SceneObject;
 
         var tip = Ui.Panel("LimitNotEnoughTip", canvas.Transform, Ui.Center, new Vector2(0, 120), new Vector2(900, 150), UiPalette.Panel);
         tip.RaycastTarget = false;
@@ -100,15 +105,20 @@ public static class TacticHud
         return canvas;
     }
 
-    /// <summary>Undo and redo, two small buttons above the action button; they slide away with the bar.</summary>
-    private static void UndoControls(Transform bar)
+    /// <summary>
+    /// Undo and redo, two small buttons one above the other in the tray, beside the bin's place: in the bar, so they
+    /// never cover the map, and they slide away with it.
+    /// </summary>
+    private static void UndoControls(Transform tray)
     {
-        // On a solid backing, so the street does not show through a button while it reads as disabled.
-        var holder = MenuStyle.Rounded("UndoControls", bar, BottomRight, new Vector2(-330, 292), new Vector2(580, 112), MenuStyle.Panel);
-        holder.RaycastTarget = false;
-        var controls = holder.SceneObject.AddComponent<MarkerUndoControls>();
-        controls.undoButton = Ui.Button("UndoButton", holder.Transform, Ui.Center, new Vector2(-142, 0), new Vector2(270, 96), GameTexts.Undo, fontSize: 46f);
-        controls.redoButton = Ui.Button("RedoButton", holder.Transform, Ui.Center, new Vector2(142, 0), new Vector2(270, 96), GameTexts.Redo, fontSize: 46f);
+        var column = Ui.Rect("UndoControls", tray, Ui.Center, Vector2.Zero, UndoColumnSize);
+        var size = column.AddComponent<LayoutElement>();
+        size.PreferredWidth = UndoColumnSize.X;
+        size.PreferredHeight = UndoColumnSize.Y;
+        var controls = column.AddComponent<MarkerUndoControls>();
+        var button = new Vector2(UndoColumnSize.X, 88f);
+        controls.undoButton = Ui.Button("UndoButton", column.Transform, Ui.Center, new Vector2(0, 47), button, GameTexts.Undo, fontSize: 40f);
+        controls.redoButton = Ui.Button("RedoButton", column.Transform, Ui.Center, new Vector2(0, -47), button, GameTexts.Redo, fontSize: 40f);
     }
 
     /// <summary>
