@@ -76,10 +76,6 @@ public static class EndlessTemplates
         root.AddComponent<BoxCollider>().Size = PropTemplates.BarrelSize;
         root.AddComponent<Explosive>().searchSizeCube = PropTemplates.BarrelSearch;
         PropTemplates.AddBarrelLook(root);
-        // The art stands on its root; this barrel's box and the box it watches for shots are centred on the root, so
-        // the art goes down by half its height to fill them (and to stand on the floor the body rests on).
-        var look = root.Transform.GetChild(0);
-        look.LocalPosition = new System.Numerics.Vector3(0f, -PropTemplates.BarrelSize.Y / 2f, 0f);
         return root;
     }
 

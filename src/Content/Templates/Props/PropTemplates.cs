@@ -68,7 +68,7 @@ public static class PropTemplates
         return root;
     }
 
-    /// <summary>A red barrel standing on its centre; a shot, an entity or a blast in its box sets it off.</summary>
+    /// <summary>A red barrel whose box is centred on its root; a shot, an entity or a blast in its box sets it off.</summary>
     public static SceneObject BuildBarrel()
     {
         var root = new SceneObject("ExplosiveBarrel") { Layer = Layers.Prop };
@@ -78,7 +78,10 @@ public static class PropTemplates
         return root;
     }
 
-    /// <summary>The barrel's art, standing on the root's centre.</summary>
+    /// <summary>
+    /// The barrel's art, filling the box centred on the root: the painted barrel's pivot is its foot, so it goes down
+    /// by half the box to stand on the floor the box stands on.
+    /// </summary>
     public static void AddBarrelLook(SceneObject root)
     {
         var look = EffectSprites.Child(root.Transform, "Sprite", SpriteNames.ExplosiveBarrel, BarrelSize.Y, Color.White, Order);
@@ -87,7 +90,10 @@ public static class PropTemplates
             look.Sprite = WhiteSquare.Sprite;
             look.Color = Palette.BarrelRed;
             look.Transform.LocalScale = new Vector3(BarrelSize.X, BarrelSize.Y, 1f);
+            return;
         }
+
+        look.Transform.LocalPosition = new Vector3(0f, -BarrelSize.Y / 2f, 0f);
     }
 
     /// <summary>
