@@ -17,6 +17,8 @@ public static class GameSetup
     /// <summary>One line per subsystem. The first scene registered is the one the host boots.</summary>
     public static void Register(SceneRegistry scenes, ResourceRegistry resources)
     {
+        // Labels measure their text as the desktop draws it.
+        TextMetrics.Font = GameFont.Advances;
         MenuScene.Register(scenes);
         SelectLevelScene.Register(scenes);
         LevelScenes.Register(scenes);

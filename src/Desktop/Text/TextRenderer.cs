@@ -4,13 +4,13 @@ using TacticStrike.Engine;
 namespace TacticStrike.Desktop;
 
 /// <summary>
-/// Lays out a text command inside its rectangle (line breaks, wrapping at spaces and between CJK characters, anchors)
+/// Lays out a text command inside its rectangle (lines from <see cref="TextLayout"/>, as the UI measured them; anchors)
 /// and draws it from the SDF atlas. The size is the em (a CJK glyph is one size wide) and lines are
 /// <see cref="TextMetrics.LineHeight"/> sizes apart, as the UI's layout estimates assume.
 /// </summary>
 internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDisposable
 {
-    private readonly List<Line> _lines = new();
+    private readonly List<TextLine> _lines = new();
     private readonly TextImageCache _images = new();
     private float _scale;
     private float _lineHeight;
@@ -140,7 +140,7 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDispo
         _scale = c.Size * font.LineBoxPerEm / SdfFontAtlas.BaseSize;
         var boxWidth = c.P2.X - c.P0.X;
         var boxHeight = c.P2.Y - c.P0.Y;
-        Layout(text, _scale, c.Wrap && boxWidth > 0 ? boxWidth : float.PositiveInfinity);
+        TextLayout.Lay(text, c.Size, c.Wrap && boxWidth > 0 ? boxWidth : float.PositiveInfinity, _lines);
 
         _lineHeight = c.Size * TextMetrics.LineHeight;
         var total = _lines.Count * _lineHeight;
@@ -153,7 +153,7 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDispo
         return true;
     }
 
-    private static float LineX(in DrawCommand c, Line line)
+    private static float LineX(in DrawCommand c, TextLine line)
     {
         var boxWidth = c.P2.X - c.P0.X;
         return c.Anchor switch
@@ -182,20 +182,16 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDispo
             var x = LineX(in c, line);
             for (var i = line.Start; i < line.End; i++)
             {
-                var cp = Codepoint(text, ref i);
-                if (!Glyph(cp, out var glyph))
-                {
-                    x += c.Size * 0.5f;
-                    continue;
-                }
-
-                if (cp != ' ' && glyph.Source.Width > 0)
+                var cp = TextLayout.Codepoint(text, ref i);
+                // The pen moves by the font's own advances, as the UI measured them (the atlas's are rounded).
+                var advance = TextMetrics.Advance(cp) * c.Size;
+                if (cp != ' ' && Glyph(cp, out var glyph) && glyph.Source.Width > 0)
                 {
                     Quad(glyph, tex, x + glyph.OffsetX * scale, y + glyph.OffsetY * scale, scale);
                     if (c.Bold) Quad(glyph, tex, x + glyph.OffsetX * scale + c.Size * BoldShift, y + glyph.OffsetY * scale, scale);
                 }
 
-                x += glyph.Advance * scale;
+                x += advance;
             }
 
             y += _lineHeight;
@@ -220,85 +216,4 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDispo
     }
 
     private bool Glyph(int cp, out SdfFontAtlas.Glyph glyph) => font.TryGet(cp, out glyph) || font.TryGet('?', out glyph);
-
-    private static int Codepoint(string text, ref int i)
-    {
-        var ch = text[i];
-        if (char.IsHighSurrogate(ch) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) return char.ConvertToUtf32(ch, text[++i]);
-        return ch;
-    }
-
-    private float Advance(int cp, float scale) => Glyph(cp, out var g) ? g.Advance * scale : SdfFontAtlas.BaseSize * 0.5f * scale;
-
-    private float Measure(string text, int start, int end, float scale)
-    {
-        var w = 0f;
-        for (var i = start; i < end; i++) w += Advance(Codepoint(text, ref i), scale);
-        return w;
-    }
-
-    /// <summary>Closing punctuation that may not begin a line: a break before it goes one character earlier.</summary>
-    private const string NoLineStart = "，。、；：？！）》」』】〉…—,.;:?!)%";
-
-    private static bool IsCjk(int cp) => cp is >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF;
-
-    private void Layout(string text, float scale, float maxWidth)
-    {
-        _lines.Clear();
-        var lineStart = 0;
-        var width = 0f;
-        var lastBreak = -1;
-        var widthAtBreak = 0f;
-        for (var i = 0; i < text.Length; i++)
-        {
-            var at = i;
-            var cp = Codepoint(text, ref i);
-            if (cp == '\n')
-            {
-                _lines.Add(new Line(lineStart, at, width));
-                lineStart = i + 1;
-                width = 0;
-                lastBreak = -1;
-                continue;
-            }
-
-            if (cp == '\r') continue;
-            var adv = Advance(cp, scale);
-            if (width + adv > maxWidth && at > lineStart && cp != ' ')
-            {
-                if (lastBreak > lineStart)
-                {
-                    _lines.Add(new Line(lineStart, lastBreak, widthAtBreak));
-                    lineStart = lastBreak;
-                    while (lineStart < at && text[lineStart] == ' ') lineStart++;
-                    width = Measure(text, lineStart, at, scale);
-                }
-                else
-                {
-                    _lines.Add(new Line(lineStart, at, width));
-                    lineStart = at;
-                    width = 0;
-                }
-
-                lastBreak = -1;
-            }
-
-            if (cp == ' ')
-            {
-                lastBreak = at;
-                widthAtBreak = width;
-            }
-
-            width += adv;
-            if ((IsCjk(cp) || (i + 1 < text.Length && IsCjk(text[i + 1]))) && !(i + 1 < text.Length && NoLineStart.Contains(text[i + 1])))
-            {
-                lastBreak = i + 1;
-                widthAtBreak = width;
-            }
-        }
-
-        _lines.Add(new Line(lineStart, text.Length, width));
-    }
-
-    private readonly record struct Line(int Start, int End, float Width);
 }

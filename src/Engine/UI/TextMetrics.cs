@@ -3,8 +3,9 @@ using System.Numerics;
 namespace TacticStrike.Engine;
 
 /// <summary>
-/// A rough estimate of text size for layout, without a font: Latin glyphs average <see cref="LatinWidth"/> of the font
-/// size, spaces <see cref="SpaceWidth"/>, CJK and other wide glyphs one em; lines are <see cref="LineHeight"/> em apart.
+/// Text size for layout. With the game's <see cref="Font"/> set, glyphs advance as the font says (as the desktop
+/// draws them); without it, a rough estimate: Latin glyphs average <see cref="LatinWidth"/> of the font size, spaces
+/// <see cref="SpaceWidth"/>, CJK and other wide glyphs one em. Lines are <see cref="LineHeight"/> em apart.
 /// </summary>
 public static class TextMetrics
 {
@@ -12,62 +13,47 @@ public static class TextMetrics
     public const float SpaceWidth = 0.3f;
     public const float LineHeight = 1.2f;
 
+    /// <summary>What a character the font lacks advances when the font has no '?' either (it is drawn as '?').</summary>
+    public const float MissingWidth = 0.5f;
+
+    private static readonly List<TextLine> Scratch = new();
+
+    /// <summary>The advances of the font the text is drawn with; null measures by estimate.</summary>
+    public static FontAdvances? Font { get; set; }
+
+    /// <summary>The advance of one character in em: the font's, '?' for one it lacks, or the estimate without a font.</summary>
+    public static float Advance(int codepoint)
+    {
+        if (Font is not { } font) return codepoint <= char.MaxValue ? GlyphWidth((char)codepoint) : 1f;
+        if (font.TryGet(codepoint, out var em) || font.TryGet('?', out em)) return em;
+        return MissingWidth;
+    }
+
     /// <summary>The width of one line of text (no line breaks considered), in the units of <paramref name="fontSize"/>.</summary>
     public static float LineWidth(ReadOnlySpan<char> text, float fontSize)
     {
         var em = 0f;
-        foreach (var ch in text) em += GlyphWidth(ch);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var ch = text[i];
+            if (char.IsHighSurrogate(ch) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) em += Advance(char.ConvertToUtf32(ch, text[++i]));
+            else em += Advance(ch);
+        }
+
         return em * fontSize;
     }
 
     /// <summary>
-    /// Width and height of the text, broken at new lines and, when <paramref name="maxWidth"/> is finite, wrapped at
-    /// spaces (or anywhere in a run without spaces, as CJK text is) to fit it.
+    /// Width and height of the text, broken at new lines and, when <paramref name="maxWidth"/> is finite, wrapped as
+    /// <see cref="TextLayout"/> wraps it.
     /// </summary>
     public static Vector2 Measure(string text, float fontSize, float maxWidth = float.PositiveInfinity)
     {
         if (string.IsNullOrEmpty(text)) return Vector2.Zero;
-        var lines = 1;
+        TextLayout.Lay(text, fontSize, maxWidth, Scratch);
         var widest = 0f;
-        var line = 0f;
-        var lastBreakWidth = -1f; // line width up to the last space
-        for (var i = 0; i < text.Length; i++)
-        {
-            var ch = text[i];
-            if (ch == '\n')
-            {
-                widest = MathF.Max(widest, line);
-                line = 0;
-                lastBreakWidth = -1;
-                lines++;
-                continue;
-            }
-
-            var w = GlyphWidth(ch) * fontSize;
-            if (line + w > maxWidth && line > 0 && ch != ' ')
-            {
-                if (lastBreakWidth >= 0)
-                {
-                    // Carry the word after the last space to the next line.
-                    widest = MathF.Max(widest, lastBreakWidth);
-                    line -= lastBreakWidth + SpaceWidth * fontSize;
-                }
-                else
-                {
-                    widest = MathF.Max(widest, line);
-                    line = 0;
-                }
-
-                lastBreakWidth = -1;
-                lines++;
-            }
-
-            if (ch == ' ') lastBreakWidth = line;
-            line += w;
-        }
-
-        widest = MathF.Max(widest, line);
-        return new Vector2(widest, lines * LineHeight * fontSize);
+        for (var i = 0; i < Scratch.Count; i++) widest = MathF.Max(widest, Scratch[i].Width);
+        return new Vector2(widest, Scratch.Count * LineHeight * fontSize);
     }
 
     /// <summary>The estimated advance of one glyph in em.</summary>

@@ -3,16 +3,14 @@ using TacticStrike.Engine;
 namespace TacticStrike.Game;
 
 /// <summary>
-/// The colours that carry meaning in play: markers, aim lines, the figures' outlines, the HUD counters and the alarm
-/// preview. <see cref="Standard"/> is the game's own look; <see cref="ColourBlindSafe"/> takes its hues from the
+/// The colours that carry meaning in play: aim lines, the figures' outlines, the HUD counters and the alarm preview
+/// (the markers have a cross-hair of their own per palette). <see cref="Standard"/> is the game's own look; <see cref="ColourBlindSafe"/> takes its hues from the
 /// Okabe-Ito set (blue against orange and vermilion), which stay apart under red-green and blue-yellow colour blindness.
 /// </summary>
 public sealed class GamePalette
 {
     public static readonly GamePalette Standard = new()
     {
-        Name = "standard",
-        Marker = Color.White,
         AimLine = new Color(1f, 0f, 0f, 1f),
         EnemyOutline = new Color(0.55f, 0.12f, 0.1f, 1f),
         HostageOutline = new Color(0.2f, 0.45f, 0.8f, 1f),
@@ -26,8 +24,6 @@ public sealed class GamePalette
 
     public static readonly GamePalette ColourBlindSafe = new()
     {
-        Name = "colourblind",
-        Marker = new Color(0.337f, 0.706f, 0.914f, 1f),
         AimLine = new Color(0.337f, 0.706f, 0.914f, 1f),
         EnemyOutline = new Color(0.835f, 0.369f, 0f, 1f),
         HostageOutline = new Color(0f, 0.447f, 0.698f, 1f),
@@ -43,11 +39,6 @@ public sealed class GamePalette
 
     /// <summary>The palette in force; the settings manager sets the stored choice when it reads the settings file.</summary>
     public static GamePalette Current { get; set; } = Standard;
-
-    public string Name { get; private init; } = "";
-
-    /// <summary>The tint of the marker's cross-hair (its art is drawn in its own colours; white keeps them).</summary>
-    public Color Marker { get; private init; }
 
     public Color AimLine { get; private init; }
 

@@ -74,7 +74,7 @@ public class EnglishScreensTests
         Assert.Empty(texts.Found);
     }
 
-    private static void MenuPages(GameHost host, ScreenTexts texts)
+    internal static void MenuPages(GameHost host, ScreenTexts texts)
     {
         texts.Look("menu");
         foreach (var (button, page) in new[] { ("Shop", "ShopPage"), ("Settings", "SettingPage"), ("Endless", "EndlessNotUnlockedPage"), ("Present", "PresentPage") })
@@ -123,7 +123,7 @@ public class EnglishScreensTests
         Click(host, host.Find<AchievementsPage>()!.page!, "Close");
     }
 
-    private static void Briefing(GameHost host, ScreenTexts texts, int level)
+    internal static void Briefing(GameHost host, ScreenTexts texts, int level)
     {
         var page = LevelButtonOf(host, level);
         page.ShowDescription();
@@ -133,7 +133,7 @@ public class EnglishScreensTests
         host.Step();
     }
 
-    private static void Level(GameHost host, ScreenTexts texts, LevelData record)
+    internal static void Level(GameHost host, ScreenTexts texts, LevelData record)
     {
         var levels = LevelManager.Instance!;
         levels.currentLevel = record.levelIndex;
@@ -164,7 +164,7 @@ public class EnglishScreensTests
         host.Step();
     }
 
-    private static void Endless(GameHost host, ScreenTexts texts)
+    internal static void Endless(GameHost host, ScreenTexts texts)
     {
         SceneManageSystem.Instance!.GoToFigureScene(SceneNames.Menu);
         WaitForScene(host, SceneNames.Menu);
