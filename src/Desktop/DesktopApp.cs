@@ -23,6 +23,7 @@ internal static class DesktopApp
         // The art and the sounds take longest of all: they come from the cache when it holds them, and are made on
         // worker threads while the rest starts; the first scene's boot waits only for what is not done yet.
         var cache = new ContentCache(options.CacheDir ?? ContentCache.DefaultFolder(), ContentCache.CurrentContentVersion());
+        cache.RemoveStaleTemporaries();
         ArtLibrary.SharedCache = cache;
         GameClips.Cache = cache;
         _ = ArtLibrary.Shared.PaintInBackground();

@@ -10,6 +10,9 @@ namespace TacticStrike.Desktop.Tests;
 /// </summary>
 internal sealed record ProgramRun(int ExitCode, string Stdout, string Stderr)
 {
+    // One folder for the whole test run, so the runs after the first start warm as a player's would.
+    private static readonly Lazy<string> TestCacheFolder = new(CreateCacheFolder);
+
     public static ProgramRun Start(string? display, params string[] args) => Start(display, [], args);
 
     /// <summary>Runs the program with extra environment variables ("NAME=value").</summary>
@@ -17,6 +20,13 @@ internal sealed record ProgramRun(int ExitCode, string Stdout, string Stderr)
     {
         var psi = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         psi.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "tactic-strike.dll"));
+        // A run that names no cache folder would fill the real per-user cache; it gets this test run's own.
+        if (Array.IndexOf(args, "--cache-dir") < 0)
+        {
+            psi.ArgumentList.Add("--cache-dir");
+            psi.ArgumentList.Add(TestCacheFolder.Value);
+        }
+
         foreach (var a in args) psi.ArgumentList.Add(a);
         if (display != null) psi.Environment["DISPLAY"] = display;
         else psi.Environment.Remove("DISPLAY");
@@ -33,6 +43,22 @@ internal sealed record ProgramRun(int ExitCode, string Stdout, string Stderr)
         var caught = FirstComponentException(stdout.Result);
         if (caught != null) throw new Xunit.Sdk.XunitException("the program logged a component exception: " + caught);
         return new ProgramRun(p.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    private static string CreateCacheFolder()
+    {
+        var folder = Directory.CreateTempSubdirectory("ts-cache-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            catch (IOException)
+            {
+            }
+        };
+        return folder;
     }
 
     private static string? FirstComponentException(string log)

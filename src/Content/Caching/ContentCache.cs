@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
@@ -110,6 +112,32 @@ public sealed class ContentCache
         }
     }
 
+    /// <summary>
+    /// Deletes the temporaries that a run which ended mid-write left behind (named "entry.bin.PID.THREAD.tmp"); those
+    /// of a process still running are its writes in flight and stay. Returns how many were deleted.
+    /// </summary>
+    public int RemoveStaleTemporaries()
+    {
+        var removed = 0;
+        try
+        {
+            if (!Directory.Exists(_folder)) return 0;
+            foreach (var path in Directory.EnumerateFiles(_folder, "*.tmp"))
+            {
+                if (WriterIsRunning(Path.GetFileName(path))) continue;
+                if (TryDelete(path)) removed++;
+            }
+        }
+        catch (IOException)
+        {
+        }
+        catch (UnauthorizedAccessException)
+        {
+        }
+
+        return removed;
+    }
+
     public string PathOf(string entry) => Path.Combine(_folder, entry + ".bin");
 
     private bool TryRead(string entry, int expectedLength, Span<byte> destination, out long length)
@@ -197,17 +225,41 @@ public sealed class ContentCache
         }
     }
 
-    private static void TryDelete(string path)
+    private static bool WriterIsRunning(string name)
+    {
+        // name: entry.bin.PID.THREAD.tmp; a name not of that shape has no writer to wait for
+        var parts = name.Split('.');
+        if (parts.Length < 4 || !int.TryParse(parts[^3], NumberStyles.None, CultureInfo.InvariantCulture, out var pid)) return false;
+        if (pid == Environment.ProcessId) return true;
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static bool TryDelete(string path)
     {
         try
         {
             File.Delete(path);
+            return true;
         }
         catch (IOException)
         {
+            return false;
         }
         catch (UnauthorizedAccessException)
         {
+            return false;
         }
     }
 }

@@ -130,6 +130,24 @@ public sealed class ContentCacheTests : IDisposable
         Assert.Null(cache.TryReadFloats("sound-Click1"));
     }
 
+    [Fact]
+    public void Temporaries_left_by_a_run_that_ended_are_removed_and_those_of_running_writers_stay()
+    {
+        var cache = Cache();
+        var ended = Path.Combine(_folder.FullName, "atlas-0.bin." + int.MaxValue + ".7.tmp");
+        var odd = Path.Combine(_folder.FullName, "leftover.tmp");
+        var ours = Path.Combine(_folder.FullName, "atlas-1.bin." + Environment.ProcessId + ".9.tmp");
+        var entry = Path.Combine(_folder.FullName, "atlas-2.bin");
+        foreach (var f in new[] { ended, odd, ours, entry }) File.WriteAllText(f, "x");
+
+        Assert.Equal(2, cache.RemoveStaleTemporaries());
+        Assert.False(File.Exists(ended));
+        Assert.False(File.Exists(odd));
+        Assert.True(File.Exists(ours));
+        Assert.True(File.Exists(entry));
+        Assert.Equal(0, Cache(folder: Path.Combine(_folder.FullName, "missing")).RemoveStaleTemporaries());
+    }
+
     private void Spoil(string file, Damage damage)
     {
         var bytes = File.ReadAllBytes(file);
