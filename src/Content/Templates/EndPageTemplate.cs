@@ -116,9 +116,10 @@ public static class EndPageTemplate
     private static (TextLabel Score, TextLabel Detail) Line(Transform box, string name, float y, string icon, GameText caption)
     {
         MenuStyle.Icon(name + "Icon", box, Ui.Center, new Vector2(-452, y), new Vector2(76, 76), icon, "", UiPalette.Text);
-        var title = Ui.Label(name + "Caption", box, Ui.Center, new Vector2(-300, y), new Vector2(160, 80), caption, MenuStyle.BodySize + 4, UiPalette.Text, TextAnchor.MiddleLeft);
+        // A gap between caption and counts, so an English caption shrunk to its box never runs into them.
+        var title = Ui.Label(name + "Caption", box, Ui.Center, new Vector2(-290, y), new Vector2(220, 80), caption, MenuStyle.BodySize + 4, UiPalette.Text, TextAnchor.MiddleLeft);
         title.Bold = true;
-        var detail = Ui.Label(name + "Detail", box, Ui.Center, new Vector2(-20, y), new Vector2(400, 80), "", MenuStyle.SmallSize + 2, UiPalette.TextDim, TextAnchor.MiddleLeft);
+        var detail = Ui.Label(name + "Detail", box, Ui.Center, new Vector2(20, y), new Vector2(320, 80), "", MenuStyle.SmallSize + 2, UiPalette.TextDim, TextAnchor.MiddleLeft);
         detail.Wrap = false;
         var score = Ui.Label(name + "Score", box, Ui.Center, new Vector2(300, y), new Vector2(360, 80), "0", 60, UiPalette.Text, TextAnchor.MiddleRight);
         score.Bold = true;
