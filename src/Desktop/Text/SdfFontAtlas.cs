@@ -1,4 +1,5 @@
 using Raylib_cs;
+using TacticStrike.Engine;
 
 namespace TacticStrike.Desktop;
 
@@ -67,6 +68,8 @@ internal sealed class SdfFontAtlas : IDisposable
         _fontBytes = fontBytes;
         _cmap = FontCmap.Read(fontBytes);
         LineBoxPerEm = FontVerticalMetrics.LineBoxPerEm(fontBytes);
+        // Text is laid out with the advances of the font it is drawn with, and the UI measures with the same.
+        TextMetrics.Font = ReferenceEquals(fontBytes, TacticStrike.Content.GameFont.Bytes) ? TacticStrike.Content.GameFont.Advances : FontAdvances.Read(fontBytes);
         Shader = Raylib.LoadShaderFromMemory(null, SdfShaderSource);
         _codepoints.AddRange(prepared.Codepoints);
         Apply(prepared);
