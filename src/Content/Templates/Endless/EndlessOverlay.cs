@@ -93,7 +93,8 @@ public static class EndlessOverlay
         var icon = Ui.Picture("Icon", face.Transform, Ui.Center, new Vector2(-20, 18), new Vector2(150, 110), SpriteNames.ItemIcon(id) ?? "", UiPalette.TextDim);
         icon.RaycastTarget = false;
         var name = CatalogueName(id);
-        Ui.Label("Name", face.Transform, new Vector2(0.5f, 0f), new Vector2(-44, 32), new Vector2(136, 50), name, 30, UiPalette.TextDim);
+        // Between the card's left edge and the count, with a margin on each side.
+        Ui.Label("Name", face.Transform, new Vector2(0.5f, 0f), new Vector2(-40, 32), new Vector2(126, 50), name, 30, UiPalette.TextDim);
         face.SceneObject.AddComponent<EndlessProp>().id = id;
     }
 
