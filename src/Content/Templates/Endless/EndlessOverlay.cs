@@ -19,6 +19,9 @@ public static class EndlessOverlay
     public static GameUIInEndlessMode Build(EndlessMapLayout layout)
     {
         var canvas = Ui.Canvas("EndlessCanvas", CanvasOrder);
+        // The mission's top row and the prop panel already fill the screen's edges at 100 %: grown, the pause button
+        // would cover the video button and the panel the action button, so this canvas keeps its size.
+        canvas.GetComponent<Canvas>()!.MaxScale = 1f;
         var overlay = canvas.AddComponent<GameUIInEndlessMode>();
         var strikes = new StrikeArea(layout);
         overlay.airSupportPos = strikes.AirSupportPos;
