@@ -91,15 +91,31 @@ public sealed class LevelManager : Singleton<LevelManager>
     {
         var stored = levelDataSaveList ?? new List<LevelDataSave>();
         var aligned = new List<LevelDataSave>(levelDataList.Count);
+        LevelDataSave? previousStored = null;
         foreach (var record in levelDataList)
         {
             var entry = FindStored(stored, record.levelIndex);
-            aligned.Add(entry ?? new LevelDataSave
+            if (entry == null)
             {
-                levelIndex = record.levelIndex,
-                if_UnLocked = record.if_UnLocked,
-                if_TakeLargeCoins = record.if_TakeLargeCoins,
-            });
+                entry = new LevelDataSave
+                {
+                    levelIndex = record.levelIndex,
+                    if_UnLocked = record.if_UnLocked,
+                    if_TakeLargeCoins = record.if_TakeLargeCoins,
+                };
+                // A level added to the catalogue after the save was written: when the stored level before it was
+                // finished, its end page would have unlocked this one, so the player keeps the way on.
+                if (previousStored is { if_TakeLargeCoins: true } && !entry.if_UnLocked)
+                {
+                    EngineLog.Write("Level " + record.levelIndex + " is new since the save and follows the finished level " + previousStored.levelIndex + "; unlocked.");
+                    entry.if_UnLocked = true;
+                }
+
+                previousStored = null;
+            }
+            else previousStored = entry;
+
+            aligned.Add(entry);
         }
 
         foreach (var entry in stored)

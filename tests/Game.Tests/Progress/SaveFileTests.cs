@@ -92,6 +92,27 @@ public class SaveFileTests
         Assert.Equal(42, CurrencyManager.Instance!.OwnCoins);
     }
 
+    // A save from before levels 10 and 19 existed: level 9 was finished (its end page unlocked 18, then the next
+    // level), so the level added after it opens; one added after a level never finished stays locked.
+    [Fact]
+    public void A_level_new_since_the_save_opens_when_the_stored_level_before_it_was_finished()
+    {
+        var folder = GameTestHost.NewDataFolder();
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "PlayerSave.data"), """
+            { "levelDataSaveList": [
+                { "levelIndex": 1, "if_UnLocked": true, "if_TakeLargeCoins": true, "score": 900, "stars": 3 },
+                { "levelIndex": 3, "if_UnLocked": true, "if_TakeLargeCoins": false } ] }
+            """);
+
+        using var host = GameTestHost.Boot(folder, levels: 4);
+
+        var levels = LevelManager.Instance!;
+        Assert.Equal(new[] { true, true, true, false }, levels.levelDataSaveList.ConvertAll(e => e.if_UnLocked));
+        Assert.True(levels.levelDataDictionary[2].if_UnLocked);
+        Assert.Contains(host.LogLines, line => line.Contains("Level 2 is new since the save"));
+    }
+
     [Fact]
     public void Missing_keys_keep_their_defaults_and_unknown_entries_are_skipped_with_a_log_line()
     {
