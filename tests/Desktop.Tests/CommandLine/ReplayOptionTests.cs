@@ -1,4 +1,3 @@
-using System.Numerics;
 using TacticStrike.Content;
 using TacticStrike.Engine;
 using TacticStrike.Game;
@@ -59,26 +58,10 @@ public class ReplayOptionTests(ITestOutputHelper output)
         Assert.True(host.RunUntil(() => host.ActiveSceneName == "Level1" && host.Find<FadePrefab>() == null, 8), "level 1 never started");
         var tactics = TacticManager.Instance!;
         var guard = host.Find<Enemy>()!;
-        Drag(host, host.ScreenRectOf(tactics.tacticsItemDic[ItemIds.SniperRifle].SceneObject).Center, host.WorldToScreen(guard.HeadCollider!.Bounds.Center));
+        PointerGestures.Drag(host, host.ScreenRectOf(tactics.tacticsItemDic[ItemIds.SniperRifle].SceneObject).Center, host.WorldToScreen(guard.HeadCollider!.Bounds.Center));
         var action = host.ScreenRectOf(host.Find<StartActionButton>()!.SceneObject).Center;
-        Drag(host, action, action);
+        PointerGestures.Drag(host, action, action);
         Assert.True(host.RunUntil(() => ReplayManager.Instance!.LastRunPath != null, 20), "the run was not kept");
         return ReplayManager.Instance!.LastRunPath!;
-    }
-
-    private static void Drag(GameHost host, Vector2 from, Vector2 to)
-    {
-        host.Pointer.MoveTo(from);
-        host.Step();
-        host.Pointer.Down(from);
-        host.Step();
-        for (var i = 1; i <= 4; i++)
-        {
-            host.Pointer.MoveTo(Vector2.Lerp(from, to, i / 4f));
-            host.Step();
-        }
-
-        host.Pointer.Up();
-        host.Step();
     }
 }

@@ -1,3 +1,4 @@
+using TacticStrike.Engine;
 using TacticStrike.Game.Tests.Endless;
 
 namespace TacticStrike.Game.Tests.Replays;

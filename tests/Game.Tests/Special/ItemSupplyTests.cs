@@ -1,4 +1,5 @@
 using System.Numerics;
+using TacticStrike.Engine;
 
 namespace TacticStrike.Game.Tests.Special;
 

@@ -40,7 +40,7 @@ public sealed class RandomPlan(GameHost host, Random random)
             }
 
             var before = tactics.weaponUseList.Count;
-            Drag(host.ScreenRectOf(item.SceneObject).Center, Target());
+            PointerGestures.Drag(host, host.ScreenRectOf(item.SceneObject).Center, Target());
             if (tactics.weaponUseList.Count > before) placed++;
         }
 
@@ -72,21 +72,5 @@ public sealed class RandomPlan(GameHost host, Random random)
         }
 
         return new Vector2(100 + random.Next(GameScreen.ReferenceWidth - 200), 100 + random.Next(GameScreen.ReferenceHeight - 400));
-    }
-
-    private void Drag(Vector2 from, Vector2 to)
-    {
-        host.Pointer.MoveTo(from);
-        host.Step();
-        host.Pointer.Down(from);
-        host.Step();
-        for (var i = 1; i <= 4; i++)
-        {
-            host.Pointer.MoveTo(Vector2.Lerp(from, to, i / 4f));
-            host.Step();
-        }
-
-        host.Pointer.Up();
-        host.Step();
     }
 }

@@ -1,9 +1,11 @@
 using System.Numerics;
-using TacticStrike.Engine;
 
-namespace TacticStrike.Game.Tests;
+namespace TacticStrike.Engine;
 
-/// <summary>The player's pointer gestures, in screen coordinates, each step of them a frame of its own.</summary>
+/// <summary>
+/// A player's pointer gestures played through a host, in screen coordinates, each step of them a frame of its own:
+/// for tests, tools and scripted play.
+/// </summary>
 public static class PointerGestures
 {
     /// <summary>A press at <paramref name="from"/>, a move in four steps to <paramref name="to"/>, a release there.</summary>
