@@ -17,11 +17,18 @@ public sealed class Transform
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        Root = this;
+    }
 
     public SceneObject SceneObject { get; }
 
     public Transform? Parent { get; private set; }
+
+    /// <summary>The top of this transform's hierarchy (itself at the scene root), kept up to date by <see cref="SetParent"/>.</summary>
+    public Transform Root { get; private set; }
 
     public int ChildCount => _children.Count;
 
@@ -160,6 +167,7 @@ public sealed class Transform
         oldParent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        SetRoot(parent?.Root ?? this);
         if (keepWorld)
         {
             Position = worldPosition;
@@ -184,6 +192,12 @@ public sealed class Transform
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     internal void DetachChildrenOnDestroy() => _children.Clear();
+
+    private void SetRoot(Transform root)
+    {
+        Root = root;
+        foreach (var child in _children) child.SetRoot(root);
+    }
 
     private static float Safe(float a, float b) => b == 0 ? a : a / b;
 

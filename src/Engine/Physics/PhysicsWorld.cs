@@ -28,6 +28,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly WorldPrimer _primer = new();
     private readonly List<Collider> _colliders = new();
     private readonly List<Collider> _dirty = new();
+    private readonly List<Collider> _refiltered = new();
     private readonly List<PhysicsBody> _rigidBodies = new();
     private readonly List<PhysicsBody> _ownBodies = new();
     private readonly List<HingeJoint> _hinges = new();
@@ -130,22 +131,36 @@ internal sealed class PhysicsWorld : IDisposable
         Contacts.Dispatch();
     }
 
-    /// <summary>Before a step: pending changes and the colliders whose object changed layer.</summary>
+    /// <summary>Before a step: pending changes.</summary>
     public void Sync()
     {
         DropRemoved();
         SyncPending();
         if (_hingesPending) BuildHinges();
-        for (var i = 0; i < _colliders.Count; i++)
-        {
-            var c = _colliders[i];
-            if (c.AppliedLayer != c.SceneObject.Layer) c.ApplyFilter(this);
-        }
     }
 
-    /// <summary>Applies pending collider, body and joint changes (before a step or a query).</summary>
+    /// <summary>An object changed layer: its colliders take the new layer's filter at the next query or step.</summary>
+    internal void OnLayerChanged(SceneObject o)
+    {
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { Registered: true } c) _refiltered.Add(c);
+    }
+
+    /// <summary>Applies pending collider, body and joint changes and layer changes (before a step or a query).</summary>
     public void SyncPending()
     {
+        if (_refiltered.Count > 0)
+        {
+            for (var i = 0; i < _refiltered.Count; i++)
+            {
+                var c = _refiltered[i];
+                if (c.Registered && c.AppliedLayer != c.SceneObject.Layer) c.ApplyFilter(this);
+            }
+
+            _refiltered.Clear();
+        }
+
         if (_dirty.Count > 0)
         {
             for (var i = 0; i < _dirty.Count; i++)

@@ -23,6 +23,8 @@ internal sealed class FrameComposer
     private const float ReachSlack = 2f;
     private readonly DrawContext _context = new();
     private bool _removedRenderers;
+    // Checking the order reads every renderer; a crowd's thousands of parts are read only when something could have moved.
+    private bool _orderChanged;
     private long _composed;
 
     public FrameComposer(EngineRuntime runtime) => _runtime = runtime;
@@ -59,7 +61,11 @@ internal sealed class FrameComposer
         if (renderer.Listed) return;
         renderer.Listed = true;
         _renderers.Add(renderer);
+        _orderChanged = true;
     }
+
+    /// <summary>A listed renderer's sorting order or darkness pass changed: the next composition checks the order.</summary>
+    public void OrderChanged() => _orderChanged = true;
 
     /// <summary>Takes a renderer out of the frame; its slot in the list is dropped at the next composition.</summary>
     public void RemoveRenderer(Renderer renderer)
@@ -128,8 +134,10 @@ internal sealed class FrameComposer
         {
             var renderer = _renderers[i];
             if (renderer.DrawnOverDarkness != overDarkness) return i;
-            if (!renderer.Registered || !renderer.IsActiveAndEnabled) continue;
+            if (!renderer.Registered) continue;
+            // The reach test comes first: it reads the renderer and its root only, which a crowd's off-screen parts share.
             if (SkipsFarRenderers && renderer.RootReach >= 0f && (frame + renderer.Sequence) % ReachRecheckFrames != 0 && FarOutside(view, renderer)) continue;
+            if (!renderer.IsActiveAndEnabled) continue;
             try
             {
                 renderer.Describe(_context);
@@ -145,9 +153,7 @@ internal sealed class FrameComposer
 
     private static bool FarOutside(in WorldRect view, Renderer renderer)
     {
-        var t = renderer.Transform;
-        while (t.Parent is { } parent) t = parent;
-        var p = t.Position;
+        var p = renderer.Transform.Root.Position;
         var reach = renderer.RootReach + ReachSlack;
         return p.X < view.X - reach || p.X > view.XMax + reach || p.Y < view.Y - reach || p.Y > view.YMax + reach;
     }
@@ -173,6 +179,8 @@ internal sealed class FrameComposer
 
     private void SortIfNeeded()
     {
+        if (!_orderChanged) return;
+        _orderChanged = false;
         var span = CollectionsMarshal.AsSpan(_renderers);
         for (var i = 1; i < span.Length; i++)
         {
