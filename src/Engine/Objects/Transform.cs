@@ -168,6 +168,7 @@ public sealed class Transform
         Parent = parent;
         parent?._children.Add(this);
         SetRoot(parent?.Root ?? this);
+        SceneObject.Runtime.Drawing.HierarchyChanged();
         if (keepWorld)
         {
             Position = worldPosition;

@@ -23,6 +23,12 @@ internal sealed class FrameComposer
     private const float ReachSlack = 2f;
     private readonly DrawContext _context = new();
     private bool _removedRenderers;
+    // What the reach test needs of each renderer, in draw order beside the list: a crowd's thousands of off-screen parts
+    // are then skipped on this array and their roots, without reading the renderers. Remade when the list, its order or
+    // any parent changed.
+    private ReachEntry[] _reach = [];
+    private int _reachCount;
+    private bool _reachStale = true;
     // Checking the order reads every renderer; a crowd's thousands of parts are read only when something could have moved.
     private bool _orderChanged;
     private long _composed;
@@ -62,10 +68,18 @@ internal sealed class FrameComposer
         renderer.Listed = true;
         _renderers.Add(renderer);
         _orderChanged = true;
+        _reachStale = true;
     }
 
     /// <summary>A listed renderer's sorting order or darkness pass changed: the next composition checks the order.</summary>
-    public void OrderChanged() => _orderChanged = true;
+    public void OrderChanged()
+    {
+        _orderChanged = true;
+        _reachStale = true;
+    }
+
+    /// <summary>An object changed parent: the roots the reach test uses are looked up again.</summary>
+    public void HierarchyChanged() => _reachStale = true;
 
     /// <summary>Takes a renderer out of the frame; its slot in the list is dropped at the next composition.</summary>
     public void RemoveRenderer(Renderer renderer)
@@ -111,6 +125,7 @@ internal sealed class FrameComposer
     {
         if (!_removedRenderers) return;
         _removedRenderers = false;
+        _reachStale = true;
         _renderers.RemoveAll(static r =>
         {
             if (r.Registered) return false;
@@ -127,17 +142,24 @@ internal sealed class FrameComposer
     private int DescribeWorld(int first, bool overDarkness)
     {
         SortIfNeeded();
+        if (_reachStale) RefreshReach();
         var view = _context.View;
         var frame = _composed;
+        var reach = _reach;
+        var known = _reachCount;
         // A renderer may disable itself while it describes itself (a particle burst that is done); iterate a stable count.
         for (var i = first; i < _renderers.Count; i++)
         {
+            if (i < known)
+            {
+                ref readonly var entry = ref reach[i];
+                if (entry.OverDarkness != overDarkness) return i;
+                if (SkipsFarRenderers && entry.Reach >= 0f && (frame + entry.Stagger) % ReachRecheckFrames != 0 && FarOutside(view, entry.Root, entry.Reach)) continue;
+            }
+
             var renderer = _renderers[i];
-            if (renderer.DrawnOverDarkness != overDarkness) return i;
-            if (!renderer.Registered) continue;
-            // The reach test comes first: it reads the renderer and its root only, which a crowd's off-screen parts share.
-            if (SkipsFarRenderers && renderer.RootReach >= 0f && (frame + renderer.Sequence) % ReachRecheckFrames != 0 && FarOutside(view, renderer)) continue;
-            if (!renderer.IsActiveAndEnabled) continue;
+            if (i >= known && renderer.DrawnOverDarkness != overDarkness) return i;
+            if (!renderer.Registered || !renderer.IsActiveAndEnabled) continue;
             try
             {
                 renderer.Describe(_context);
@@ -146,16 +168,31 @@ internal sealed class FrameComposer
             {
                 _runtime.Log.Exception(e, renderer);
             }
+
+            if (i < known) reach[i].Reach = renderer.RootReach;
         }
 
         return _renderers.Count;
     }
 
-    private static bool FarOutside(in WorldRect view, Renderer renderer)
+    private static bool FarOutside(in WorldRect view, Transform root, float rootReach)
     {
-        var p = renderer.Transform.Root.Position;
-        var reach = renderer.RootReach + ReachSlack;
+        var p = root.Position;
+        var reach = rootReach + ReachSlack;
         return p.X < view.X - reach || p.X > view.XMax + reach || p.Y < view.Y - reach || p.Y > view.YMax + reach;
+    }
+
+    private void RefreshReach()
+    {
+        _reachStale = false;
+        if (_reach.Length < _renderers.Count) _reach = new ReachEntry[Math.Max(_renderers.Count, _reach.Length * 2)];
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var r = _renderers[i];
+            _reach[i] = new ReachEntry(r.Transform.Root, r.RootReach, (int)(r.Sequence % ReachRecheckFrames), r.DrawnOverDarkness);
+        }
+
+        _reachCount = _renderers.Count;
     }
 
     private void DescribeLights()
@@ -186,6 +223,7 @@ internal sealed class FrameComposer
         {
             if (CompareDrawOrder(span[i - 1], span[i]) <= 0) continue;
             span.Sort(ByDrawOrder);
+            _reachStale = true;
             return;
         }
     }
