@@ -204,6 +204,7 @@ public sealed class SceneObject
     internal void MarkDead()
     {
         IsAlive = false;
+        Transform.OwnerDead = true;
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.MarkDead();
     }
 

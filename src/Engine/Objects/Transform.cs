@@ -27,6 +27,9 @@ public sealed class Transform
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>Whether the object is destroyed (its <see cref="SceneObject.IsAlive"/> turned false), held here for the animators' writes.</summary>
+    internal bool OwnerDead { get; set; }
+
     /// <summary>The top of this transform's hierarchy (itself at the scene root), kept up to date by <see cref="SetParent"/>.</summary>
     public Transform Root { get; private set; }
 
