@@ -38,6 +38,9 @@ public sealed class Transform
     /// <summary>Counts every change of this transform's world values, its parents' included; physics uses it to notice moves made by code.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Counts the changes of this transform's own values and parent only (not its parents' moves).</summary>
+    internal int LocalVersion { get; private set; }
+
     public Transform GetChild(int index) => _children[index];
 
     /// <summary>Finds a direct or deeper child by name, or by a slash path such as "Body/Head".</summary>
@@ -74,19 +77,19 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; LocalVersion++; MarkDirty(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set { _localRotation = Quaternion.Normalize(value); LocalVersion++; MarkDirty(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set { _localScale = value; LocalVersion++; MarkDirty(); }
     }
 
     public Vector3 LocalEulerAngles
@@ -180,6 +183,7 @@ public sealed class Transform
             LocalScale = new Vector3(Safe(worldScale.X, parentScale.X), Safe(worldScale.Y, parentScale.Y), Safe(worldScale.Z, parentScale.Z));
         }
 
+        LocalVersion++;
         MarkDirty();
         SceneObject.OnParentChanged(oldParent?.SceneObject);
     }

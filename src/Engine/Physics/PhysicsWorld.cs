@@ -522,6 +522,7 @@ internal sealed class PhysicsWorld : IDisposable
             if (c.Dirty) continue;
             c.Placement = ColliderPlacement.Of(c.Transform, body.Position, body.Rotation);
             c.PlacementVersion = c.Transform.Version;
+            c.PlacementLocalVersion = c.Transform.LocalVersion;
         }
     }
 
@@ -529,12 +530,18 @@ internal sealed class PhysicsWorld : IDisposable
     private void CheckPlacements(PhysicsBody host)
     {
         var colliders = host.Colliders;
+        var frame = host.Frame.Transform;
         var reshaped = false;
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (c.SceneObject == host.Frame || c.Transform.Version == c.PlacementVersion || c.Dirty) continue;
-            c.PlacementVersion = c.Transform.Version;
+            if (c.SceneObject == host.Frame || c.Dirty) continue;
+            var t = c.Transform;
+            // On a direct child of the body's object only the child's own values can move it on its body: the body's
+            // own moves, turns and rescales are followed before this. A figure's zones are not placed anew every step.
+            if (t.Parent == frame ? t.LocalVersion == c.PlacementLocalVersion : t.Version == c.PlacementVersion) continue;
+            c.PlacementVersion = t.Version;
+            c.PlacementLocalVersion = t.LocalVersion;
             var placement = ColliderPlacement.Of(c.Transform, host.Body.Position, host.Body.Rotation);
             if (placement.Near(c.Placement)) continue;
             // Moving the shapes in place keeps the fixtures and their contacts as they are, and costs no garbage.
