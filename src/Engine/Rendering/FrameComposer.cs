@@ -189,7 +189,10 @@ internal sealed class FrameComposer
         for (var i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
-            _reach[i] = new ReachEntry(r.Transform.Root, r.RootReach, (int)(r.Sequence % ReachRecheckFrames), r.DrawnOverDarkness);
+            var root = r.Transform.Root;
+            // The parts of one root are rechecked in the same frame: a figure's joints are then read, and so marked
+            // anew by the next move, once in eight frames rather than in every frame by one part or another.
+            _reach[i] = new ReachEntry(root, r.RootReach, (int)(root.SceneObject.Id % ReachRecheckFrames), r.DrawnOverDarkness);
         }
 
         _reachCount = _renderers.Count;
