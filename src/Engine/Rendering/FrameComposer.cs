@@ -195,6 +195,8 @@ internal sealed class FrameComposer
             _reach[i] = new ReachEntry(root, r.RootReach, (int)(root.SceneObject.Id % ReachRecheckFrames), r.DrawnOverDarkness);
         }
 
+        // Entries past the list would hold the roots of renderers gone with an earlier scene, and all beneath them.
+        if (_reachCount > _renderers.Count) Array.Clear(_reach, _renderers.Count, _reachCount - _renderers.Count);
         _reachCount = _renderers.Count;
     }
 
