@@ -47,7 +47,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         _runtime = runtime;
         Contacts = new ContactTracker(runtime);
-        _world = NewWorld(new AVec(0, -9.81f), WorldPrimer.MinBodies);
+        _world = NewWorld(PhysicsWarmup.Gravity, WorldPrimer.MinBodies);
         Queries = new PhysicsQueries(_world);
         _sweep = new TriggerSweep(_world, Contacts);
         _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
@@ -89,14 +89,21 @@ internal sealed class PhysicsWorld : IDisposable
 
     private AWorld NewWorld(AVec gravity, int bodies)
     {
+        var world = (bodies == WorldPrimer.MinBodies ? PhysicsWarmup.Take(gravity) : null) ?? MakeWorld(gravity, bodies, _primer);
+        world.ContactManager.BeginContact = Contacts.OnBegin;
+        world.ContactManager.EndContact = Contacts.OnEnd;
+        return world;
+    }
+
+    /// <summary>A new world readied for <paramref name="bodies"/> bodies, without contact callbacks yet.</summary>
+    internal static AWorld MakeWorld(AVec gravity, int bodies, WorldPrimer primer)
+    {
         var world = new AWorld(gravity);
         // Aether's multithreaded solver paths allocate per step; our worlds are small enough to stay on one thread.
         world.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
         world.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
         world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
-        _primer.Prime(world, bodies);
-        world.ContactManager.BeginContact = Contacts.OnBegin;
-        world.ContactManager.EndContact = Contacts.OnEnd;
+        primer.Prime(world, bodies);
         return world;
     }
 
