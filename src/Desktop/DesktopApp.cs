@@ -28,6 +28,9 @@ internal static class DesktopApp
         GameClips.Cache = cache;
         _ = ArtLibrary.Shared.PaintInBackground();
         _ = GameClips.PrepareInBackground();
+        // The first physics world and the level files are made ready beside them: the host's creation takes both.
+        PhysicsWarmup.Begin();
+        LevelScenes.ReadInBackground();
         try
         {
             return RunWindow(options);
@@ -54,32 +57,49 @@ internal static class DesktopApp
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // the missing sound card is reported once, below
         using var audio = new RaylibAudioDevice();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        using var host = GameSetup.CreateHost(new HostOptions
-        {
-            DataFolder = dataDir,
-            Seed = options.SeedGiven || script != null ? options.Seed : NewLaunchSeed(),
-            DevMode = options.Dev,
-            LogToConsole = true,
-            LogFileName = LogFileName,
-            AudioDevice = audio,
-            // A player's game logs a failing component and plays on.
-            FailOnComponentException = false,
-        });
-        if (!audio.IsReady) EngineLog.Write(RaylibAudioDevice.SilentLine);
-        if (options.Scene != null && !host.Scenes.Contains(options.Scene))
-            throw new CommandLineError($"there is no scene '{options.Scene}' (scenes: {string.Join(", ", host.Scenes.Names)})");
+        var seed = options.SeedGiven || script != null ? options.Seed : NewLaunchSeed();
 
-        // The glyphs' distance fields and the first scene's boot need no window: both run while the window opens.
-        var glyphs = Task.Run(() => SdfFontAtlas.Prepare(BundledFont.Bytes, StartupCodepoints()));
+        // The host is made and its first scene booted, and the glyphs' distance fields made, while the window opens:
+        // none of them needs the window, and at a cold start each takes about as long as the window itself.
+        GameHost? made = null;
         var boot = Task.Run(() =>
         {
+            made = GameSetup.CreateHost(new HostOptions
+            {
+                DataFolder = dataDir,
+                Seed = seed,
+                DevMode = options.Dev,
+                LogToConsole = true,
+                LogFileName = LogFileName,
+                AudioDevice = audio,
+                // A player's game logs a failing component and plays on.
+                FailOnComponentException = false,
+            });
+            if (!audio.IsReady) EngineLog.Write(RaylibAudioDevice.SilentLine);
+            if (options.Scene != null && !made.Scenes.Contains(options.Scene))
+                throw new CommandLineError($"there is no scene '{options.Scene}' (scenes: {string.Join(", ", made.Scenes.Names)})");
             audio.Muted = options.Mute; // no blip of music while the first scene boots
-            host.Boot();
+            made.Boot();
             if (options.Mute) Mute(audio);
             if (options.Scene != null) ChangeScene(options.Scene);
             if (replay != null && !ReplayManager.Instance!.Watch(replay, out var why)) refused = why;
         });
+        var glyphs = Task.Run(() => SdfFontAtlas.Prepare(BundledFont.Bytes, StartupCodepoints()));
+        try
+        {
+            return Play(options, script, replay, boot, glyphs, () => made!, () => refused);
+        }
+        finally
+        {
+            WaitQuietly(boot); // the host is disposed on the way out: its boot must be over
+            made?.Dispose();
+        }
+    }
 
+    /// <summary>Opens the window, takes the host once its boot is over (and the reason a replay was refused, if it was), and plays.</summary>
+    private static int Play(LaunchOptions options, InputScript? script, ReplayReader.Result? replay, Task boot, Task<SdfGlyphBuild> glyphs,
+        Func<GameHost> madeHost, Func<string?> refusal)
+    {
         GameWindow window;
         try
         {
@@ -87,9 +107,11 @@ internal static class DesktopApp
         }
         catch
         {
-            WaitQuietly(boot); // the host is disposed on the way out: its boot must be over
+            WaitQuietly(boot);
             WaitQuietly(glyphs);
             if (glyphs.IsCompletedSuccessfully) glyphs.Result.Dispose();
+            // An unknown scene is the first thing to say, as it was found before the window was asked for.
+            if (boot.Exception?.InnerException is CommandLineError wrong) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(wrong);
             throw;
         }
 
@@ -103,6 +125,8 @@ internal static class DesktopApp
             WaitQuietly(glyphs);
         }
 
+        var host = madeHost();
+        var refused = refusal();
         if (refused != null)
         {
             Console.Error.WriteLine("tactic-strike: " + refused);

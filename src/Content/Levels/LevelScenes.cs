@@ -20,28 +20,52 @@ public static class LevelScenes
     /// </summary>
     public static readonly IReadOnlyList<string> Files = EmbeddedFiles();
 
+    // Reading and checking the level files is a good part of a cold start: the desktop begins it on a worker thread at
+    // launch, and the first registration takes what was read.
+    private static Task<LevelRead[]>? _reading;
+
+    /// <summary>Starts reading every level file on a worker thread; the next <see cref="Register(SceneRegistry)"/> takes the result.</summary>
+    public static void ReadInBackground() => _reading ??= Task.Run(ReadAll);
+
     public static void Register(SceneRegistry scenes)
     {
-        foreach (var file in Files) RegisterFile(scenes, file, ReadEmbedded(file));
+        var reads = Interlocked.Exchange(ref _reading, null)?.GetAwaiter().GetResult() ?? ReadAll();
+        foreach (var read in reads) Register(scenes, read);
     }
 
     /// <summary>Reads and checks one level file and registers its scene; false (and one log line) when it cannot be read.</summary>
-    public static bool RegisterFile(SceneRegistry scenes, string fileName, string? json)
+    public static bool RegisterFile(SceneRegistry scenes, string fileName, string? json) => Register(scenes, Read(fileName, json));
+
+    private static LevelRead[] ReadAll()
     {
-        LevelFile level;
+        var reads = new LevelRead[Files.Count];
+        for (var i = 0; i < reads.Length; i++) reads[i] = Read(Files[i], ReadEmbedded(Files[i]));
+        return reads;
+    }
+
+    private static LevelRead Read(string fileName, string? json)
+    {
         try
         {
             if (json == null) throw new LevelFileException("Level file '" + fileName + "': not found in the game's content.");
-            level = LevelFileReader.Read(fileName, json);
+            return new LevelRead(fileName, json, LevelFileReader.Read(fileName, json), null);
         }
         catch (LevelFileException e)
         {
-            EngineLog.Write(e.Message);
+            return new LevelRead(fileName, json, null, e.Message);
+        }
+    }
+
+    private static bool Register(SceneRegistry scenes, LevelRead read)
+    {
+        if (read.Level is not { } level)
+        {
+            EngineLog.Write(read.Fault!);
             return false;
         }
 
-        scenes.Register(SceneNameOf(fileName), () => LevelSceneBuilder.Build(level));
-        LevelDataHashes.Register(SceneNameOf(fileName), json);
+        scenes.Register(SceneNameOf(read.FileName), () => LevelSceneBuilder.Build(level));
+        LevelDataHashes.Register(SceneNameOf(read.FileName), read.Json!);
         return true;
     }
 

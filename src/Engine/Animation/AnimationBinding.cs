@@ -37,7 +37,8 @@ internal sealed class AnimationBinding
     public void Write(float v)
     {
         var t = Target;
-        if (t == null || !t.SceneObject.IsAlive) return;
+        // The transform's own flag: reading the object for it cost a cache miss per part per frame in a crowd.
+        if (t == null || t.OwnerDead) return;
         switch (Property)
         {
             case AnimatedProperty.LocalPositionX: { var p = t.LocalPosition; if (p.X != v) { p.X = v; t.LocalPosition = p; } break; }

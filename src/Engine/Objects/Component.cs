@@ -19,10 +19,22 @@ public abstract class Component
 {
     private bool _enabled = true;
 
-    /// <summary>The object this component is on.</summary>
-    public SceneObject SceneObject { get; internal set; } = null!;
+    private SceneObject _sceneObject = null!;
+    // Held here as well: the per-frame systems read a component's transform for thousands of components a frame.
+    private Transform _transform = null!;
 
-    public Transform Transform => SceneObject.Transform;
+    /// <summary>The object this component is on.</summary>
+    public SceneObject SceneObject
+    {
+        get => _sceneObject;
+        internal set
+        {
+            _sceneObject = value;
+            _transform = value.Transform;
+        }
+    }
+
+    public Transform Transform => _transform;
 
     public string Name => SceneObject.Name;
 

@@ -11,6 +11,7 @@ public sealed class SceneObject
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
     private string _tag = Tags.Untagged;
+    private int _layer;
 
     /// <summary>Creates an empty object at the scene root of the running engine.</summary>
     public SceneObject(string name) : this(EngineRuntime.Require(), name)
@@ -39,7 +40,17 @@ public sealed class SceneObject
     }
 
     /// <summary>Layer index, see <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            // Queries filter on the fixtures' categories, so the physics world learns of the change before its next query.
+            Runtime.Physics.OnLayerChanged(this);
+        }
+    }
 
     public Transform Transform { get; }
 
@@ -53,15 +64,7 @@ public sealed class SceneObject
     /// <summary>Whether the object's root survives scene loads.</summary>
     public bool KeepsAcrossScenes => Root.KeepFlag;
 
-    public SceneObject Root
-    {
-        get
-        {
-            var t = Transform;
-            while (t.Parent != null) t = t.Parent;
-            return t.SceneObject;
-        }
-    }
+    public SceneObject Root => Transform.Root.SceneObject;
 
     public int ComponentCount => _components.Count;
 
@@ -201,6 +204,7 @@ public sealed class SceneObject
     internal void MarkDead()
     {
         IsAlive = false;
+        Transform.OwnerDead = true;
         for (var i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).SceneObject.MarkDead();
     }
 

@@ -17,16 +17,29 @@ public sealed class Transform
     private Quaternion _worldRotation = Quaternion.Identity;
     private bool _worldDirty = true;
 
-    internal Transform(SceneObject owner) => SceneObject = owner;
+    internal Transform(SceneObject owner)
+    {
+        SceneObject = owner;
+        Root = this;
+    }
 
     public SceneObject SceneObject { get; }
 
     public Transform? Parent { get; private set; }
 
+    /// <summary>Whether the object is destroyed (its <see cref="SceneObject.IsAlive"/> turned false), held here for the animators' writes.</summary>
+    internal bool OwnerDead { get; set; }
+
+    /// <summary>The top of this transform's hierarchy (itself at the scene root), kept up to date by <see cref="SetParent"/>.</summary>
+    public Transform Root { get; private set; }
+
     public int ChildCount => _children.Count;
 
     /// <summary>Counts every change of this transform's world values, its parents' included; physics uses it to notice moves made by code.</summary>
     public int Version { get; private set; }
+
+    /// <summary>Counts the changes of this transform's own values and parent only (not its parents' moves).</summary>
+    internal int LocalVersion { get; private set; }
 
     public Transform GetChild(int index) => _children[index];
 
@@ -64,19 +77,19 @@ public sealed class Transform
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set { _localPosition = value; MarkDirty(); }
+        set { _localPosition = value; LocalVersion++; MarkDirty(); }
     }
 
     public Quaternion LocalRotation
     {
         get => _localRotation;
-        set { _localRotation = Quaternion.Normalize(value); MarkDirty(); }
+        set { _localRotation = Quaternion.Normalize(value); LocalVersion++; MarkDirty(); }
     }
 
     public Vector3 LocalScale
     {
         get => _localScale;
-        set { _localScale = value; MarkDirty(); }
+        set { _localScale = value; LocalVersion++; MarkDirty(); }
     }
 
     public Vector3 LocalEulerAngles
@@ -160,6 +173,8 @@ public sealed class Transform
         oldParent?._children.Remove(this);
         Parent = parent;
         parent?._children.Add(this);
+        SetRoot(parent?.Root ?? this);
+        SceneObject.Runtime.Drawing.HierarchyChanged();
         if (keepWorld)
         {
             Position = worldPosition;
@@ -168,6 +183,7 @@ public sealed class Transform
             LocalScale = new Vector3(Safe(worldScale.X, parentScale.X), Safe(worldScale.Y, parentScale.Y), Safe(worldScale.Z, parentScale.Z));
         }
 
+        LocalVersion++;
         MarkDirty();
         SceneObject.OnParentChanged(oldParent?.SceneObject);
     }
@@ -184,6 +200,12 @@ public sealed class Transform
     public void SetAsFirstSibling() => SetSiblingIndex(0);
 
     internal void DetachChildrenOnDestroy() => _children.Clear();
+
+    private void SetRoot(Transform root)
+    {
+        Root = root;
+        foreach (var child in _children) child.SetRoot(root);
+    }
 
     private static float Safe(float a, float b) => b == 0 ? a : a / b;
 

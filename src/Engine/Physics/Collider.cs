@@ -105,6 +105,9 @@ public abstract class Collider : Component
     /// <summary>The transform version at the last placement check.</summary>
     internal int PlacementVersion { get; set; }
 
+    /// <summary>The collider transform's <see cref="Transform.LocalVersion"/> when <see cref="Placement"/> was taken.</summary>
+    internal int PlacementLocalVersion { get; set; }
+
     /// <summary>Being rebuilt in place: its contacts are kept unless the new shapes no longer touch.</summary>
     internal bool Relocating { get; set; }
 

@@ -173,10 +173,12 @@ internal sealed class PhysicsQueries
 
     private bool Accepts(AFixture fixture, out Collider collider)
     {
-        if (fixture.Tag is FixtureInfo info)
+        // The fixture's category is its object's layer bit (kept in step by the world before every query); testing it
+        // first turns away the many candidates of other layers without reaching their colliders and objects.
+        if ((_mask & (int)fixture.CollisionCategories) != 0 && fixture.Tag is FixtureInfo info)
         {
             collider = info.Collider;
-            return (_mask & (1 << LayerMatrix.Clamp(collider.SceneObject.Layer))) != 0;
+            return true;
         }
 
         collider = null!;

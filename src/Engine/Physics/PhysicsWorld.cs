@@ -28,6 +28,7 @@ internal sealed class PhysicsWorld : IDisposable
     private readonly WorldPrimer _primer = new();
     private readonly List<Collider> _colliders = new();
     private readonly List<Collider> _dirty = new();
+    private readonly List<Collider> _refiltered = new();
     private readonly List<PhysicsBody> _rigidBodies = new();
     private readonly List<PhysicsBody> _ownBodies = new();
     private readonly List<HingeJoint> _hinges = new();
@@ -46,7 +47,7 @@ internal sealed class PhysicsWorld : IDisposable
     {
         _runtime = runtime;
         Contacts = new ContactTracker(runtime);
-        _world = NewWorld(new AVec(0, -9.81f), WorldPrimer.MinBodies);
+        _world = NewWorld(PhysicsWarmup.Gravity, WorldPrimer.MinBodies);
         Queries = new PhysicsQueries(_world);
         _sweep = new TriggerSweep(_world, Contacts);
         _ground = _world.CreateBody(AVec.Zero, 0f, ABodyType.Static);
@@ -88,14 +89,21 @@ internal sealed class PhysicsWorld : IDisposable
 
     private AWorld NewWorld(AVec gravity, int bodies)
     {
+        var world = (bodies == WorldPrimer.MinBodies ? PhysicsWarmup.Take(gravity) : null) ?? MakeWorld(gravity, bodies, _primer);
+        world.ContactManager.BeginContact = Contacts.OnBegin;
+        world.ContactManager.EndContact = Contacts.OnEnd;
+        return world;
+    }
+
+    /// <summary>A new world readied for <paramref name="bodies"/> bodies, without contact callbacks yet.</summary>
+    internal static AWorld MakeWorld(AVec gravity, int bodies, WorldPrimer primer)
+    {
         var world = new AWorld(gravity);
         // Aether's multithreaded solver paths allocate per step; our worlds are small enough to stay on one thread.
         world.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
         world.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
         world.ContactManager.CollideMultithreadThreshold = int.MaxValue;
-        _primer.Prime(world, bodies);
-        world.ContactManager.BeginContact = Contacts.OnBegin;
-        world.ContactManager.EndContact = Contacts.OnEnd;
+        primer.Prime(world, bodies);
         return world;
     }
 
@@ -130,22 +138,36 @@ internal sealed class PhysicsWorld : IDisposable
         Contacts.Dispatch();
     }
 
-    /// <summary>Before a step: pending changes and the colliders whose object changed layer.</summary>
+    /// <summary>Before a step: pending changes.</summary>
     public void Sync()
     {
         DropRemoved();
         SyncPending();
         if (_hingesPending) BuildHinges();
-        for (var i = 0; i < _colliders.Count; i++)
-        {
-            var c = _colliders[i];
-            if (c.AppliedLayer != c.SceneObject.Layer) c.ApplyFilter(this);
-        }
     }
 
-    /// <summary>Applies pending collider, body and joint changes (before a step or a query).</summary>
+    /// <summary>An object changed layer: its colliders take the new layer's filter at the next query or step.</summary>
+    internal void OnLayerChanged(SceneObject o)
+    {
+        var components = o.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Collider { Registered: true } c) _refiltered.Add(c);
+    }
+
+    /// <summary>Applies pending collider, body and joint changes and layer changes (before a step or a query).</summary>
     public void SyncPending()
     {
+        if (_refiltered.Count > 0)
+        {
+            for (var i = 0; i < _refiltered.Count; i++)
+            {
+                var c = _refiltered[i];
+                if (c.Registered && c.AppliedLayer != c.SceneObject.Layer) c.ApplyFilter(this);
+            }
+
+            _refiltered.Clear();
+        }
+
         if (_dirty.Count > 0)
         {
             for (var i = 0; i < _dirty.Count; i++)
@@ -507,6 +529,7 @@ internal sealed class PhysicsWorld : IDisposable
             if (c.Dirty) continue;
             c.Placement = ColliderPlacement.Of(c.Transform, body.Position, body.Rotation);
             c.PlacementVersion = c.Transform.Version;
+            c.PlacementLocalVersion = c.Transform.LocalVersion;
         }
     }
 
@@ -514,12 +537,18 @@ internal sealed class PhysicsWorld : IDisposable
     private void CheckPlacements(PhysicsBody host)
     {
         var colliders = host.Colliders;
+        var frame = host.Frame.Transform;
         var reshaped = false;
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (c.SceneObject == host.Frame || c.Transform.Version == c.PlacementVersion || c.Dirty) continue;
-            c.PlacementVersion = c.Transform.Version;
+            if (c.SceneObject == host.Frame || c.Dirty) continue;
+            var t = c.Transform;
+            // On a direct child of the body's object only the child's own values can move it on its body: the body's
+            // own moves, turns and rescales are followed before this. A figure's zones are not placed anew every step.
+            if (t.Parent == frame ? t.LocalVersion == c.PlacementLocalVersion : t.Version == c.PlacementVersion) continue;
+            c.PlacementVersion = t.Version;
+            c.PlacementLocalVersion = t.LocalVersion;
             var placement = ColliderPlacement.Of(c.Transform, host.Body.Position, host.Body.Rotation);
             if (placement.Near(c.Placement)) continue;
             // Moving the shapes in place keeps the fixtures and their contacts as they are, and costs no garbage.

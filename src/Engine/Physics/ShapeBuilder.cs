@@ -34,6 +34,7 @@ internal sealed class ShapeBuilder
         _sin = MathF.Sin(body.Rotation);
         collider.Placement = ColliderPlacement.Of(collider.Transform, _origin, body.Rotation);
         collider.PlacementVersion = collider.Transform.Version;
+        collider.PlacementLocalVersion = collider.Transform.LocalVersion;
     }
 
     public void AddCircle(Vector2 localCenter, float radius)

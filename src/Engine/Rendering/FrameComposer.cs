@@ -23,6 +23,14 @@ internal sealed class FrameComposer
     private const float ReachSlack = 2f;
     private readonly DrawContext _context = new();
     private bool _removedRenderers;
+    // What the reach test needs of each renderer, in draw order beside the list: a crowd's thousands of off-screen parts
+    // are then skipped on this array and their roots, without reading the renderers. Remade when the list, its order or
+    // any parent changed.
+    private ReachEntry[] _reach = [];
+    private int _reachCount;
+    private bool _reachStale = true;
+    // Checking the order reads every renderer; a crowd's thousands of parts are read only when something could have moved.
+    private bool _orderChanged;
     private long _composed;
 
     public FrameComposer(EngineRuntime runtime) => _runtime = runtime;
@@ -59,7 +67,19 @@ internal sealed class FrameComposer
         if (renderer.Listed) return;
         renderer.Listed = true;
         _renderers.Add(renderer);
+        _orderChanged = true;
+        _reachStale = true;
     }
+
+    /// <summary>A listed renderer's sorting order or darkness pass changed: the next composition checks the order.</summary>
+    public void OrderChanged()
+    {
+        _orderChanged = true;
+        _reachStale = true;
+    }
+
+    /// <summary>An object changed parent: the roots the reach test uses are looked up again.</summary>
+    public void HierarchyChanged() => _reachStale = true;
 
     /// <summary>Takes a renderer out of the frame; its slot in the list is dropped at the next composition.</summary>
     public void RemoveRenderer(Renderer renderer)
@@ -105,6 +125,7 @@ internal sealed class FrameComposer
     {
         if (!_removedRenderers) return;
         _removedRenderers = false;
+        _reachStale = true;
         _renderers.RemoveAll(static r =>
         {
             if (r.Registered) return false;
@@ -121,15 +142,24 @@ internal sealed class FrameComposer
     private int DescribeWorld(int first, bool overDarkness)
     {
         SortIfNeeded();
+        if (_reachStale) RefreshReach();
         var view = _context.View;
         var frame = _composed;
+        var reach = _reach;
+        var known = _reachCount;
         // A renderer may disable itself while it describes itself (a particle burst that is done); iterate a stable count.
         for (var i = first; i < _renderers.Count; i++)
         {
+            if (i < known)
+            {
+                ref readonly var entry = ref reach[i];
+                if (entry.OverDarkness != overDarkness) return i;
+                if (SkipsFarRenderers && entry.Reach >= 0f && (frame + entry.Stagger) % ReachRecheckFrames != 0 && FarOutside(view, entry.Root, entry.Reach)) continue;
+            }
+
             var renderer = _renderers[i];
-            if (renderer.DrawnOverDarkness != overDarkness) return i;
+            if (i >= known && renderer.DrawnOverDarkness != overDarkness) return i;
             if (!renderer.Registered || !renderer.IsActiveAndEnabled) continue;
-            if (SkipsFarRenderers && renderer.RootReach >= 0f && (frame + renderer.Sequence) % ReachRecheckFrames != 0 && FarOutside(view, renderer)) continue;
             try
             {
                 renderer.Describe(_context);
@@ -138,18 +168,36 @@ internal sealed class FrameComposer
             {
                 _runtime.Log.Exception(e, renderer);
             }
+
+            if (i < known) reach[i].Reach = renderer.RootReach;
         }
 
         return _renderers.Count;
     }
 
-    private static bool FarOutside(in WorldRect view, Renderer renderer)
+    private static bool FarOutside(in WorldRect view, Transform root, float rootReach)
     {
-        var t = renderer.Transform;
-        while (t.Parent is { } parent) t = parent;
-        var p = t.Position;
-        var reach = renderer.RootReach + ReachSlack;
+        var p = root.Position;
+        var reach = rootReach + ReachSlack;
         return p.X < view.X - reach || p.X > view.XMax + reach || p.Y < view.Y - reach || p.Y > view.YMax + reach;
+    }
+
+    private void RefreshReach()
+    {
+        _reachStale = false;
+        if (_reach.Length < _renderers.Count) _reach = new ReachEntry[Math.Max(_renderers.Count, _reach.Length * 2)];
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var r = _renderers[i];
+            var root = r.Transform.Root;
+            // The parts of one root are rechecked in the same frame: a figure's joints are then read, and so marked
+            // anew by the next move, once in eight frames rather than in every frame by one part or another.
+            _reach[i] = new ReachEntry(root, r.RootReach, (int)(root.SceneObject.Id % ReachRecheckFrames), r.DrawnOverDarkness);
+        }
+
+        // Entries past the list would hold the roots of renderers gone with an earlier scene, and all beneath them.
+        if (_reachCount > _renderers.Count) Array.Clear(_reach, _renderers.Count, _reachCount - _renderers.Count);
+        _reachCount = _renderers.Count;
     }
 
     private void DescribeLights()
@@ -173,11 +221,14 @@ internal sealed class FrameComposer
 
     private void SortIfNeeded()
     {
+        if (!_orderChanged) return;
+        _orderChanged = false;
         var span = CollectionsMarshal.AsSpan(_renderers);
         for (var i = 1; i < span.Length; i++)
         {
             if (CompareDrawOrder(span[i - 1], span[i]) <= 0) continue;
             span.Sort(ByDrawOrder);
+            _reachStale = true;
             return;
         }
     }

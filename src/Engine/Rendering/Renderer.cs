@@ -9,20 +9,35 @@ namespace TacticStrike.Engine;
 public abstract class Renderer : Component
 {
     private int _sortingOrder;
+    private bool _drawnOverDarkness;
     private RigidBody? _body;
 
     /// <summary>Draw order among the world's renderers: higher is drawn later (on top).</summary>
     public virtual int SortingOrder
     {
         get => _sortingOrder;
-        set => _sortingOrder = value;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            if (Listed) SceneObject.Runtime.Drawing.OrderChanged();
+        }
     }
 
     /// <summary>
     /// Drawn after the lighting pass, so the darkness does not dim it, and only in frames that have one: a faint
     /// outline that keeps a figure readable at night and that daylight does not need.
     /// </summary>
-    public bool DrawnOverDarkness { get; set; }
+    public bool DrawnOverDarkness
+    {
+        get => _drawnOverDarkness;
+        set
+        {
+            if (_drawnOverDarkness == value) return;
+            _drawnOverDarkness = value;
+            if (Listed) SceneObject.Runtime.Drawing.OrderChanged();
+        }
+    }
 
     /// <summary>Whether the composer draws this renderer (while enabled).</summary>
     internal bool Registered { get; set; }

@@ -48,7 +48,7 @@ public sealed class SpriteRenderer : Renderer, IAnimatableColor, IAnimatableSpri
         if (Sprite is not { } sprite || Color.A <= 0f) return;
         var world = DrawMatrix();
         var (min, max) = LocalBounds;
-        RootReach = ReachFrom(RootOf(Transform).Position, world, min, max);
+        RootReach = ReachFrom(Transform.Root.Position, world, min, max);
         float fx = FlipX ? -1f : 1f, fy = FlipY ? -1f : 1f;
         switch (DrawMode)
         {
@@ -62,12 +62,6 @@ public sealed class SpriteRenderer : Renderer, IAnimatableColor, IAnimatableSpri
                 if (!AreaOffScreen(context, world, min, max)) DescribeTiled(context, world, sprite, min, max, fx, fy);
                 break;
         }
-    }
-
-    private static Transform RootOf(Transform t)
-    {
-        while (t.Parent is { } parent) t = parent;
-        return t;
     }
 
     /// <summary>The distance from <paramref name="root"/> to the farthest corner of the drawn area.</summary>

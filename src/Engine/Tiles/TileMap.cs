@@ -9,13 +9,24 @@ namespace TacticStrike.Engine;
 /// </summary>
 public sealed class TileMap : Component
 {
+    private int _sortingOrder;
+
     private readonly Dictionary<Vector2Int, Cell> _cells = new();
 
     /// <summary>Size of one cell in world units (before the object's scale).</summary>
     public Vector2 CellSize { get; set; } = Vector2.One;
 
     /// <summary>Draw order among the scene's sprites.</summary>
-    public int SortingOrder { get; set; }
+    public int SortingOrder
+    {
+        get => _sortingOrder;
+        set
+        {
+            if (_sortingOrder == value) return;
+            _sortingOrder = value;
+            SceneObject?.Runtime.Drawing.OrderChanged();
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 

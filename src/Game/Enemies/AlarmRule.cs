@@ -12,6 +12,8 @@ namespace TacticStrike.Game;
 /// </summary>
 public static class AlarmRule
 {
+    private static readonly int NeighbourLayers = Layers.MaskOf(Layers.Enemy) | Layers.MaskOf(Layers.Hostage);
+
     public static Vector2 BoxSize(Enemy enemy) => new(2 * enemy.searchDistance, enemy.cubeSearchHeight);
 
     public static Vector2 NeighbourBoxCenter(Enemy enemy)
@@ -36,20 +38,18 @@ public static class AlarmRule
     public static int CountAlarmingNeighbours(Enemy watcher, IAlarmView view, List<Collider> found, out Enemy? firstAlarming)
     {
         firstAlarming = null;
-        var center = NeighbourBoxCenter(watcher);
-        var size = BoxSize(watcher);
+        // One query for both layers, read enemies first, then hostages: the order two queries gave, for half the search.
+        Physics2D.OverlapBoxAll(NeighbourBoxCenter(watcher), BoxSize(watcher), 0f, NeighbourLayers, found);
         var count = 0;
-        Physics2D.OverlapBoxAll(center, size, 0f, Layers.MaskOf(Layers.Enemy), found);
         for (var i = 0; i < found.Count; i++)
-            if (found[i].GetComponent<Enemy>() is { } other && Alarms(other, view))
+            if (found[i].SceneObject.Layer == Layers.Enemy && found[i].GetComponent<Enemy>() is { } other && Alarms(other, view))
             {
                 count++;
                 firstAlarming ??= other;
             }
 
-        Physics2D.OverlapBoxAll(center, size, 0f, Layers.MaskOf(Layers.Hostage), found);
         for (var i = 0; i < found.Count; i++)
-            if (found[i].GetComponent<HostageEnemy>() is { } hostage && Alarms(hostage, view))
+            if (found[i].SceneObject.Layer == Layers.Hostage && found[i].GetComponent<HostageEnemy>() is { } hostage && Alarms(hostage, view))
             {
                 count++;
                 firstAlarming ??= hostage;

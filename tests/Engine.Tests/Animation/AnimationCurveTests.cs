@@ -64,6 +64,22 @@ public class AnimationCurveTests
     }
 
     [Fact]
+    public void A_destroyed_part_is_no_longer_written_while_the_rest_plays_on()
+    {
+        var clip = new AnimationClip("reach", 1f);
+        clip.AddCurve("Body/Head", AnimatedProperty.LocalPositionX, (0f, 0f), (1f, 2f));
+        clip.AddCurve("Body", AnimatedProperty.LocalScaleY, (0f, 1f), (1f, 3f));
+        var (host, _) = AnimationFixture.Boot(One(clip), Body);
+        using var _h = host;
+        host.Step(4); // 0.5 s
+        var head = host.FindObject("Head")!;
+        head.Destroy();
+        host.Step(2);
+        Assert.Equal(1f, head.Transform.LocalPosition.X, 4);
+        Assert.Equal(2.4f, host.FindObject("Body")!.Transform.LocalScale.Y, 4);
+    }
+
+    [Fact]
     public void Flipbook_swaps_sprites_at_its_frame_rate_and_loops()
     {
         var image = new SpriteImage("frames", 4, 4);

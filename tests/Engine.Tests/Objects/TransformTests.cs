@@ -60,6 +60,29 @@ public class TransformTests
         Assert.Equal(new Vector3(1, 0, 0), child.LocalPosition, new Vec3Comparer());
     }
 
+    [Fact]
+    public void A_moved_subtree_takes_its_new_root_and_a_detached_part_becomes_its_own()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            var arm = new SceneObject("arm");
+            new SceneObject("hand").Transform.SetParent(arm.Transform);
+            new SceneObject("figure");
+        });
+        var figure = host.FindObject("figure")!.Transform;
+        var arm = host.FindObject("arm")!.Transform;
+        var hand = host.FindObject("hand")!.Transform;
+        Assert.Same(arm, hand.Root);
+
+        arm.SetParent(figure);
+        Assert.Same(figure, hand.Root);
+        Assert.Same(figure.SceneObject, hand.SceneObject.Root);
+
+        hand.SetParent(null);
+        Assert.Same(hand, hand.Root);
+        Assert.Same(figure, arm.Root);
+    }
+
     private sealed class Vec3Comparer : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 a, Vector3 b) => Vector3.Distance(a, b) < 1e-4f;

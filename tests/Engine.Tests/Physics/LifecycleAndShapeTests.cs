@@ -181,6 +181,28 @@ public class LifecycleAndShapeTests
     }
 
     [Fact]
+    public void A_collider_deeper_down_follows_a_joint_above_it_and_one_on_the_body_stays_put_while_the_body_flies()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            var figure = SceneObject.Create("figure");
+            var body = figure.AddComponent<RigidBody>();
+            body.BodyType = RigidBodyType.Kinematic;
+            body.Velocity = new Vector2(0, 5);
+            var elbow = SceneObject.Create("elbow", figure.Transform);
+            SceneObject.Create("hand", elbow.Transform).AddComponent<BoxCollider>().IsTrigger = true;
+            SceneObject.Create("zone", figure.Transform, new Vector3(-2, 0, 0)).AddComponent<BoxCollider>().IsTrigger = true;
+        });
+        host.StepSeconds(1);
+        host.FindObject("elbow")!.Transform.LocalPosition = new Vector3(2, 0, 0);
+        host.Step(3);
+        var y = host.FindObject("figure")!.Transform.Position.Y;
+        Assert.Equal("hand", Physics2D.OverlapPoint(new Vector2(2, y))?.Name);
+        Assert.Equal("zone", Physics2D.OverlapPoint(new Vector2(-2, y))?.Name);
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(0, y)));
+    }
+
+    [Fact]
     public void A_solid_box_moved_on_its_body_is_found_at_its_new_place_without_garbage()
     {
         using var host = TestHost.Boot(() =>

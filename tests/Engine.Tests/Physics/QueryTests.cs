@@ -51,6 +51,29 @@ public class QueryTests
         Assert.Equal(new[] { "zone", "enemy", "prop", "map" }, hits.ConvertAll(h => h.Collider!.Name));
     }
 
+    [Fact]
+    public void A_layer_change_reaches_rays_and_overlaps_before_the_next_step()
+    {
+        using var host = Row();
+        var enemy = host.FindAll<BoxCollider>().Find(c => c.Name == "enemy")!.SceneObject;
+        var map = host.FindAll<TileMapCollider>()[0].SceneObject;
+        var found = new List<Collider>();
+
+        enemy.Layer = Layers.Wall;
+        map.Layer = Layers.Enemy;
+
+        Assert.Equal("enemy", Physics2D.Raycast(new Vector2(0, 0.1f), Vector2.UnitX, 20f, 1 << Layers.Wall).Collider!.Name);
+        Assert.Equal("map", Physics2D.Raycast(new Vector2(0, 0.1f), Vector2.UnitX, 20f, 1 << Layers.Enemy).Collider!.Name);
+        Assert.Equal(0, Physics2D.OverlapCircleAll(new Vector2(4, 0), 0.1f, Layers.MaskOf(Layers.Enemy), found));
+        Assert.Equal(1, Physics2D.OverlapCircleAll(new Vector2(4, 0), 0.1f, Layers.MaskOf(Layers.Wall), found));
+
+        // Back and forth within one frame ends where it ends.
+        enemy.Layer = Layers.Default;
+        enemy.Layer = Layers.Enemy;
+        host.Step();
+        Assert.Equal("enemy", Physics2D.Raycast(new Vector2(0, 0.1f), Vector2.UnitX, 20f, 1 << Layers.Enemy).Collider!.Name);
+    }
+
     [Theory]
     // `gap` is the distance from the query shape's right edge to the face of a unit box spanning x in [3.5, 4.5]:
     // touching counts, and the polygons' 0.01 collision skin does not.

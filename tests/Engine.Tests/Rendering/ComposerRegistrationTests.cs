@@ -31,6 +31,28 @@ public class ComposerRegistrationTests
     }
 
     [Fact]
+    public void A_sorting_order_or_darkness_pass_changed_after_a_composition_reorders_the_next_one()
+    {
+        using var host = TestHost.Boot(() =>
+        {
+            AddCamera();
+            for (var i = 0; i < 4; i++) AddSprite("s" + i, Vector3.Zero, order: i);
+        });
+        host.FindObject("s0")!.GetComponent<SpriteRenderer>()!.SortingOrder = 9;
+        host.Step();
+        Assert.Equal(["s1", "s2", "s3", "s0"], Names(Commands(host, DrawKind.Quad)));
+
+        // A lit frame has no pass over the darkness, so a renderer moved there is not drawn until it comes back.
+        var s2 = host.FindObject("s2")!.GetComponent<SpriteRenderer>()!;
+        s2.DrawnOverDarkness = true;
+        host.Step();
+        Assert.Equal(["s1", "s3", "s0"], Names(Commands(host, DrawKind.Quad)));
+        s2.DrawnOverDarkness = false;
+        host.Step();
+        Assert.Equal(["s1", "s2", "s3", "s0"], Names(Commands(host, DrawKind.Quad)));
+    }
+
+    [Fact]
     public void Renderers_switched_off_and_on_between_compositions_draw_once_in_their_order()
     {
         using var host = TestHost.Boot(() =>

@@ -7,7 +7,8 @@ public class FarRendererTests
 {
     /// <summary>
     /// A figure of nested parts crosses the view from far off and back, its parts moving against it as limbs do, and
-    /// another jumps in from far away: every frame describes exactly the quads it does when nothing is skipped.
+    /// another jumps in from far away, and a far-off part is handed to the figure and back: every frame describes exactly
+    /// the quads it does when nothing is skipped.
     /// </summary>
     [Fact]
     public void Skipping_renderers_far_outside_the_view_never_changes_a_frame()
@@ -36,11 +37,16 @@ public class FarRendererTests
             hand.Transform.SetParent(arm.Transform, false);
             hand.Transform.LocalPosition = new Vector3(0.6f, 0, 0);
             AddSprite("jumper", new Vector3(500, 0, 0));
+            var crate = new SceneObject("crate");
+            crate.Transform.Position = new Vector3(-500, 0, 0);
+            AddSprite("lamp", new Vector3(-500, 1, 0)).Transform.SetParent(crate.Transform);
         });
         EngineRuntime.Current!.Drawing.SkipsFarRenderers = skip;
         var figure = host.FindObject("figure")!;
         var arm = host.FindObject("arm")!;
         var jumper = host.FindObject("jumper")!;
+        var crate = host.FindObject("crate")!;
+        var lamp = host.FindObject("lamp")!;
         var frames = new List<string>();
         for (var f = 0; f < 400; f++)
         {
@@ -50,6 +56,9 @@ public class FarRendererTests
             arm.Transform.LocalPosition = new Vector3(0.8f + MathF.Sin(f * 0.25f) * 0.8f, 0.5f, 0);
             if (f == 150) jumper.Transform.Position = new Vector3(14.9f, 3f, 0);
             if (f == 151) jumper.Transform.Position = new Vector3(500f, 0f, 0);
+            if (f == 100) lamp.Transform.SetParent(figure.Transform);
+            if (f == 101) lamp.Transform.LocalPosition = new Vector3(0, 1, 0);
+            if (f == 250) lamp.Transform.SetParent(crate.Transform, false);
             host.Step();
             frames.Add(Describe(host));
         }

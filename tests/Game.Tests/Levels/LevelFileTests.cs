@@ -119,6 +119,29 @@ public class LevelFileTests
     }
 
     [Fact]
+    public void Level_files_read_in_the_background_give_the_same_scenes_and_hashes_as_read_in_place()
+    {
+        LevelScenes.ReadInBackground();
+        var background = RegisteredLevels();
+        var inPlace = RegisteredLevels();
+        Assert.Equal(27, inPlace.Count);
+        Assert.Equal(inPlace, background);
+    }
+
+    private static List<string> RegisteredLevels()
+    {
+        using var host = GameTestHost.Boot();
+        var levels = new List<string>();
+        foreach (var file in LevelScenes.Files)
+        {
+            var scene = LevelScenes.SceneNameOf(file);
+            if (host.Scenes.Contains(scene)) levels.Add(scene + " " + LevelDataHashes.Of(scene));
+        }
+
+        return levels;
+    }
+
+    [Fact]
     public void A_level_file_that_cannot_be_read_logs_one_line_and_starting_it_leaves_the_game_where_it_was()
     {
         using var host = GameTestHost.Boot();
