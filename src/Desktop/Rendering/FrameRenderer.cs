@@ -41,7 +41,10 @@ internal sealed class FrameRenderer : IDisposable
         _clips.Clear();
         Raylib.BeginMode2D(camera);
         Scissor(box);
-        SolidQuad(0, 0, FrameDescription.ScreenWidth, FrameDescription.ScreenHeight, frame.ClearColor);
+        // An opaque background is a clear inside the scissor box: the colour a quad would leave, without blending a
+        // whole screen of pixels. The batch is empty here (the scissor flushed it), so the clear comes first.
+        if (frame.ClearColor.A >= 1f) Raylib.ClearBackground(ColorBytes.ToRaylib(frame.ClearColor));
+        else SolidQuad(0, 0, FrameDescription.ScreenWidth, FrameDescription.ScreenHeight, frame.ClearColor);
 
         var minWidth = MinLineWidthPixels / box.Scale;
         for (var i = 0; i < commands.Length; i++)
