@@ -41,7 +41,12 @@ internal sealed class TextImageAtlas : IDisposable
     public int PageCount => _pages.Count;
 
     /// <summary>Keeps an image of <paramref name="width"/> x <paramref name="height"/> RGBA texels (rows as stored).</summary>
-    public unsafe TextImageSlot Add(void* rgba, int width, int height)
+    public unsafe TextImageSlot Add(byte[] rgba, int width, int height)
+    {
+        fixed (byte* p = rgba) return Add(p, width, height);
+    }
+
+    private unsafe TextImageSlot Add(byte* rgba, int width, int height)
     {
         var fits = width + Gutter <= PageSize && height + Gutter <= PageSize;
         for (var page = 0; fits && page < MaxPages; page++)

@@ -20,6 +20,7 @@ internal sealed class TextImageCache(TextImageAtlas atlas) : IDisposable
     private readonly List<Wanted> _wanted = new();
     private readonly HashSet<Key> _wantedKeys = new();
     private readonly List<Key> _stale = new();
+    private readonly TextImageCrop _crop = new();
     private HashSet<Key> _drawnBefore = new();
     private HashSet<Key> _drawnNow = new();
     private long _frame;
@@ -34,20 +35,22 @@ internal sealed class TextImageCache(TextImageAtlas atlas) : IDisposable
 
     public IReadOnlyList<Wanted> Pending => _wanted;
 
-    /// <summary>The image of the text, marked as used in this frame.</summary>
-    public bool TryGet(in Key key, out TextImageSlot image, out int width, out int height)
+    /// <summary>
+    /// The image of the text, marked as used in this frame, with the part of the block it covers (window pixels from
+    /// the block's top-left corner).
+    /// </summary>
+    public bool TryGet(in Key key, out TextImageSlot image, out PackedRect inked)
     {
         if (_images.TryGetValue(key, out var found))
         {
             found.LastUsed = _frame;
             image = found.Slot;
-            width = found.Width;
-            height = found.Height;
+            inked = found.Inked;
             return true;
         }
 
         image = default;
-        width = height = 0;
+        inked = default;
         return false;
     }
 
@@ -60,11 +63,14 @@ internal sealed class TextImageCache(TextImageAtlas atlas) : IDisposable
         _wanted.Add(new Wanted(key, command, blockX, blockY, width, height));
     }
 
-    /// <summary>Keeps a made text's image (<paramref name="rgba"/>, rows as stored) under its key.</summary>
-    public unsafe void Add(in Key key, void* rgba, int width, int height)
+    /// <summary>Keeps the inked part of a made text's block (<paramref name="rgba"/>, rows bottom first) under its key.</summary>
+    public unsafe void Add(in Key key, byte* rgba, int width, int height)
     {
         if (_images.Remove(key, out var old)) atlas.Release(old.Slot);
-        _images[key] = new Image(atlas.Add(rgba, width, height), width, height) { LastUsed = _frame };
+        var part = TextImageCrop.Find(rgba, width, height);
+        var slot = atlas.Add(_crop.Copy(rgba, width, part), part.Width, part.Height);
+        var inked = new PackedRect(part.X, height - part.Y - part.Height, part.Width, part.Height); // counted from the top
+        _images[key] = new Image(slot, inked) { LastUsed = _frame };
     }
 
     public void ClearWanted()
@@ -102,11 +108,10 @@ internal sealed class TextImageCache(TextImageAtlas atlas) : IDisposable
 
     public void Dispose() => Clear();
 
-    private sealed class Image(TextImageSlot slot, int width, int height)
+    private sealed class Image(TextImageSlot slot, PackedRect inked)
     {
         public TextImageSlot Slot { get; } = slot;
-        public int Width { get; } = width;
-        public int Height { get; } = height;
+        public PackedRect Inked { get; } = inked;
         public long LastUsed { get; set; }
     }
 }

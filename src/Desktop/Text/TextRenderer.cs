@@ -56,7 +56,7 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads, TextImag
         var boxWidth = c.P2.X - c.P0.X;
         var key = new TextImageCache.Key(c.Text!, c.Size, c.Bold, c.Wrap && boxWidth > 0 ? boxWidth : -1f, c.Anchor, box.Scale,
             Quarter(wx - ix), Quarter(wy - iy));
-        if (!_images.TryGet(in key, out var image, out var width, out var height))
+        if (!_images.TryGet(in key, out var image, out var inked))
         {
             var w = (int)MathF.Ceiling((maxX - minX) * box.Scale) + 2;
             var h = (int)MathF.Ceiling((maxY - minY) * box.Scale) + 2;
@@ -64,8 +64,8 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads, TextImag
             return false;
         }
 
-        place = new TextImagePlace(image, (ix - box.OffsetX) / box.Scale, (iy - box.OffsetY) / box.Scale,
-            width / box.Scale, height / box.Scale, c.Color);
+        place = new TextImagePlace(image, (ix + inked.X - box.OffsetX) / box.Scale, (iy + inked.Y - box.OffsetY) / box.Scale,
+            inked.Width / box.Scale, inked.Height / box.Scale, c.Color);
         return true;
     }
 
@@ -113,7 +113,7 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads, TextImag
             var pixels = Raylib.LoadImageFromTexture(target.Texture);
             unsafe
             {
-                _images.Add(wanted.Key, pixels.Data, wanted.Width, wanted.Height);
+                _images.Add(wanted.Key, (byte*)pixels.Data, wanted.Width, wanted.Height);
             }
 
             Raylib.UnloadImage(pixels);
