@@ -16,12 +16,13 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureCache _textures = new();
     private readonly LightingPass _lighting = new();
     private readonly QuadStream _quads = new();
+    private readonly TextImageAtlas _atlas = new();
     private readonly TextRenderer _text;
     private readonly List<Rectangle> _clips = new();
     private bool _textShader;
     private bool _additive;
 
-    public FrameRenderer(SdfFontAtlas font) => _text = new TextRenderer(font, _quads);
+    public FrameRenderer(SdfFontAtlas font) => _text = new TextRenderer(font, _quads, _atlas);
 
     /// <summary>How many texts are kept as images of their own (see <see cref="TextImageCache"/>).</summary>
     internal int TextImageCount => _text.ImageCount;
@@ -153,7 +154,13 @@ internal sealed class FrameRenderer : IDisposable
     {
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
         uint textureId;
-        if (c.Image == null) textureId = Rlgl.GetTextureIdDefault();
+        if (c.Image == null)
+        {
+            // solid: the atlas's white texels, so panels and the labels on them stay in one draw call
+            textureId = _atlas.SolidTextureId;
+            u0 = u1 = _atlas.SolidU;
+            v0 = v1 = _atlas.SolidV;
+        }
         else
         {
             var tex = _textures.Get(c.Image);
@@ -179,12 +186,14 @@ internal sealed class FrameRenderer : IDisposable
 
     private void SolidQuad(float x, float y, float w, float h, TacticStrike.Engine.Color color)
     {
-        _quads.Use(Rlgl.GetTextureIdDefault());
+        _quads.Use(_atlas.SolidTextureId);
         _quads.Color(ColorBytes.Channel(color.R), ColorBytes.Channel(color.G), ColorBytes.Channel(color.B), ColorBytes.Channel(color.A));
-        QuadStream.Vertex(0, 0, x, y);
-        QuadStream.Vertex(0, 1, x, y + h);
-        QuadStream.Vertex(1, 1, x + w, y + h);
-        QuadStream.Vertex(1, 0, x + w, y);
+        var u = _atlas.SolidU;
+        var v = _atlas.SolidV;
+        QuadStream.Vertex(u, v, x, y);
+        QuadStream.Vertex(u, v, x, y + h);
+        QuadStream.Vertex(u, v, x + w, y + h);
+        QuadStream.Vertex(u, v, x + w, y);
     }
 
     /// <summary>
@@ -200,9 +209,9 @@ internal sealed class FrameRenderer : IDisposable
         var endSize = c.EndSize > 0 ? c.EndSize : c.Size;
         var last = c.First + c.Count - 1;
         var step = 1f / (c.Count - 1);
-        _quads.Use(Rlgl.GetTextureIdDefault());
-        // the texture coordinate is state that the vertices below take: it must not be a text one
-        Rlgl.TexCoord2f(0, 0);
+        _quads.Use(_atlas.SolidTextureId);
+        // the texture coordinate is state that the vertices below take: the atlas's white, not a text's texels
+        Rlgl.TexCoord2f(_atlas.SolidU, _atlas.SolidV);
         for (var i = c.First; i < last; i++)
         {
             var a = points[i];
@@ -238,5 +247,6 @@ internal sealed class FrameRenderer : IDisposable
         _textures.Dispose();
         _lighting.Dispose();
         _text.Dispose();
+        _atlas.Dispose();
     }
 }

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using TacticStrike.Engine;
 
 namespace TacticStrike.Desktop;
@@ -8,9 +7,10 @@ namespace TacticStrike.Desktop;
 /// it is costs one plain textured quad a frame instead of a distance-field glyph per character and a shader switch
 /// around it (Mesa's software renderer has a fast path for the plain shader only). A text drawn glyph by glyph in two
 /// frames running is made before the next frame draws, and dropped when no frame has used it for a few seconds; texts
-/// that change every frame (counters, timers) stay on the glyph path.
+/// that change every frame (counters, timers) stay on the glyph path. The images are kept on the pages of a
+/// <see cref="TextImageAtlas"/>.
 /// </summary>
-internal sealed class TextImageCache : IDisposable
+internal sealed class TextImageCache(TextImageAtlas atlas) : IDisposable
 {
     private const int MadePerFrame = 24;
     private const int KeptFrames = 240;
@@ -35,12 +35,12 @@ internal sealed class TextImageCache : IDisposable
     public IReadOnlyList<Wanted> Pending => _wanted;
 
     /// <summary>The image of the text, marked as used in this frame.</summary>
-    public bool TryGet(in Key key, out Texture2D image, out int width, out int height)
+    public bool TryGet(in Key key, out TextImageSlot image, out int width, out int height)
     {
         if (_images.TryGetValue(key, out var found))
         {
             found.LastUsed = _frame;
-            image = found.Texture;
+            image = found.Slot;
             width = found.Width;
             height = found.Height;
             return true;
@@ -60,9 +60,12 @@ internal sealed class TextImageCache : IDisposable
         _wanted.Add(new Wanted(key, command, blockX, blockY, width, height));
     }
 
-    /// <summary>Keeps a made text's image under its key.</summary>
-    public void Add(in Key key, Texture2D texture, int width, int height) =>
-        _images[key] = new Image(texture, width, height) { LastUsed = _frame };
+    /// <summary>Keeps a made text's image (<paramref name="rgba"/>, rows as stored) under its key.</summary>
+    public unsafe void Add(in Key key, void* rgba, int width, int height)
+    {
+        if (_images.Remove(key, out var old)) atlas.Release(old.Slot);
+        _images[key] = new Image(atlas.Add(rgba, width, height), width, height) { LastUsed = _frame };
+    }
 
     public void ClearWanted()
     {
@@ -81,7 +84,7 @@ internal sealed class TextImageCache : IDisposable
             if (_frame - image.LastUsed > KeptFrames) _stale.Add(key);
         foreach (var key in _stale)
         {
-            Raylib.UnloadTexture(_images[key].Texture);
+            atlas.Release(_images[key].Slot);
             _images.Remove(key);
         }
 
@@ -91,7 +94,7 @@ internal sealed class TextImageCache : IDisposable
     /// <summary>Every image goes (the glyphs changed).</summary>
     public void Clear()
     {
-        foreach (var image in _images.Values) Raylib.UnloadTexture(image.Texture);
+        foreach (var image in _images.Values) atlas.Release(image.Slot);
         _images.Clear();
         ClearWanted();
         _drawnBefore.Clear();
@@ -99,9 +102,9 @@ internal sealed class TextImageCache : IDisposable
 
     public void Dispose() => Clear();
 
-    private sealed class Image(Texture2D texture, int width, int height)
+    private sealed class Image(TextImageSlot slot, int width, int height)
     {
-        public Texture2D Texture { get; } = texture;
+        public TextImageSlot Slot { get; } = slot;
         public int Width { get; } = width;
         public int Height { get; } = height;
         public long LastUsed { get; set; }

@@ -8,10 +8,10 @@ namespace TacticStrike.Desktop;
 /// and draws it from the SDF atlas. The size is the em (a CJK glyph is one size wide) and lines are
 /// <see cref="TextMetrics.LineHeight"/> sizes apart, as the UI's layout estimates assume.
 /// </summary>
-internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDisposable
+internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads, TextImageAtlas atlas) : IDisposable
 {
     private readonly List<TextLine> _lines = new();
-    private readonly TextImageCache _images = new();
+    private readonly TextImageCache _images = new(atlas);
     private float _scale;
     private float _lineHeight;
     private float _top;
@@ -64,7 +64,7 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDispo
             return false;
         }
 
-        place = new TextImagePlace(image.Id, (ix - box.OffsetX) / box.Scale, (iy - box.OffsetY) / box.Scale,
+        place = new TextImagePlace(image, (ix - box.OffsetX) / box.Scale, (iy - box.OffsetY) / box.Scale,
             width / box.Scale, height / box.Scale, c.Color);
         return true;
     }
@@ -72,14 +72,15 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDispo
     /// <summary>Draws a text's image found by <see cref="FindImage"/>; the caller has the plain shader active.</summary>
     public void DrawImage(in TextImagePlace place)
     {
-        quads.Use(place.TextureId);
+        var image = place.Image;
+        quads.Use(image.TextureId);
         var color = place.Color;
         quads.Color(ColorBytes.Channel(color.R), ColorBytes.Channel(color.G), ColorBytes.Channel(color.B), ColorBytes.Channel(color.A));
         // render targets are stored bottom row first
-        QuadStream.Vertex(0, 1, place.X, place.Y);
-        QuadStream.Vertex(0, 0, place.X, place.Y + place.Height);
-        QuadStream.Vertex(1, 0, place.X + place.Width, place.Y + place.Height);
-        QuadStream.Vertex(1, 1, place.X + place.Width, place.Y);
+        QuadStream.Vertex(image.U0, image.V1, place.X, place.Y);
+        QuadStream.Vertex(image.U0, image.V0, place.X, place.Y + place.Height);
+        QuadStream.Vertex(image.U1, image.V0, place.X + place.Width, place.Y + place.Height);
+        QuadStream.Vertex(image.U1, image.V1, place.X + place.Width, place.Y);
     }
 
     /// <summary>
@@ -107,13 +108,16 @@ internal sealed class TextRenderer(SdfFontAtlas font, QuadStream quads) : IDispo
             Raylib.EndShaderMode();
             Raylib.EndMode2D();
             Raylib.EndTextureMode();
-            // Copied into a plain texture: Mesa's software renderer samples a texture that is still a render target
+            // Copied onto a plain texture: Mesa's software renderer samples a texture that is still a render target
             // several times slower. The copy keeps the target's rows bottom first.
             var pixels = Raylib.LoadImageFromTexture(target.Texture);
-            var texture = Raylib.LoadTextureFromImage(pixels);
+            unsafe
+            {
+                _images.Add(wanted.Key, pixels.Data, wanted.Width, wanted.Height);
+            }
+
             Raylib.UnloadImage(pixels);
             Raylib.UnloadRenderTexture(target);
-            _images.Add(wanted.Key, texture, wanted.Width, wanted.Height);
         }
 
         _images.ClearWanted();

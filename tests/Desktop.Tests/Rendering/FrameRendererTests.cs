@@ -191,11 +191,26 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
         frame[frame.CommandCount - 1].Bold = true;
         window.Font!.Require("行动敌人已经全部被消灭了，人质获救"); // the atlas grown first: a rebuild drops every image
         window.Font.RebuildIfNeeded();
+        AssertDrawnFromImagesAsByGlyphs(frame, 2);
+    }
+
+    [SkippableFact]
+    public void A_text_larger_than_an_atlas_page_is_drawn_from_an_image_of_its_own()
+    {
+        SkipWithoutWindow();
+        var frame = NewFrame();
+        frame.AddText("行动行动 OK", -200, 300, 7000, 900, 900, Color.Rgb(200, 255, 220), TextAnchor.MiddleLeft, wrap: false); // some 1,450 window pixels wide
+        AssertDrawnFromImagesAsByGlyphs(frame, 1);
+    }
+
+    /// <summary>Draws the frame's texts glyph by glyph, then from the images made of them, and compares the two.</summary>
+    private void AssertDrawnFromImagesAsByGlyphs(FrameDescription frame, int images)
+    {
         window.DrawOnce(NewFrame()); // what earlier tests asked for is made now
         var before = window.Renderer!.TextImageCount;
         var glyphs = window.Draw(frame); // drawn glyph by glyph in two frames running: the images are asked for
         var imaged = window.Draw(frame); // made before this frame and drawn from
-        Assert.Equal(before + 2, window.Renderer.TextImageCount);
+        Assert.Equal(before + images, window.Renderer.TextImageCount);
 
         var (count, _, _) = BrightIn(glyphs, 0, 0, RaylibWindowFixture.Width, RaylibWindowFixture.Height);
         Assert.True(count > 300, $"only {count} text pixels");
