@@ -114,7 +114,7 @@ public static class LevelFileReader
                     layers.Add(ReadTileLayer(ctx, layer, label, name, width, height, tiles));
                     break;
                 case "objectgroup":
-                    ReadObjects(ctx, layer, label, tileWidth, height, objects);
+                    ReadObjects(ctx, layer, label, tileWidth, width, height, objects);
                     break;
                 default:
                     throw ctx.Fault(label, "type", "unsupported layer type \"" + type + "\"");
@@ -194,7 +194,19 @@ public static class LevelFileReader
         return result;
     }
 
-    private static void ReadObjects(Context ctx, JsonElement layer, string label, int pixelsPerUnit, int mapHeight, List<LevelObject> objects)
+    /// <summary>How far (world units) beyond the map's edges an object's centre may stand: a screen's half width.</summary>
+    public const float ObjectMargin = 15f;
+
+    // An object far off the map (a slip of the mouse in the editor, or a damaged number) would fall or fly forever,
+    // and at sizes past a float's range it would put infinities into the physics world.
+    private static void CheckInside(Context ctx, string label, string field, float value, int extent)
+    {
+        if (value >= -ObjectMargin && value <= extent + ObjectMargin) return;
+        throw ctx.Fault(label, field, "its centre stands outside the map (0 to " + extent.ToString(CultureInfo.InvariantCulture) + " units, and "
+            + ObjectMargin.ToString(CultureInfo.InvariantCulture) + " beyond), at " + value.ToString("0.##", CultureInfo.InvariantCulture));
+    }
+
+    private static void ReadObjects(Context ctx, JsonElement layer, string label, int pixelsPerUnit, int mapWidth, int mapHeight, List<LevelObject> objects)
     {
         if (!layer.TryGetProperty("objects", out var array) || array.ValueKind != JsonValueKind.Array)
             throw ctx.Fault(label, "objects", "missing or not a list");
@@ -219,6 +231,8 @@ public static class LevelFileReader
             var properties = ReadProperties(ctx, o, objectLabel);
             // Map pixels run down from the top-left corner; world units run up from the bottom-left.
             var center = new Vector2((float)(x + width / 2), (float)(mapHeight - y - height / 2));
+            CheckInside(ctx, objectLabel, "x", center.X, mapWidth);
+            CheckInside(ctx, objectLabel, "y", center.Y, mapHeight);
             objects.Add(new LevelObject
             {
                 Id = id,

@@ -79,6 +79,8 @@ public class LevelFileTests
         { "a place value given as a number", m => Value(m, "Facade", "int", 3), new[] { "field 'Facade'", "expected a string" } },
         { "night time on a day level", m => Value(m, "TimeOfDay", "string", "Night"), new[] { "field 'TimeOfDay'", "Night" } },
         { "day time on a night level", m => Value(m, "Night", "bool", true), new[] { "field 'TimeOfDay'", "found Noon" } },
+        { "an object far off the map", m => Obj(m, "Guard")["x"] = 64_000, new[] { "object 'Guard'", "field 'x'", "outside the map" } },
+        { "an object past a float's range", m => Obj(m, "Guard")["y"] = 1e300, new[] { "object 'Guard'", "field 'y'", "outside the map" } },
     };
 
     [Fact]
