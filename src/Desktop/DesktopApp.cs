@@ -26,7 +26,7 @@ internal static class DesktopApp
         cache.RemoveStaleTemporaries();
         ArtLibrary.SharedCache = cache;
         GameClips.Cache = cache;
-        _ = ArtLibrary.Shared.PaintInBackground();
+        _ = MipChains.PrepareAfter(ArtLibrary.Shared.PaintInBackground(), ArtLibrary.Shared.Atlases);
         _ = GameClips.PrepareInBackground();
         // The first physics world and the level files are made ready beside them: the host's creation takes both.
         PhysicsWarmup.Begin();

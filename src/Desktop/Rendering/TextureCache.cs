@@ -28,13 +28,15 @@ internal sealed class TextureCache : IDisposable
     private unsafe Entry Upload(SpriteImage image)
     {
         Texture2D texture;
-        fixed (byte* p = image.Rgba)
+        // A chain made ahead on a worker thread is uploaded whole; otherwise the driver makes the levels (Smoothen).
+        var chain = MipChains.TryTake(image, out var made) ? made : null;
+        fixed (byte* p = chain != null ? chain.Data : image.Rgba)
         {
-            var raw = new Raylib_cs.Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var raw = new Raylib_cs.Image { Data = p, Width = image.Width, Height = image.Height, Mipmaps = chain?.Levels ?? 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(raw);
         }
 
-        Smoothen(ref texture, image.Smooth);
+        Smoothen(ref texture, image.Smooth, levelsUploaded: chain != null);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return new Entry(this, texture, image.Version, image.Smooth);
     }
@@ -50,7 +52,7 @@ internal sealed class TextureCache : IDisposable
     }
 
     /// <summary>Smooth images get mipmaps and trilinear sampling, so they stay clean when a small window shrinks them; others are sampled as pixels.</summary>
-    private static void Smoothen(ref Texture2D texture, bool smooth)
+    private static void Smoothen(ref Texture2D texture, bool smooth, bool levelsUploaded = false)
     {
         if (!smooth)
         {
@@ -58,7 +60,7 @@ internal sealed class TextureCache : IDisposable
             return;
         }
 
-        Raylib.GenTextureMipmaps(ref texture);
+        if (!levelsUploaded) Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
     }
 

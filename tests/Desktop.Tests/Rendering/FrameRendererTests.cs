@@ -46,6 +46,36 @@ public class FrameRendererTests(RaylibWindowFixture window, ITestOutputHelper ou
     }
 
     [SkippableFact]
+    public void AnImageShrunkFromTheLevelsMadeAheadLooksAsWhenTheDriverMakesThem()
+    {
+        SkipWithoutWindow();
+        // Stripes one texel wide, drawn at a quarter of their size: only the smaller levels make them an even grey.
+        var made = Stripes("made ahead");
+        var driver = Stripes("made by the driver");
+        MipChains.Prepare(made);
+        var frame = NewFrame();
+        frame.AddQuad(made, default, 400, 400, 256, 256, Color.White);
+        frame.AddQuad(driver, default, 1200, 400, 256, 256, Color.White);
+        var px = window.Draw(frame);
+        Assert.False(MipChains.TryTake(made, out _), "the chain was taken by the upload");
+        foreach (var (x, y) in new[] { (115, 135), (130, 150), (315, 135), (330, 150) })
+            Assert.InRange(Red(At(px, x, y)), 120, 136);
+    }
+
+    private static SpriteImage Stripes(string name)
+    {
+        var image = new SpriteImage(name, 256, 256);
+        for (var i = 0; i < 256 * 256; i++)
+        {
+            var white = i % 2 == 0 ? (byte)255 : (byte)0;
+            image.Rgba[i * 4] = image.Rgba[i * 4 + 1] = image.Rgba[i * 4 + 2] = white;
+            image.Rgba[i * 4 + 3] = 255;
+        }
+
+        return image;
+    }
+
+    [SkippableFact]
     public void ChangedImagesAreUploadedAgain()
     {
         SkipWithoutWindow();
