@@ -80,22 +80,7 @@ public sealed class SettingsManager : Singleton<SettingsManager>
     public bool Save()
     {
         _dirty = false;
-        if (_writingBlocked)
-        {
-            EngineLog.Write(SETTINGS_FILENAME + " is not written: the unreadable one could not be kept aside.");
-            return false;
-        }
-
-        try
-        {
-            PersistentData.WriteAllTextAtomic(FilePath, JsonRecords.Serialize(Data));
-            return true;
-        }
-        catch (Exception e)
-        {
-            EngineLog.Write(SETTINGS_FILENAME + " could not be written (" + e.Message + ").");
-            return false;
-        }
+        return DataFileWriter.Write(SETTINGS_FILENAME, FilePath, Data, _writingBlocked);
     }
 
     /// <summary>Reads the file again into a fresh record (used at creation).</summary>

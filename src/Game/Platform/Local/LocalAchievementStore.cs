@@ -83,23 +83,8 @@ public sealed class LocalAchievementStore
 
     public bool Save()
     {
-        if (_writingBlocked)
-        {
-            EngineLog.Write(FileName + " is not written: the unreadable one could not be kept aside.");
-            return false;
-        }
-
         var data = new AchievementsFileData();
         foreach (var id in Ids) data.achievements.Add(new AchievementEntry { name = id.ToString(), reachedAtUnixMs = _reachedAt[(int)id] });
-        try
-        {
-            PersistentData.WriteAllTextAtomic(FilePath, JsonRecords.Serialize(data));
-            return true;
-        }
-        catch (Exception e)
-        {
-            EngineLog.Write(FileName + " could not be written (" + e.Message + ").");
-            return false;
-        }
+        return DataFileWriter.Write(FileName, FilePath, data, _writingBlocked);
     }
 }

@@ -41,25 +41,7 @@ public sealed class LocalProfileStore
         return data;
     }
 
-    public bool Save(LocalProfileData data)
-    {
-        if (_writingBlocked)
-        {
-            EngineLog.Write(FileName + " is not written: the unreadable one could not be kept aside.");
-            return false;
-        }
-
-        try
-        {
-            PersistentData.WriteAllTextAtomic(FilePath, JsonRecords.Serialize(data));
-            return true;
-        }
-        catch (Exception e)
-        {
-            EngineLog.Write(FileName + " could not be written (" + e.Message + ").");
-            return false;
-        }
-    }
+    public bool Save(LocalProfileData data) => DataFileWriter.Write(FileName, FilePath, data, _writingBlocked);
 
     /// <summary>A name a player can see: no control characters, trimmed, at most <see cref="MaxNameLength"/> characters, never empty.</summary>
     public static string CleanName(string? raw)
