@@ -65,16 +65,16 @@ internal sealed class InputFeed
         _actions.Clear();
     }
 
-    public void PointerDown(Vector2 screen) => _actions.Enqueue(new Action(ActionKind.PointerDown, screen, Key.None));
-    public void PointerMove(Vector2 screen) => _actions.Enqueue(new Action(ActionKind.PointerMove, screen, Key.None));
-    public void PointerUp() => _actions.Enqueue(new Action(ActionKind.PointerUp, default, Key.None));
-    public void KeyDown(Key key) => _actions.Enqueue(new Action(ActionKind.KeyDown, default, key));
-    public void KeyUp(Key key) => _actions.Enqueue(new Action(ActionKind.KeyUp, default, key));
+    public void PointerDown(Vector2 screen) => _actions.Enqueue(new Action(TapeEventKind.PointerDown, screen, Key.None));
+    public void PointerMove(Vector2 screen) => _actions.Enqueue(new Action(TapeEventKind.PointerMove, screen, Key.None));
+    public void PointerUp() => _actions.Enqueue(new Action(TapeEventKind.PointerUp, default, Key.None));
+    public void KeyDown(Key key) => _actions.Enqueue(new Action(TapeEventKind.KeyDown, default, key));
+    public void KeyUp(Key key) => _actions.Enqueue(new Action(TapeEventKind.KeyUp, default, key));
 
     /// <summary>Typed text, handed to the next frame (characters are not kept on input tapes).</summary>
     public void Type(char c) => _typed.Enqueue(c);
 
-    public void Wheel(float delta) => _actions.Enqueue(new Action(ActionKind.Wheel, new Vector2(delta, 0), Key.None));
+    public void Wheel(float delta) => _actions.Enqueue(new Action(TapeEventKind.Wheel, new Vector2(delta, 0), Key.None));
 
     /// <summary>Applies the input of frame <paramref name="frame"/>: the tape's when one plays, else the queued live actions.</summary>
     public void ApplyTo(InputState state, int frame)
@@ -86,36 +86,36 @@ internal sealed class InputFeed
         while (_actions.Count > 0)
         {
             var a = _actions.Peek();
-            var isEdge = a.Kind is ActionKind.PointerDown or ActionKind.PointerUp or ActionKind.KeyDown or ActionKind.KeyUp;
+            var isEdge = a.Kind is TapeEventKind.PointerDown or TapeEventKind.PointerUp or TapeEventKind.KeyDown or TapeEventKind.KeyUp;
             if (isEdge && edgeTaken) break;
             _actions.Dequeue();
             switch (a.Kind)
             {
-                case ActionKind.PointerMove:
+                case TapeEventKind.PointerMove:
                     state.PointerPosition = a.Position;
                     break;
-                case ActionKind.PointerDown:
+                case TapeEventKind.PointerDown:
                     state.PointerPosition = a.Position;
                     if (!state.PointerHeld) state.PointerPressed = true;
                     state.PointerHeld = true;
                     break;
-                case ActionKind.PointerUp:
+                case TapeEventKind.PointerUp:
                     if (state.PointerHeld) state.PointerReleased = true;
                     state.PointerHeld = false;
                     break;
-                case ActionKind.KeyDown:
+                case TapeEventKind.KeyDown:
                     state.SetKey(a.Key, true);
                     break;
-                case ActionKind.KeyUp:
+                case TapeEventKind.KeyUp:
                     state.SetKey(a.Key, false);
                     break;
-                case ActionKind.Wheel:
+                case TapeEventKind.Wheel:
                     state.WheelDelta += a.Position.X;
                     break;
             }
 
             edgeTaken |= isEdge;
-            _recording?.Add(new TapeEvent(frame - _recordingOrigin, (TapeEventKind)a.Kind, a.Position, a.Key));
+            _recording?.Add(new TapeEvent(frame - _recordingOrigin, a.Kind, a.Position, a.Key));
         }
     }
 
@@ -123,7 +123,7 @@ internal sealed class InputFeed
     private void QueueTapeFrame(int tapeFrame)
     {
         var pressed = false;
-        foreach (var a in _actions) pressed |= a.Kind is ActionKind.PointerDown or ActionKind.KeyDown;
+        foreach (var a in _actions) pressed |= a.Kind is TapeEventKind.PointerDown or TapeEventKind.KeyDown;
         LivePressDropped = pressed;
         _actions.Clear();
         _typed.Clear();
@@ -132,20 +132,9 @@ internal sealed class InputFeed
         while (_playingNext < events.Count && events[_playingNext].Frame == tapeFrame)
         {
             var e = events[_playingNext++];
-            _actions.Enqueue(new Action((ActionKind)e.Kind, e.Position, e.Key));
+            _actions.Enqueue(new Action(e.Kind, e.Position, e.Key));
         }
     }
 
-    // In the order of TapeEventKind, so that the one converts to the other.
-    private enum ActionKind
-    {
-        PointerDown,
-        PointerMove,
-        PointerUp,
-        KeyDown,
-        KeyUp,
-        Wheel,
-    }
-
-    private readonly record struct Action(ActionKind Kind, Vector2 Position, Key Key);
+    private readonly record struct Action(TapeEventKind Kind, Vector2 Position, Key Key);
 }

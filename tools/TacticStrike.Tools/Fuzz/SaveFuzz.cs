@@ -104,20 +104,24 @@ public sealed class SaveFuzz(string workFolder)
         return refused ? Refused : repaired ? Repaired : Read;
     }
 
-    // The file's coins, best endless score and permission as the game must take them (negatives as 0), read apart
-    // from the game's own reader; null when the text is no JSON object.
-    private static string? ExpectedTotals(string text)
+    // The text as JSON, or null when it is none.
+    private static JsonDocument? Parse(string text)
     {
-        JsonDocument document;
         try
         {
-            document = JsonDocument.Parse(text, ReadOptions);
+            return JsonDocument.Parse(text, ReadOptions);
         }
         catch (JsonException)
         {
             return null;
         }
+    }
 
+    // The file's coins, best endless score and permission as the game must take them (negatives as 0), read apart
+    // from the game's own reader; null when the text is no JSON object.
+    private static string? ExpectedTotals(string text)
+    {
+        if (Parse(text) is not { } document) return null;
         using (document)
         {
             var root = document.RootElement;
@@ -139,16 +143,7 @@ public sealed class SaveFuzz(string workFolder)
     // into 0..3, level 1 always unlocked), or null when every level the file names is as it says.
     private static string? LevelsNotAsStored(string text)
     {
-        JsonDocument document;
-        try
-        {
-            document = JsonDocument.Parse(text, ReadOptions);
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-
+        if (Parse(text) is not { } document) return null;
         using (document)
         {
             if (document.RootElement.ValueKind != JsonValueKind.Object) return null;

@@ -52,15 +52,7 @@ public sealed class RandomPlan(GameHost host, Random random)
         if (host.Find<StartActionButton>() is { } button && button.SceneObject.ActiveInHierarchy) Click(host.ScreenRectOf(button.SceneObject).Center);
     }
 
-    public void Click(Vector2 at)
-    {
-        host.Pointer.MoveTo(at);
-        host.Step();
-        host.Pointer.Down(at);
-        host.Step();
-        host.Pointer.Up();
-        host.Step();
-    }
+    public void Click(Vector2 at) => PointerGestures.Click(host, at);
 
     private Vector2 Target()
     {
